@@ -1,0 +1,17 @@
+global using GameFrameWork;
+global using Json;
+global using RzControl;
+global using TextTool;
+global using Timer;
+global using Vantor.Engine;
+global using Vantor.Engine.Animation;
+global using Vantor.Engine.Content;
+global using Vantor.Engine.Drawing;
+global using Vantor.Engine.Gui;
+global using Vantor.Engine.Sound;
+global using Vantor.Game.Core;
+global using Vantor.Game.Framework;
+global using Vantor.Game.Heroes;
+global using Vantor.Game.Services;
+global using Vantor.Game.UI;
+global using VELORIN.Tools.Wrapper;

@@ -1,0 +1,92 @@
+namespace Vantor.Game.UI;
+
+// The per-frame work: finalising closes, then stepping the panels on show.
+public abstract partial class PanelManager<TManager>
+{
+    // Panels open and close one another from their callbacks, so each walk goes over a copy.
+    private readonly List<KeyValuePair<string, UIBase>> _snapshot = [];
+
+    public override void Update(float secTime)
+    {
+        FinaliseCloses();
+        foreach ((string name, UIBase panel) in TakeSnapshot())
+        {
+            if (panel.state != UIBase.UIState.None && IsLive(name, panel))
+            {
+                panel.Update(secTime);
+            }
+        }
+    }
+
+    public void OnPause(bool isPause) => NotifyLivePanels(panel => panel.OnPause(isPause));
+
+    public void OnFocus(bool isFocus) => NotifyLivePanels(panel => panel.OnFocus(isFocus));
+
+    /// <summary>Ends a close that keeps the panel for its next open.</summary>
+    protected virtual void FinaliseHiding(UIBase panel)
+    {
+        Hide(panel);
+        RunCloseCallbacks(panel);
+    }
+
+    protected static void Hide(UIBase panel)
+    {
+        panel.resource.Active = false;
+        panel.isExitAniFinish = false;
+    }
+
+    protected static void RunCloseCallbacks(UIBase panel)
+    {
+        Action? closed = panel.callBack;
+        panel.ExitFinishCb?.Invoke();
+        closed?.Invoke();
+    }
+
+    private void FinaliseCloses()
+    {
+        bool anyDestroyed = false;
+        foreach ((string name, UIBase panel) in TakeSnapshot())
+        {
+            if (!panel.resource.Active)
+            {
+                continue;
+            }
+
+            if (panel.state == UIBase.UIState.DontDestroy)
+            {
+                FinaliseHiding(panel);
+            }
+            else if (panel.state == UIBase.UIState.Destroy)
+            {
+                RunCloseCallbacks(panel);
+                panel.Destroy();
+                InstanceList.Remove(name);
+                ReleaseTemplate(name);
+                anyDestroyed = true;
+            }
+        }
+
+        if (anyDestroyed)
+        {
+            Resources.UnloadUnused();
+        }
+    }
+
+    private void NotifyLivePanels(Action<UIBase> notify)
+    {
+        foreach ((string name, UIBase panel) in InstanceList.ToArray())
+        {
+            if (IsLive(name, panel))
+            {
+                notify(panel);
+            }
+        }
+    }
+
+    private List<KeyValuePair<string, UIBase>> TakeSnapshot()
+    {
+        _snapshot.Clear();
+        _snapshot.AddRange(InstanceList);
+        return _snapshot;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Vantor.Game.UI;
+
+// What most screens need to find their children, bind their buttons and fit the screen.
+public partial class UIBase
+{
+    public const float ReferenceWidth = 1080;
+    public const float ReferenceHeight = 1920;
+
+    /// <summary>The back key went down in this frame and the panel is free to answer it.</summary>
+    public bool BackKeyPressed => !isLock && Keys.WasPressed(Key.Escape);
+
+    public SceneObject Child(string path) => resource.Child(path);
+
+    public T Child<T>(string path) where T : Component => resource.Child<T>(path);
+
+    public void SetText(string path, int textId) => Child<Text>(path).Value = LocalizationManager.m_Instance.GetText(textId);
+
+    /// <summary>Binds a tap, which is ignored while the panel is locked.</summary>
+    public void OnTap(string path, Action action) => OnTap(Child(path), action);
+
+    /// <inheritdoc cref="OnTap(string, Action)"/>
+    public void OnTap(SceneObject target, Action action) => EventTriggerListener.Get(target).onClick = _ =>
+    {
+        if (!CheckIsLock())
+        {
+            action();
+        }
+    };
+
+    /// <summary>
+    /// Shrinks the panel on a screen narrower than the reference. Returns how far edge items may move outward on a wider one.
+    /// </summary>
+    public float FitToScreen()
+    {
+        float rate = Extension.VerticalScreenGetScaleRateWithoutLimit(ReferenceWidth, ReferenceHeight);
+        if (rate >= 1)
+        {
+            return (rate - 1) * ReferenceWidth / 2;
+        }
+
+        resource.SetNormalLocalScale(rate);
+        return 0;
+    }
+
+    public void OpenBtnSound() => ABAudioManager.m_Instance.AddSound("audio_btn");
+
+    public void OpenInvalidSound() => ABAudioManager.m_Instance.AddSound("audio_no");
+
+    public void gameAnalyticsEvent(params object[] paras) => SDKManager.m_Instance.gameAnalyticsEvent(paras);
+
+    public void gameAnalyticsButton(string buttonName) => SDKManager.m_Instance.gameAnalyticsButton(gameanalyticsName, buttonName);
+}

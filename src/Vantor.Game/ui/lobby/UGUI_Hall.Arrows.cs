@@ -1,0 +1,80 @@
+namespace Vantor.Game.UI;
+
+// The arrows beside the carousel. While the pages move, the row of the Play button fades out and in with them.
+public sealed partial class UGUI_Hall
+{
+    private const float ArrowFadeSeconds = 0.2f;
+    private const float ArrowStepSeconds = 0.35f;
+
+    private FadeGroup arrowPart = null!;
+    private Skeleton leftArrow = null!;
+    private Skeleton rightArrow = null!;
+    private AutoLerp leftCtrl = null!;
+    private AutoLerp rightCtrl = null!;
+    private bool fixPlayBtnFlag;
+
+    private void InitArrows()
+    {
+        arrowPart = Child<FadeGroup>("changeScene");
+        leftArrow = Child<Skeleton>("changeScene/leftArrow");
+        rightArrow = Child<Skeleton>("changeScene/rightArrow");
+        leftCtrl = InitArrow(leftArrow, step: -1);
+        rightCtrl = InitArrow(rightArrow, step: 1);
+    }
+
+    private AutoLerp InitArrow(Skeleton arrow, int step)
+    {
+        var fade = arrow.Owner.Require<AutoLerp>();
+        fade.SetUpdateEvent(alpha => OnArrowFade(arrow, alpha));
+        fade.SetCostTime(ArrowFadeSeconds);
+        OnTap(arrow.Owner.Child("click"), () => TurnPage(curIndex + step));
+        return fade;
+    }
+
+    private void TurnPage(int index)
+    {
+        if (index is >= 0 and < PageCount)
+        {
+            OpenBtnSound();
+            scrollOnCenter.ChangeByIndex(ArrowStepSeconds, index, true, null);
+        }
+    }
+
+    private void OnArrowFade(Skeleton arrow, float alpha)
+    {
+        arrow.Alpha = alpha;
+
+        // The last page has no right arrow, whose fade would take the Play button away with it.
+        if (fixPlayBtnFlag && (arrow == leftArrow || curIndex != PropPage))
+        {
+            SetPlayRowAlpha(alpha);
+        }
+    }
+
+    private void SetArrow(int index, bool isFixPlay)
+    {
+        leftArrow.Alpha = index > 0 ? 1 : 0;
+        rightArrow.Alpha = index < PropPage ? 1 : 0;
+        FadeArrowsFor(index, isFixPlay);
+    }
+
+    private void FadeArrowsFor(int index, bool isFixPlay)
+    {
+        FadeArrow(leftArrow, leftCtrl, isShow: index > 0, isFixPlay);
+        FadeArrow(rightArrow, rightCtrl, isShow: index < PropPage, isFixPlay);
+    }
+
+    private void LeftArrowHide(bool isFixPlay) => FadeArrow(leftArrow, leftCtrl, isShow: false, isFixPlay);
+
+    private void RightArrowHide(bool isFixPlay) => FadeArrow(rightArrow, rightCtrl, isShow: false, isFixPlay);
+
+    private void FadeArrow(Skeleton arrow, AutoLerp fade, bool isShow, bool isFixPlay)
+    {
+        fixPlayBtnFlag = isFixPlay;
+        fade.Play(isShow ? arrow.Alpha : 1 - arrow.Alpha, isForward: !isShow);
+        if (isShow)
+        {
+            arrow.Play("animation", loop: true);
+        }
+    }
+}

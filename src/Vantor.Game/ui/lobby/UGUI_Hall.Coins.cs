@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace Vantor.Game.UI;
+
+// The coin board with its rewarded-video button.
+public sealed partial class UGUI_Hall
+{
+    private const int LobbyVideoOrigin = 1;
+    private const int MainMenuCoinOffer = 1;
+
+    public Text coins = null!;
+    public Animator coinsAnimator = null!;
+
+    /// <summary>Where flying coins land, in world units, as of the last <see cref="FindCoinPos"/>.</summary>
+    public Vector3 coinsEndPos;
+
+    /// <summary>The shop borrows this while it is open and returns it with <see cref="ResetCoinBoard"/>.</summary>
+    public SceneObject coinBoard = null!;
+    public SceneObject topAddBtn = null!;
+
+    private SceneObject coinBoardRoot = null!;
+    private FadeGroup coinPart = null!;
+    private Text awardVideoText = null!;
+    private int _shownVideoCount = -1;
+
+    public void UpdateGold() => coins.Value = Profile.GetGoldNum().ToString(CultureInfo.InvariantCulture);
+
+    public void FindCoinPos() => coinsEndPos = coinBoard.Child("icon").Position;
+
+    public void ResetCoinBoard() => coinBoard.SetParent(coinBoardRoot);
+
+    public void UpdateVideoAward()
+    {
+        int videosLeft = Profile.GetVideoNum();
+        topAddBtn.Active = videosLeft > 0;
+        if (videosLeft != _shownVideoCount)
+        {
+            _shownVideoCount = videosLeft;
+            awardVideoText.Value = videosLeft.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    private void InitCoinBoard()
+    {
+        coinBoardRoot = Child("top");
+        coinBoard = coinBoardRoot.Child("goldboard");
+        coinPart = coinBoard.Require<FadeGroup>();
+        coinsAnimator = coinBoard.Require<Animator>();
+        coins = coinBoard.Child<Text>("goldnum");
+        topAddBtn = coinBoard.Child("add");
+        awardVideoText = topAddBtn.Child<Text>("time/des");
+
+        // Not OnTap: the lobby is locked while the shop has the board, and the button must work there too.
+        topAddBtn.Child("click").AttachUGUIOnClick(_ => OnAddCoins());
+    }
+
+    private void OnAddCoins()
+    {
+        var shop = Panels.GetUI<UGUI_Shop>(nameof(UGUI_Shop));
+        if (shop != null && Panels.CheckIsActive(nameof(UGUI_Shop)) && !shop.CheckIsLock())
+        {
+            ReportVideoOffer();
+            shop.OpenAwardPage();
+        }
+        else if (!CheckIsLock())
+        {
+            AcknowledgeTap("AddCoins");
+            Profile.FinishTipsForAwardVideo();
+            FindCoinPos();
+            ReportVideoOffer();
+            OpenPopup<UGUI_Award>(LobbyVideoOrigin);
+        }
+    }
+
+    private static void ReportVideoOffer()
+    {
+        SDKCallBack.noMoreCoinType = MainMenuCoinOffer;
+        Sdk.ReachRewardVideo(SDKManager.H_Reward_MainMenu);
+    }
+}

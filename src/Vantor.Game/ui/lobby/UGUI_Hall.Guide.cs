@@ -1,0 +1,71 @@
+namespace Vantor.Game.UI;
+
+// The control guide: a dark sheet with a round hole over the controls button, shown once.
+public sealed partial class UGUI_Hall
+{
+    private const int GuideTopText = 1050;
+    private const int GuideBottomText = 1051;
+    private const int GotItText = 1052;
+    private const float ReferenceAspect = 9f / 16;
+    private const float GuideScreenCells = 100;
+    private const float GuideHoleCells = 15;
+
+    private SceneObject maskRoot = null!;
+    private SceneObject maskRotate = null!;
+    private Camera uiCamera = null!;
+    private Material mat = null!;
+
+    private void InitControlGuide()
+    {
+        maskRoot = Child("newGuide");
+        maskRotate = Child("bottom/grid/ctrl/circle");
+        GuideMaskInit();
+
+        // Not OnTap: the guide keeps the lobby locked, and these two are the way out of it.
+        maskRoot.Child("ctrl").AttachUGUIOnClick(_ => OpenControls(afterClose: CloseGuide));
+        maskRoot.Child("btn").AttachUGUIOnClick(_ =>
+        {
+            OpenBtnSound();
+            CloseGuide();
+            Global.m_Instance.QNE_Trigger();
+        });
+    }
+
+    private void GuideMaskInit()
+    {
+        uiCamera = Scene.Require("UICamera").Require<Camera>();
+        mat = maskRoot.Child<RawImage>("newGuideMask").Material!;
+        UpdateField(GuideHoleCells * ReferenceAspect / Screen.Aspect);
+    }
+
+    /// <summary>Sizes the hole: its radius in hundredths of the screen's width.</summary>
+    private void UpdateField(float pSeeGridNum)
+    {
+        float across = pSeeGridNum / GuideScreenCells;
+        float up = across * Screen.Aspect;
+        mat.SetVector("_Scale", new Vector4(across * across, up * up, 0, 0));
+    }
+
+    private void OpenGuide()
+    {
+        Lock();
+        maskRoot.Active = true;
+        maskRotate.Active = true;
+        SetText("newGuide/des/upDes", GuideTopText);
+        SetText("newGuide/des/downDes", GuideBottomText);
+        SetText("newGuide/btn/des", GotItText);
+
+        var target = Child("bottom/grid/ctrl").Position;
+        var centre = uiCamera.WorldToViewport(target);
+        mat.SetVector("_Center", new Vector4(centre.X, centre.Y, 0, 0));
+        maskRoot.Child("ctrl").Position = target;
+    }
+
+    private void CloseGuide()
+    {
+        Profile.FinishGuideToCtrl();
+        UnLock();
+        maskRoot.Active = false;
+        maskRotate.Active = false;
+    }
+}

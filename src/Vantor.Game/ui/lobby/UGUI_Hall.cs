@@ -1,0 +1,142 @@
+namespace Vantor.Game.UI;
+
+/// <summary>The lobby: the carousel of hall scenes, the way into a match, and the doors to every other screen.</summary>
+public sealed partial class UGUI_Hall : UIBase
+{
+    private const float MusicFadeSeconds = 0.5f;
+    private const int MaxNameLength = 20;
+    private const float BottomRowY = -827;
+
+    private InputField mPlayerName = null!;
+    private SceneObject mCtrlRedPoint = null!;
+
+    public UGUI_Hall()
+    {
+        gameanalyticsName = "Home";
+    }
+
+    private static PlayerData Profile => PlayerData.m_Instance;
+
+    private static ABUIManager Panels => ABUIManager.m_Instance;
+
+    private static SDKManager Sdk => SDKManager.m_Instance;
+
+    private static LocalizationManager Texts => LocalizationManager.m_Instance;
+
+    public override void Init()
+    {
+        InitCoinBoard();
+        InitButtons();
+        InitNameField();
+        InitControlGuide();
+        InitTimerAward();
+        InitLoadingView();
+        InitPlayButtons();
+        InitShop();
+        InitScrollScene();
+        FitLayout();
+        EnterFinishCb = ShowEntryPopups;
+    }
+
+    public override void OnEnter(params object[] paras)
+    {
+        base.OnEnter(paras);
+        EnterEvent(paras);
+        PopPlayOrLock();
+    }
+
+    /// <summary>Any parameter marks the first entry of the run, which builds the board behind the loading bar.</summary>
+    public override void virtualEnter(params object[] paras)
+    {
+        EnterEvent(paras);
+        if (paras.Length > 0)
+        {
+            LoadingInit();
+            return;
+        }
+
+        SetLobbyAlpha(1);
+        InitSrMask();
+        loadPart.Owner.Active = false;
+        PopPlayOrLock();
+    }
+
+    public override void Run(float SecTime)
+    {
+        UpdateVideoAward();
+        if (!Global.m_Instance.isInitMap)
+        {
+            UpdateLoading(SecTime);
+        }
+
+        UpdateSrMask();
+        ScrollSceneUpdate(SecTime);
+        UpdateTimerAward();
+        if (isRandomIcon)
+        {
+            mImageAgent.Run(SecTime);
+        }
+
+        if (BackKeyPressed)
+        {
+            Sdk.ShowAppWall();
+        }
+    }
+
+    private void EnterEvent(object[] paras)
+    {
+        Sdk.New_TGAEvent(Global.m_Instance.isFirstLogin ? "gga_pro_f_main_menu" : "gga_pro_n_main_menu", "");
+        if (paras.Length == 0)
+        {
+            ABAudioManager.m_Instance.LerpChangeMusic("home", MusicFadeSeconds);
+        }
+
+        UpdateShopIcon();
+        Sdk.HideBanner();
+        mPlayerName.Value = Profile.GetPlayerName();
+        UpdateGold();
+        UpdateHeroIcon();
+        mCtrlRedPoint.Active = !Profile.CheckIsChangeInput();
+        EnterTimer();
+        UpdateVideoAward();
+        ScrollSceneEnter();
+    }
+
+    private void InitNameField()
+    {
+        mPlayerName = Child<InputField>("mid/InputField");
+        mPlayerName.MaxLength = MaxNameLength;
+        var relay = mPlayerName.Owner.GetOrAdd<UGUICtrl_OnValueChange>();
+        mPlayerName.Changed += relay.OnValueChange;
+        relay.SetCallBack(() =>
+        {
+            gameAnalyticsButton("ChangeName");
+            Profile.SetPlayerName(mPlayerName.Value);
+            Profile.SaveData();
+        });
+    }
+
+    private void FitLayout()
+    {
+        float shift = FitToScreen();
+        float scale = resource.LocalScale.X;
+        if (scale < 1)
+        {
+            // The guide's hole is placed in screen terms, so its sheet must keep the size of the screen.
+            maskRoot.SetNormalLocalScale(1 / scale);
+            return;
+        }
+
+        foreach (var leftItem in (SceneObject[])[coinBoard, timerAwardRoot, missionPart.Owner])
+        {
+            leftItem.ChangeLocalPos(-shift, 0, 0);
+        }
+
+        foreach (var rightItem in (SceneObject[])[mPlayerName.Owner, shopPart.Owner])
+        {
+            rightItem.ChangeLocalPos(shift, 0, 0);
+        }
+
+        bottomPart.Owner.SetLocalPosY(BottomRowY + Sdk.GetBannerHeightInUI());
+    }
+}

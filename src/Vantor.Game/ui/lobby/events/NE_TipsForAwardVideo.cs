@@ -1,0 +1,20 @@
+namespace Vantor.Game.UI;
+
+/// <summary>Waits until a rewarded video is ready, then shows the add-coins buttons of the lobby and the results.</summary>
+public sealed class NE_TipsForAwardVideo : NormalEventBase
+{
+    private const int AwardPanelSource = 1;
+
+    public override bool Run(float SecTime)
+    {
+        if (!LineAdsManager.m_Instance.CheckReward(AwardPanelSource))
+        {
+            return false;
+        }
+
+        PlayerData.m_Instance.IsTipsForAwardVideo = true;
+        ABUIManager.m_Instance.GetUI<UGUI_Hall>(nameof(UGUI_Hall))?.topAddBtn.Active = true;
+        ABUIManager.m_Instance.GetUI<UGUI_End>(nameof(UGUI_End))?.topAddBtn.Active = true;
+        return true;
+    }
+}

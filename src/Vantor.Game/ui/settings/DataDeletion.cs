@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Vantor.Game.UI;
+
+/// <summary>Forgets the player, at their request on the privacy page.</summary>
+public static class DataDeletion
+{
+    private const string Marker = "delete";
+
+    /// <summary>Deletes everything stored. The run must end soon after: nothing it does is saved any more.</summary>
+    public static void Run()
+    {
+        Preferences.Clear();
+        Preferences.Save();
+        Preferences.Seal();
+        PlayerData.m_Instance.DeleteAllData();
+        QZSDK.clearQZSDKAllData();
+        QZSDK.setTGADistinctID(NextAnalyticsId(QZSDK.getTGADistinctID()));
+    }
+
+    /// <summary>The install's new identity for analytics: "abc" becomes "abc_delete1", and that "abc_delete2".</summary>
+    public static string NextAnalyticsId(string id)
+    {
+        if (!id.Contains("_" + Marker, StringComparison.Ordinal))
+        {
+            return $"{id}_{Marker}1";
+        }
+
+        int numberStart = id.IndexOf(Marker, StringComparison.Ordinal) + Marker.Length;
+        long deletions = int.TryParse(id.AsSpan(numberStart), CultureInfo.InvariantCulture, out int number) ? number : 0;
+        return id[..numberStart] + (deletions + 1).ToString(CultureInfo.InvariantCulture);
+    }
+}

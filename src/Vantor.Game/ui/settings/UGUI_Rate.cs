@@ -1,0 +1,130 @@
+namespace Vantor.Game.UI;
+
+/// <summary>Asks for stars: a happy player is sent to the store, an unhappy one is offered the support mail.</summary>
+public sealed class UGUI_Rate : UIBase
+{
+    private const int TitleText = 1032;
+    private const int QuestionText = 1033;
+    private const int FeedbackText = 1034;
+    private const int LaterText = 1053;
+    private const int StarCount = 5;
+    private const int HappyStars = 4;
+    private const int TimerTrack = 30;
+    private const float LingerSeconds = 2;
+
+    private readonly List<Image> starList = [];
+    private SceneObject page1 = null!;
+    private SceneObject page2 = null!;
+    private SceneObject CloseBtn = null!;
+    private Sprite sp1 = null!;
+    private Sprite sp2 = null!;
+
+    public UGUI_Rate()
+    {
+        gameanalyticsName = "Rate";
+    }
+
+    public override void Init()
+    {
+        page1 = Child("board/page1");
+        page2 = Child("board/page2");
+        CloseBtn = Child("board/close");
+        sp1 = ABManager.m_Instance.RequireResource<Sprite>(nameof(UGUI_Rate), "star1");
+        sp2 = ABManager.m_Instance.RequireResource<Sprite>(nameof(UGUI_Rate), "star2");
+        OnTap(page1.Child("ok"), Decline);
+        OnTap(CloseBtn, Decline);
+        OnTap(page2.Child("ok"), SendEmail);
+        foreach (int stars in Enumerable.Range(1, StarCount))
+        {
+            var star = page1.Child("star").Children[stars - 1];
+            starList.Add(star.Require<Image>());
+            OnTap(star, () => Rate(stars));
+        }
+
+        FitToScreen();
+    }
+
+    public override void OnEnter(params object[] paras)
+    {
+        base.OnEnter(paras);
+        ShowFeedbackPage(isShow: false);
+        SetStarNum(0);
+        UpdateText();
+    }
+
+    public override void Run(float SecTime)
+    {
+        if (BackKeyPressed)
+        {
+            back();
+        }
+    }
+
+    private void UpdateText()
+    {
+        SetText("board/title/des", TitleText);
+        SetText("board/page1/des", QuestionText);
+        SetText("board/page2/des", FeedbackText);
+        SetText("board/page1/ok/des", LaterText);
+    }
+
+    private void ShowFeedbackPage(bool isShow)
+    {
+        page1.Active = !isShow;
+        page2.Active = isShow;
+        CloseBtn.Active = isShow;
+    }
+
+    private void SetStarNum(int starNum)
+    {
+        for (int index = 0; index < starList.Count; index++)
+        {
+            starList[index].Sprite = index < starNum ? sp1 : sp2;
+        }
+    }
+
+    private void Rate(int stars)
+    {
+        OpenBtnSound();
+        SetStarNum(stars);
+        gameAnalyticsButton($"Star_{stars}");
+        if (stars >= HappyStars)
+        {
+            SDKManager.m_Instance.ShowRate();
+            CloseSoon();
+        }
+        else
+        {
+            ShowFeedbackPage(isShow: true);
+        }
+
+        PlayerData.m_Instance.FinishActionRate();
+    }
+
+    private void Decline()
+    {
+        gameAnalyticsButton("Exit");
+        back();
+    }
+
+    private void SendEmail()
+    {
+        gameAnalyticsButton("SendEmail");
+        OpenBtnSound();
+        SDKManager.m_Instance.ShowEmail();
+        CloseSoon();
+    }
+
+    private void CloseSoon()
+    {
+        Lock();
+        TimeTaskManager.m_Instance.AddAimTimeTask(LingerSeconds, back, TimerTrack);
+    }
+
+    private void back() => Close(callback: () =>
+    {
+        // In this order, so that a notification which starts now keeps the lobby locked.
+        ABUIManager.m_Instance.UnLockUI(nameof(UGUI_Hall));
+        Global.m_Instance.QNE_Trigger();
+    });
+}

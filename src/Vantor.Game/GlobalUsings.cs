@@ -2,6 +2,7 @@ global using GameFrameWork;
 global using Json;
 global using RzControl;
 global using TextTool;
+global using TimeExt;
 global using Timer;
 global using Vantor.Engine;
 global using Vantor.Engine.Animation;

@@ -1,0 +1,44 @@
+namespace Vantor.Game.Framework;
+
+public static partial class Extension
+{
+    /// <summary>The descendant at a slash-separated path, or null.</summary>
+    public static SceneObject? ExtFindChild(this SceneObject root, string path) => root.Find(path);
+
+    /// <summary>The object's own component, then those of its whole tree, so that its own is listed twice.</summary>
+    public static List<T> ExtGetComponents<T>(this SceneObject root) where T : Component
+    {
+        var components = root.GetAllInTree<T>();
+        if (root.Get<T>() is { } own)
+            components.Insert(0, own);
+
+        return components;
+    }
+
+    /// <summary>Stores a value on the object, in place of any stored before.</summary>
+    public static void AttachData(this SceneObject target, object? data) => target.GetOrAdd<AttachData>().data = data;
+
+    /// <summary>The value stored on the object, which must be of the type asked for.</summary>
+    public static T GetAttachData<T>(this SceneObject target) => (T)target.Require<AttachData>().data!;
+
+    public static void AttachUGUIOnClick(this SceneObject target, Action<SceneObject>? callback) =>
+        EventTriggerListener.Get(target).onClick = callback;
+
+    public static void AttachUGUIOnDown(this SceneObject target, Action<SceneObject>? callback) =>
+        EventTriggerListener.Get(target).onDown = callback;
+
+    public static void AttachUGUIOnUp(this SceneObject target, Action<SceneObject>? callback) =>
+        EventTriggerListener.Get(target).onUp = callback;
+
+    public static void AttachUGUIOnExit(this SceneObject target, Action<SceneObject>? callback) =>
+        EventTriggerListener.Get(target).onExit = callback;
+
+    public static void AttachUGUIOnDrag(this SceneObject target, Action<SceneObject, PointerEvent>? callback) =>
+        EventTriggerListener.Get(target).onDrag = callback;
+
+    public static void AttachUGUIOnBeginDrag(this SceneObject target, Action<SceneObject, PointerEvent>? callback) =>
+        EventTriggerListener.Get(target).onBeginDrag = callback;
+
+    public static void AttachUGUIOnEndDrag(this SceneObject target, Action<SceneObject, PointerEvent>? callback) =>
+        EventTriggerListener.Get(target).onEndDrag = callback;
+}

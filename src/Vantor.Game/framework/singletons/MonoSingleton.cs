@@ -1,0 +1,71 @@
+namespace GameFrameWork;
+
+/// <summary>A component of which only one exists: found in the scene, or created under a persistent holder.</summary>
+public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, new()
+{
+    private const string HolderName = "MonoSingleton";
+
+    private static T? _instance;
+
+    public static T Instance => GetInstance();
+
+    private static T? Living => _instance is { IsDestroyed: false } ? _instance : null;
+
+    public static T GetInstance() => _instance = Living ?? Scene.FindComponent<T>() ?? Create();
+
+    public static bool HasInstance() => Living != null;
+
+    public static void DestroyInstance()
+    {
+        // At once, or a GetInstance later in this frame would find the doomed component again.
+        Living?.Owner.DestroyNow();
+        _instance = null;
+    }
+
+    public static void ClearDestroy() => DestroyInstance();
+
+    public virtual void DestroySelf()
+    {
+        _instance = null;
+        Owner.DestroyNow();
+    }
+
+    /// <summary>Runs once, when this component becomes the instance.</summary>
+    public virtual void Init()
+    {
+    }
+
+    protected override void OnCreate()
+    {
+        if (Living is { } other && other.Owner != Owner)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        _instance = Living ?? (T)this;
+        Owner.KeepAcrossScenes();
+        Init();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance?.Owner == Owner)
+            _instance = null;
+    }
+
+    private static T Create()
+    {
+        var owner = new SceneObject(typeof(T).Name);
+        var component = owner.Add<T>();
+        var holder = Scene.Find(HolderName);
+        if (holder == null)
+        {
+            holder = new SceneObject(HolderName);
+            holder.KeepAcrossScenes();
+        }
+
+        owner.SetParent(holder);
+        return component;
+    }
+}

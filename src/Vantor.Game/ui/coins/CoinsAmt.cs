@@ -1,0 +1,94 @@
+namespace Vantor.Game.UI;
+
+/// <summary>A reusable group of six coins that burst from one point and carry an amount to a coin label.</summary>
+public partial class CoinsAmt
+{
+    private const int coinsNum = 6;
+
+    private readonly SceneObject root;
+    private readonly List<SceneObject> coinsObList = [];
+    private readonly List<coinsUnit> coinsList = [];
+
+    private Vector3 beginPos;
+    private Vector3 aimPos;
+    private Action? finishCallBack;
+    private int beginCoins;
+    private int addCoins;
+    private bool isFinished;
+    private int totalNum;
+
+    public CoinsAmt(SceneObject coinTemplate, SceneObject root)
+    {
+        this.root = root;
+        for (int i = 0; i < coinsNum; i++)
+        {
+            SceneObject coin = coinTemplate.Copy(root);
+            coin.Active = false;
+            coinsObList.Add(coin);
+        }
+
+        root.Active = false;
+    }
+
+    public void SetFinishCallBack(Action? callback) => finishCallBack = callback;
+
+    /// <summary>Sets the world points between which the next flight runs.</summary>
+    public void ResetPos(Vector3 begin, Vector3 aim) => (beginPos, aimPos) = (begin, aim);
+
+    /// <summary>Starts a flight of <paramref name="getCoin"/> coins; the last picture carries the remainder.</summary>
+    public void Init(int beginCoin, int getCoin, Action onArrival)
+    {
+        root.Active = true;
+        beginCoins = beginCoin;
+        addCoins = getCoin;
+        totalNum = 0;
+        isFinished = false;
+        coinsList.Clear();
+
+        int share = getCoin / coinsNum;
+        Vector3 direction = Vector3.UnitY;
+        for (int i = 0; i < coinsNum; i++)
+        {
+            SceneObject coin = coinsObList[i];
+            coin.Active = true;
+            coin.Position = beginPos;
+            int carried = i < coinsNum - 1 ? share : getCoin - (i * share);
+            coinsList.Add(new coinsUnit(coin, carried, direction, isLeft: i < coinsNum / 2, aimPos, onArrival));
+            direction = direction.RotateByZ(360f / coinsNum);
+        }
+    }
+
+    /// <summary>Moves the coins; true once the whole amount has been counted.</summary>
+    public bool Run(float dt)
+    {
+        if (isFinished)
+        {
+            return true;
+        }
+
+        totalNum = 0;
+        foreach (coinsUnit coin in coinsList)
+        {
+            totalNum += coin.Run(dt);
+        }
+
+        isFinished = totalNum == addCoins;
+        if (isFinished)
+        {
+            Action? callback = finishCallBack;
+            finishCallBack = null;
+            callback?.Invoke();
+        }
+
+        return isFinished;
+    }
+
+    /// <summary>The coins counted so far.</summary>
+    public int GetUnitTotal() => beginCoins + totalNum;
+
+    public void Realease()
+    {
+        coinsList.Clear();
+        root.Active = false;
+    }
+}

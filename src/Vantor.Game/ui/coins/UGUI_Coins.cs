@@ -1,0 +1,203 @@
+namespace Vantor.Game.UI;
+
+/// <summary>The overlay on which coins that are already credited fly to a coin label while it counts up.</summary>
+public class UGUI_Coins : UIBase
+{
+    private const float TickInterval = 0.08f;
+
+    private readonly List<CoinsAmt> coinsBackList = [];
+    private readonly List<CoinsAmt> coinsUseList = [];
+    private readonly TimeTask mAddScoreAudio = new(() => ABAudioManager.m_Instance.AddSound("audio_addscore"), TickInterval);
+
+    private CoinFlightMode comeFrom;
+    private bool isPlayAddScoreAudio;
+    private Animator? coinsAniamtor;
+    private int index = 1;
+    private SceneObject root = null!;
+    private SceneObject coinTemplate = null!;
+    private Text? aimLabel;
+    private bool isStart;
+    private int? _shownCoins;
+
+    /// <summary>What the label shows before the coins in flight are added.</summary>
+    public int BaseCoins { get; private set; }
+
+    private static UGUI_Coins? Shown =>
+        ABUIManager.m_Instance.CheckIsActive(nameof(UGUI_Coins)) ? ABUIManager.m_Instance.RequireUI<UGUI_Coins>() : null;
+
+    /// <summary>Shows the arrival of coins that the profile already holds, opening the overlay if need be.</summary>
+    public static void Fly(CoinFlightMode mode, int amount)
+    {
+        int balanceBefore = PlayerData.m_Instance.GetGoldNum() - amount;
+        object[] flight = [mode, balanceBefore, amount];
+        if (Shown is { } overlay)
+        {
+            overlay.EnterEvent(flight);
+            return;
+        }
+
+        ABUIManager.m_Instance.OpenUI<UGUI_Coins>(nameof(UGUI_Coins), isJumpEnter: true, isMulti: false, paras: flight)
+            ?.SetBaseCoins(balanceBefore);
+    }
+
+    /// <summary>Tells the overlay of spent coins; false when it is not shown, so that the caller writes its label itself.</summary>
+    public static bool TryReduceBase(int num)
+    {
+        UGUI_Coins? overlay = Shown;
+        overlay?.ReduceBase(num);
+        return overlay != null;
+    }
+
+    public override void Init()
+    {
+        root = Child("coinsRoot");
+        coinTemplate = root.Child("coinPre");
+    }
+
+    public override void virtualEnter(params object[] paras)
+    {
+        BaseCoins = PlayerData.m_Instance.GetGoldNum();
+        EnterEvent(paras);
+    }
+
+    public override void OnExit(params object[] paras)
+    {
+        base.OnExit(paras);
+        isStart = false;
+        isPlayAddScoreAudio = false;
+        coinsUseList.ForEach(group => group.Realease());
+        coinsBackList.AddRange(coinsUseList);
+        coinsUseList.Clear();
+    }
+
+    public override void Run(float SecTime)
+    {
+        if (!isStart)
+        {
+            return;
+        }
+
+        if (isPlayAddScoreAudio)
+        {
+            mAddScoreAudio.Run(SecTime);
+        }
+
+        int shown = BaseCoins;
+        for (int i = 0; i < coinsUseList.Count; i++)
+        {
+            CoinsAmt group = coinsUseList[i];
+            bool finished = group.Run(SecTime);
+            shown += group.GetUnitTotal();
+            if (finished)
+            {
+                BaseCoins += group.GetUnitTotal();
+                group.Realease();
+                coinsUseList.RemoveAt(i--);
+                coinsBackList.Add(group);
+            }
+        }
+
+        isStart = coinsUseList.Count > 0;
+        isPlayAddScoreAudio &= isStart;
+        ShowCoins(shown);
+    }
+
+    /// <summary>Starts a flight from {mode, an unread number, amount} and, optionally, a callback for its end.</summary>
+    public void EnterEvent(params object[] paras)
+    {
+        isPlayAddScoreAudio = false;
+        comeFrom = (CoinFlightMode)paras[0];
+        isStart = true;
+        _shownCoins = null;
+
+        CoinsAmt group = TakeGroup();
+        group.SetFinishCallBack(paras.Length > 3 ? paras[3] as Action : null);
+        Aim(group);
+        group.Init(0, (int)paras[2], PlayCoinAnimation);
+        ABAudioManager.m_Instance.AddSound("audio_coin2");
+        ABUIManager.m_Instance.PushUp(nameof(UGUI_Coins));
+    }
+
+    public void SetBaseCoins(int coins) => BaseCoins = coins;
+
+    /// <summary>Takes spent coins off the count, so that the label still ends on the balance.</summary>
+    public void ReduceBase(int num)
+    {
+        BaseCoins -= num;
+        if (!isStart)
+        {
+            _shownCoins = null;
+            ShowCoins(PlayerData.m_Instance.GetGoldNum());
+        }
+    }
+
+    private void PlayCoinAnimation()
+    {
+        isPlayAddScoreAudio = true;
+        if (coinsAniamtor == null)
+        {
+            return;
+        }
+
+        coinsAniamtor.Enabled = true;
+        string state = comeFrom == CoinFlightMode.AwardToLobby ? "coinsAmt" : "coins";
+        if (comeFrom != CoinFlightMode.MissionReward && coinsAniamtor.HasState(state))
+        {
+            coinsAniamtor.Play(state);
+        }
+    }
+
+    private CoinsAmt TakeGroup()
+    {
+        CoinsAmt group;
+        if (coinsBackList.Count == 0)
+        {
+            group = new CoinsAmt(coinTemplate, new SceneObject($"{index++}", root));
+        }
+        else
+        {
+            group = coinsBackList[0];
+            coinsBackList.RemoveAt(0);
+        }
+
+        coinsUseList.Add(group);
+        return group;
+    }
+
+    private void Aim(CoinsAmt group)
+    {
+        ABUIManager panels = ABUIManager.m_Instance;
+        bool toResults = comeFrom is CoinFlightMode.AwardToResults or CoinFlightMode.MatchEarnings
+            || (comeFrom == CoinFlightMode.MissionComplete && panels.CheckIsActive(nameof(UGUI_End)));
+        if (toResults)
+        {
+            UGUI_End results = panels.RequireUI<UGUI_End>();
+            (aimLabel, coinsAniamtor) = (results.curCoins, results.coinsAniamtor);
+            group.ResetPos(BeginPoint(), results.GetNormalCoinsEndPos());
+        }
+        else if (comeFrom != CoinFlightMode.MissionComplete || panels.CheckIsActive(nameof(UGUI_Hall)))
+        {
+            UGUI_Hall lobby = panels.RequireUI<UGUI_Hall>();
+            lobby.FindCoinPos();
+            (aimLabel, coinsAniamtor) = (lobby.coins, lobby.coinsAnimator);
+            group.ResetPos(BeginPoint(), lobby.coinsEndPos);
+        }
+    }
+
+    private Vector3 BeginPoint() => comeFrom switch
+    {
+        CoinFlightMode.MatchEarnings => ABUIManager.m_Instance.RequireUI<UGUI_End>().GetNormalCoinsBeginPos(),
+        CoinFlightMode.MissionComplete => ABUIManager.m_Instance.RequireUI<UGUI_MissionCp>().BeginCoinPos(),
+        CoinFlightMode.MissionReward => ABUIManager.m_Instance.RequireUI<UGUI_MissionReward>().BeginCoinPos(),
+        _ => ABUIManager.m_Instance.RequireUI<UGUI_Award>().coinsBeingPos,
+    };
+
+    private void ShowCoins(int coins)
+    {
+        if (aimLabel != null && coins != _shownCoins)
+        {
+            _shownCoins = coins;
+            aimLabel.Value = coins.ToString();
+        }
+    }
+}

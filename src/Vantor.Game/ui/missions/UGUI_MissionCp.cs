@@ -1,0 +1,75 @@
+namespace Vantor.Game.UI;
+
+/// <summary>Stamps a mission as completed, pays for it and passes on to the next mission.</summary>
+public class UGUI_MissionCp : UIBase
+{
+    private const int TitleText = 1113;
+    private const string StampSound = "audio_task";
+
+    /// <summary>From the stamp to the payment.</summary>
+    private readonly clTimerBetweenValue timer = PanelWait.Of(0.5f);
+
+    /// <summary>From the payment to the close.</summary>
+    private readonly clTimerBetweenValue timer2 = PanelWait.Of(1);
+
+    private Skeleton sk = null!;
+    private Text title = null!;
+    private Text conTent = null!;
+    private Text coinText = null!;
+
+    /// <summary>The world point from which the reward flies.</summary>
+    public Vector3 BeginCoinPos() => Child("board/page1/Coin").Position;
+
+    public override void Init()
+    {
+        ABAudioManager.m_Instance.LoadSoundClip(StampSound);
+        title = Child<Text>("board/title/des");
+        conTent = Child<Text>("board/page1/des");
+        coinText = Child<Text>("board/page1/Coin/num");
+        sk = Child<Skeleton>("board/page1/ok");
+        sk.Completed += _ => timer.mbIsStarted = true;
+        EnterFinishCb = Stamp;
+    }
+
+    public override void OnEnter(params object[] paras)
+    {
+        base.OnEnter(paras);
+        timer.reset();
+        timer2.reset();
+        sk.Owner.Active = false;
+
+        // The chain has already moved on, so the current index is the completed mission's number.
+        int completed = MissionManager.m_Instance.GetCurMissionIndex();
+        title.Value = LocalizationManager.m_Instance.GetTextByFormat(TitleText, completed);
+        conTent.Value = MissionManager.m_Instance.GetLastMissionDes();
+        coinText.Value = Global.m_Instance.missionAward.ToString();
+        SDKManager.m_Instance.New_TGA_Event_Mission_Complete(completed);
+    }
+
+    public override void Run(float SecTime)
+    {
+        if (timer.mbIsStarted && timer.RunsOut(SecTime))
+        {
+            timer2.Restart();
+            PlayerData.m_Instance.ChangeGoldNum(Global.m_Instance.missionAward, false);
+
+            // The completion is already on disk; without this save a crash would keep it and lose its reward.
+            PlayerData.m_Instance.SaveData();
+            UGUI_Coins.Fly(CoinFlightMode.MissionComplete, Global.m_Instance.missionAward);
+        }
+
+        if (timer2.mbIsStarted && timer2.RunsOut(SecTime))
+        {
+            Close(callback: UGUI_MissionNew.ShowOrEndNotification);
+        }
+    }
+
+    private void Stamp()
+    {
+        sk.Owner.Active = true;
+        sk.ClearTracks();
+        sk.Play("animation", loop: false);
+        sk.Advance(0);
+        ABAudioManager.m_Instance.AddSound(StampSound);
+    }
+}

@@ -1,0 +1,252 @@
+namespace Vantor.Game.UI;
+
+/// <summary>The results screen that closes every match and leads back to the lobby.</summary>
+public partial class UGUI_End : UIBase
+{
+    private const int BestCoverageText = 1026;
+    private const int ContinueHintText = 1069;
+    private const float ReferenceWidth = 1080;
+    private const float ReferenceHeight = 1920;
+    private const float WholeBoard = 10000;
+    private const float FadeTime = 0.5f;
+
+    private readonly clTimerBetweenValue continueChange = PanelWait.Of(0.5f);
+    private readonly clTimerBetweenValue autoExit = PanelWait.Of(20);
+
+    private PlayerEndInfo mInfo = null!;
+    private SceneObject coinsAimObj = null!;
+    private bool isSuperBouns;
+    private Text continueText = null!;
+    private bool isSHowContinueText;
+    private Text BestText = null!;
+    private Text BestDesText = null!;
+    private Image achieveBar = null!;
+    private Text awardVideoText = null!;
+    private int? _shownVideos;
+
+    public UGUI_End()
+    {
+        gameanalyticsName = "End";
+    }
+
+    /// <summary>The results screen while it is on show.</summary>
+    public static UGUI_End? Shown =>
+        ABUIManager.m_Instance.CheckIsActive(nameof(UGUI_End)) ? ABUIManager.m_Instance.RequireUI<UGUI_End>() : null;
+
+    public Text curCoins { get; private set; } = null!;
+
+    public Animator coinsAniamtor { get; private set; } = null!;
+
+    /// <summary>The button that offers coins for a video.</summary>
+    public SceneObject topAddBtn { get; private set; } = null!;
+
+    public override void Init()
+    {
+        SceneObject coinBoard = Child("topList/coins");
+        curCoins = coinBoard.Child<Text>("num");
+        coinsAimObj = coinBoard.Child("icon");
+        coinsAniamtor = coinsAimObj.Require<Animator>();
+        topAddBtn = coinBoard.Child("add");
+        awardVideoText = topAddBtn.Child<Text>("time/des");
+        continueText = Child<Text>("continue");
+        continueText.Value = LocalizationManager.m_Instance.GetText(ContinueHintText);
+        BestText = Child<Text>("achieveBar/best");
+        BestDesText = Child<Text>("achieveBar/des");
+        achieveBar = Child<Image>("achieveBar/up");
+        InitEarnings();
+        InitShareCard();
+        OnTap("bg", Leave);
+        OnTap(topAddBtn.Child("click"), OnVideoTap);
+        EnterFinishCb = OnEntered;
+
+        // Tall phones have a notch where the coins would be.
+        float widthRate = Extension.VerticalScreenGetScaleRateWithoutLimit(ReferenceWidth, ReferenceHeight);
+        if (widthRate < 1)
+        {
+            coinBoard.ChangeLocalPos(0, -(1 - widthRate) * ReferenceHeight / 2, 0);
+        }
+    }
+
+    /// <summary>Takes {the match's <see cref="PlayerEndInfo"/>}, whose coins the profile already holds.</summary>
+    public override void OnEnter(params object[] paras)
+    {
+        base.OnEnter(paras);
+        mInfo = (PlayerEndInfo)paras[0];
+        isSuperBouns = Global.m_Instance.isGetSuperBouns;
+        SDKManager.m_Instance.addDayCompleteLevel();
+        RZManager.m_Instance.IsGaming = false;
+        PlayerData.m_Instance.UnlockNextChapter();
+        QuietMatchDisplay();
+
+        int beginCoin = PlayerData.m_Instance.GetGoldNum() - mInfo.mFinalCoin;
+        curCoins.Value = beginCoin.ToString();
+        coinsAniamtor.Play("coins", normalizedTime: 1);
+        UpdateVideoAward();
+        ResetEarnings();
+        ResetShareCard();
+        ShowBestCoverage();
+
+        autoExit.reset();
+        continueText.Owner.Active = false;
+        RestartBlink();
+        PlayerData.m_Instance.SaveData();
+    }
+
+    public override void OnEnterAnimation(float SecTime)
+    {
+        base.OnEnterAnimation(SecTime);
+        if (shareAudioTimer.RunsOut(SecTime))
+        {
+            ABAudioManager.m_Instance.AddSound("audio_share");
+        }
+    }
+
+    public override void Run(float SecTime)
+    {
+        RunTotalColor(SecTime);
+        Blink(SecTime);
+        RunShareCard(SecTime);
+        UpdateVideoAward();
+        RunEarnings(SecTime);
+        if (!CheckIsLock() && screenShotStep == CardStep.Small && autoExit.RunsOut(SecTime))
+        {
+            Leave();
+        }
+    }
+
+    /// <summary>Holds the screen still while a show or a popup owns it.</summary>
+    public void LogicPause()
+    {
+        continueChange.mbIsStarted = false;
+        continueText.Owner.Active = false;
+        Lock();
+    }
+
+    public void LogicResume()
+    {
+        RestartBlink();
+        UnLock();
+    }
+
+    public void UpdateVideoAward()
+    {
+        int videos = PlayerData.m_Instance.GetVideoNum();
+        topAddBtn.Active = videos > 0;
+        if (videos != _shownVideos)
+        {
+            _shownVideos = videos;
+            awardVideoText.Value = videos.ToString();
+        }
+    }
+
+    public void UpdateGold() => curCoins.Value = PlayerData.m_Instance.GetGoldNum().ToString();
+
+    /// <summary>The world point to which coins fly.</summary>
+    public Vector3 GetNormalCoinsEndPos() => coinsAimObj.Position;
+
+    private static void QuietMatchDisplay()
+    {
+        UGUI_GameRun display = ABUIManager.m_Instance.RequireUI<UGUI_GameRun>();
+        display.CloseJointed();
+        display.ShowRankBoard(false);
+        display.ShowKills(false);
+        display.ShowBestRate(false);
+    }
+
+    /// <summary>Counts a match that completed no mission; after too many in a row the player is offered a skip.</summary>
+    private static void CountMissionFailure()
+    {
+        PlayerData profile = PlayerData.m_Instance;
+        if (!Global.m_Instance.QNE_IsEmpty() || MissionManager.m_Instance.CheckMissionIsComplete())
+        {
+            return;
+        }
+
+        profile.AddMissionFailedCount();
+        if (profile.CheckMissionJump())
+        {
+            profile.ResetMissionFailed();
+            Global.m_Instance.QNE_Add(new QNE_JumpMission());
+        }
+
+        profile.SaveData();
+    }
+
+    private static void ReturnToLobby()
+    {
+        Global.m_Instance.ClearMapNE(NE_BoomFlame.EventKey, false);
+        PlayerData.m_Instance.CheckNewUnlock();
+        Global.m_Instance.IsUnlockHallFromGame = true;
+        RZManager.m_Instance.ModeExit();
+        ABUIManager.m_Instance.CloseUI(nameof(UGUI_Coins), isJumpAnimation: true);
+    }
+
+    private static void UnlockLobby()
+    {
+        if (Global.m_Instance.IsUnlockHallFromGame)
+        {
+            ABUIManager.m_Instance.UnLockUI(nameof(UGUI_Hall));
+        }
+    }
+
+    private void ShowBestCoverage()
+    {
+        int best = PlayerData.m_Instance.GetRecordData(MemoryData.MemoryType.CoverRate);
+        BestText.Value = LocalizationManager.m_Instance.GetText(BestCoverageText);
+        BestDesText.Value = MathExtension.ParseIntToPercentString(best);
+        achieveBar.Fill = best / WholeBoard;
+    }
+
+    private void OnEntered()
+    {
+        Child("Dravel").Active = false;
+        if (!Global.m_Instance.QNE_IsEmpty())
+        {
+            PlayerData.m_Instance.ResetMissionFailed();
+        }
+
+        // From here on the share card is moved by hand.
+        resource.Require<Animator>().Enabled = false;
+        LogicPause();
+        if (isSuperBouns)
+        {
+            ABUIManager.m_Instance.OpenUI<UGUI_Bonus>(nameof(UGUI_Bonus), cb: PrepareBonusSum, paras: [mInfo.mSuperBounsNum]);
+        }
+        else
+        {
+            ProgressStep = EarnStep.Revealing;
+            CountMissionFailure();
+        }
+    }
+
+    private void RestartBlink()
+    {
+        continueChange.Restart();
+        isSHowContinueText = true;
+    }
+
+    private void Blink(float seconds)
+    {
+        if (continueChange.mbIsStarted && continueChange.RunsOut(seconds))
+        {
+            continueText.Owner.Active = isSHowContinueText;
+            isSHowContinueText = !isSHowContinueText;
+            continueChange.Restart();
+        }
+    }
+
+    private void OnVideoTap()
+    {
+        gameAnalyticsButton("AddCoins");
+        OpenBtnSound();
+        PlayerData.m_Instance.FinishTipsForAwardVideo();
+        UGUI_Award.OfferVideo(AwardOrigin.ResultsVideo);
+        LogicPause();
+    }
+
+    private void Leave()
+    {
+        Lock();
+        FadeManager.m_Instance.StartFade(FadeTime, ReturnToLobby, UnlockLobby);
+    }
+}

@@ -78,7 +78,7 @@ public partial class UGUI_Award : VideoOfferPanel
         }
     }
 
-    public override void Run(float SecTime)
+    public override void Run(float secTime)
     {
         if (isCouldWatch && !AwardVideoReady)
         {

@@ -70,7 +70,7 @@ public class UGUI_Coins : UIBase
         coinsUseList.Clear();
     }
 
-    public override void Run(float SecTime)
+    public override void Run(float secTime)
     {
         if (!isStart)
         {
@@ -79,14 +79,14 @@ public class UGUI_Coins : UIBase
 
         if (isPlayAddScoreAudio)
         {
-            mAddScoreAudio.Run(SecTime);
+            mAddScoreAudio.Run(secTime);
         }
 
         int shown = BaseCoins;
         for (int i = 0; i < coinsUseList.Count; i++)
         {
             CoinsAmt group = coinsUseList[i];
-            bool finished = group.Run(SecTime);
+            bool finished = group.Run(secTime);
             shown += group.GetUnitTotal();
             if (finished)
             {

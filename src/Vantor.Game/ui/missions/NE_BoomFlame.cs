@@ -39,9 +39,9 @@ public class NE_BoomFlame : NormalEventBase
         }
     }
 
-    public override bool Run(float SecTime)
+    public override bool Run(float secTime)
     {
-        if (coolTime.RunsOut(SecTime))
+        if (coolTime.RunsOut(secTime))
         {
             Fire();
         }

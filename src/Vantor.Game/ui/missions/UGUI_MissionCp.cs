@@ -46,9 +46,9 @@ public class UGUI_MissionCp : UIBase
         SDKManager.m_Instance.New_TGA_Event_Mission_Complete(completed);
     }
 
-    public override void Run(float SecTime)
+    public override void Run(float secTime)
     {
-        if (timer.mbIsStarted && timer.RunsOut(SecTime))
+        if (timer.mbIsStarted && timer.RunsOut(secTime))
         {
             timer2.Restart();
             PlayerData.m_Instance.ChangeGoldNum(Global.m_Instance.missionAward, false);
@@ -58,7 +58,7 @@ public class UGUI_MissionCp : UIBase
             UGUI_Coins.Fly(CoinFlightMode.MissionComplete, Global.m_Instance.missionAward);
         }
 
-        if (timer2.mbIsStarted && timer2.RunsOut(SecTime))
+        if (timer2.mbIsStarted && timer2.RunsOut(secTime))
         {
             Close(callback: UGUI_MissionNew.ShowOrEndNotification);
         }

@@ -55,7 +55,7 @@ public class UGUI_MissionDes : UIBase
         boardTf.SizeDelta = BoardSize;
     }
 
-    public override void Run(float SecTime)
+    public override void Run(float secTime)
     {
         if (Keys.WasPressed(Key.Y))
         {

@@ -49,14 +49,14 @@ public class UGUI_MissionNew : UIBase
         ABUIManager.m_Instance.PushUp(nameof(UGUI_MissionNew));
     }
 
-    public override void Run(float SecTime)
+    public override void Run(float secTime)
     {
-        if (timer2.mbIsStarted && timer2.RunsOut(SecTime))
+        if (timer2.mbIsStarted && timer2.RunsOut(secTime))
         {
             Close(callback: ShowTrailOrEndNotification);
         }
 
-        if (timer.RunsOut(SecTime))
+        if (timer.RunsOut(secTime))
         {
             curIndex = Math.Min(curIndex + 1, aimContent.Length);
             conTent.Value = aimContent[..curIndex];

@@ -43,7 +43,7 @@ public class UGUI_Undead : VideoOfferPanel
         SDKManager.m_Instance.ReachRewardVideo(SDKManager.H_Reward_Revival);
     }
 
-    public override void Run(float SecTime)
+    public override void Run(float secTime)
     {
         if (Keys.WasPressed(Key.H))
         {
@@ -55,7 +55,7 @@ public class UGUI_Undead : VideoOfferPanel
             return;
         }
 
-        ShowTimeLeft(timerBtv.fRun(SecTime));
+        ShowTimeLeft(timerBtv.fRun(secTime));
         if (timerBtv.isFinished() || !RZManager.m_Instance.CheckIsCouldRelive())
         {
             Expire();

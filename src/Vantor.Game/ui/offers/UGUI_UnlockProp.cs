@@ -30,7 +30,7 @@ public class UGUI_UnlockProp() : VideoOfferPanel(videoSource: 3)
         SDKManager.m_Instance.ReachRewardVideo(SDKManager.H_Reward_Prop);
     }
 
-    public override void Run(float SecTime)
+    public override void Run(float secTime)
     {
         if (Keys.WasPressed(Key.D))
         {

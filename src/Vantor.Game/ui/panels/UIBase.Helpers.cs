@@ -7,7 +7,10 @@ public partial class UIBase
     public const float ReferenceHeight = 1920;
 
     /// <summary>The back key went down in this frame and the panel is free to answer it.</summary>
-    public bool BackKeyPressed => !isLock && Keys.WasPressed(Key.Escape);
+    public bool BackKeyPressed => AcceptsInput && Keys.WasPressed(Key.Escape);
+
+    // The lock is lifted two frames before a closing panel is hidden; a tap in between must not buy or pay again.
+    private bool AcceptsInput => !isLock && state is not (UIState.Exit or UIState.Destroy or UIState.DontDestroy);
 
     public SceneObject Child(string path) => resource.Child(path);
 
@@ -21,7 +24,7 @@ public partial class UIBase
     /// <inheritdoc cref="OnTap(string, Action)"/>
     public void OnTap(SceneObject target, Action action) => EventTriggerListener.Get(target).onClick = _ =>
     {
-        if (!CheckIsLock())
+        if (AcceptsInput)
         {
             action();
         }

@@ -58,17 +58,17 @@ public partial class UGUINONE_SuperBonus
         mReduceMoveTcl ??= new clTimerChangeLerp(reduceSpeedTime, 0, 1, 1, reduceSpeed, 1, SlowestPace, false);
     }
 
-    public void LotteryUpdate(float SecTime)
+    public void LotteryUpdate(float secTime)
     {
         if (lotteryStyle == LotteryStyle.TransitMove)
         {
-            TransitMoveRun(SecTime);
+            TransitMoveRun(secTime);
         }
     }
 
-    public void TransitMoveRun(float SecTime)
+    public void TransitMoveRun(float secTime)
     {
-        float time = mPlaySpeed * SecTime;
+        float time = mPlaySpeed * secTime;
         switch (mTransitMoveStep)
         {
             case SpinPhase.Accelerating:

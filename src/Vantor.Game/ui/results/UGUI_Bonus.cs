@@ -60,22 +60,22 @@ public class UGUI_Bonus : UIBase
         sk.Play("animation_2", loop: false);
     }
 
-    public override void Run(float SecTime)
+    public override void Run(float secTime)
     {
         if (Step == SpinStep.Waiting)
         {
-            if (skCoolTime.RunsOut(SecTime))
+            if (skCoolTime.RunsOut(secTime))
             {
                 ABAudioManager.m_Instance.AddSound("audio_jiang");
                 sk.Play("animation_1", loop: false);
             }
 
-            if (startCoolTime.RunsOut(SecTime))
+            if (startCoolTime.RunsOut(secTime))
             {
                 Spin();
             }
         }
-        else if (Step == SpinStep.Stopped && endCoolTime.RunsOut(SecTime))
+        else if (Step == SpinStep.Stopped && endCoolTime.RunsOut(secTime))
         {
             Finish();
         }

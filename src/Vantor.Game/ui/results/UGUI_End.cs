@@ -5,8 +5,6 @@ public partial class UGUI_End : UIBase
 {
     private const int BestCoverageText = 1026;
     private const int ContinueHintText = 1069;
-    private const float ReferenceWidth = 1080;
-    private const float ReferenceHeight = 1920;
     private const float WholeBoard = 10000;
     private const float FadeTime = 0.5f;
 
@@ -92,23 +90,23 @@ public partial class UGUI_End : UIBase
         PlayerData.m_Instance.SaveData();
     }
 
-    public override void OnEnterAnimation(float SecTime)
+    public override void OnEnterAnimation(float secTime)
     {
-        base.OnEnterAnimation(SecTime);
-        if (shareAudioTimer.RunsOut(SecTime))
+        base.OnEnterAnimation(secTime);
+        if (shareAudioTimer.RunsOut(secTime))
         {
             ABAudioManager.m_Instance.AddSound("audio_share");
         }
     }
 
-    public override void Run(float SecTime)
+    public override void Run(float secTime)
     {
-        RunTotalColor(SecTime);
-        Blink(SecTime);
-        RunShareCard(SecTime);
+        RunTotalColor(secTime);
+        Blink(secTime);
+        RunShareCard(secTime);
         UpdateVideoAward();
-        RunEarnings(SecTime);
-        if (!CheckIsLock() && screenShotStep == CardStep.Small && autoExit.RunsOut(SecTime))
+        RunEarnings(secTime);
+        if (!CheckIsLock() && screenShotStep == CardStep.Small && autoExit.RunsOut(secTime))
         {
             Leave();
         }

@@ -1,0 +1,71 @@
+namespace Vantor.Game.Heroes;
+
+/// <summary>Turning a closed trail into land.</summary>
+public sealed partial class HexPlayer
+{
+    /// <summary>Takes the trail and all that it encloses. The walk path must run from the exit cell to the entry cell.</summary>
+    public void CoverLand()
+    {
+        var amt = new RZGridAmt(sp_Belong_Color, true);
+
+        // Searched before the trail becomes land, or the trail itself might be the shortest way.
+        Path<RZGrid>? wayBack = FindWayBack();
+        for (int i = 1; i < WalkPath.Count - 1; i++)
+            Take(Match.GetGrid(WalkPath[i])!, amt);
+
+        if (wayBack is not null)
+        {
+            CloseRing(wayBack);
+            Belong(amt);
+        }
+
+        if (IsLocal)
+            ABAudioManager.m_Instance.AddSound("audio_coverland");
+
+        Match.AddGridAmt(amt);
+        AfterCoverLandReset();
+    }
+
+    /// <summary>The shortest way over the hero's land from the entry cell to the exit cell, if there still is one.</summary>
+    private Path<RZGrid>? FindWayBack() =>
+        CheckIsCover(WalkPath[0]) ? PathFinder.FindPath(Match.GetGrid(WalkPath[^1])!, Match.GetGrid(WalkPath[0])!) : null;
+
+    private void CloseRing(Path<RZGrid> wayBack)
+    {
+        // A path lists its cells from the last to the first; its two ends are in the walk path already.
+        int start = WalkPath.Count;
+        for (Path<RZGrid>? step = wayBack.PreviousSteps; step?.PreviousSteps is not null; step = step.PreviousSteps)
+        {
+            BoardCompare(step.LastStep.GridIndex);
+            AddWalkPathAtLast(step.LastStep.GridIndex);
+        }
+
+        WalkPath.Reverse(start, WalkPath.Count - start);
+    }
+
+    /// <summary>Takes the cells inside the ring.</summary>
+    private void Belong(RZGridAmt amt)
+    {
+        for (int y = minY; y <= maxY; y++)
+        {
+            for (int x = minX; x <= maxX; x++)
+            {
+                // A ring that skipped cells in a long frame can cut across the edge of the board.
+                RZGrid? cell = Match.GetGrid(x, y);
+                if (cell is null || cell.CheckIsState(RZGrid.E_RZGrid_State.Board) || cell.BelongPlayerId == Id)
+                    continue;
+
+                if (Match.IsInPolygon(cell.GridIndex, WalkPath))
+                    Take(cell, amt);
+            }
+        }
+    }
+
+    private void Take(RZGrid cell, RZGridAmt amt)
+    {
+        amt.AddGrid(cell, sp_Belong);
+        Match.ChangeGridToBelong(cell.GridIndex, Id);
+    }
+
+    private void AfterCoverLandReset() => ClearWalkPath();
+}

@@ -1,0 +1,138 @@
+namespace Vantor.Game.Heroes;
+
+/// <summary>What a hero looks like: its skin's colours, its picture or skeleton, and its trail effect.</summary>
+public sealed partial class HexPlayer
+{
+    /// <summary>The round face that comes in every default skin's colour.</summary>
+    private const int DefaultIcon = 1;
+
+    // These two looks are animations of one skeleton.
+    private const int FirstTwinIcon = 7;
+    private const int SecondTwinIcon = 8;
+    private const string TwinSkeleton = "tianshiemo_SkeletonData";
+
+    /// <summary>The look that keeps the material its skeleton comes with.</summary>
+    private const int OwnMaterialIcon = 40;
+
+    private const string SkeletonBundle = "spine";
+    private const string MaterialBundle = "publicmat";
+    private const float LineAlpha = 0.6f;
+
+    private readonly SceneObject NormalObj;
+    private readonly Skeleton Special;
+    private readonly SceneObject Death;
+    private readonly SceneObject trailRoot;
+    private string defaultResName = "";
+    private bool isDefaultSkin;
+    private int defaultIndex;
+
+    /// <summary>The hero's own copy of its look's material, which the blinks tint.</summary>
+    private Material? playerMat;
+
+    /// <summary>The shop id of the hero's look.</summary>
+    public int iconID { get; private set; }
+
+    public Sprite? sp_virtualBelong { get; private set; }
+    public Sprite? sp_Belong { get; private set; }
+    public Color sp_virtualBelong_Color { get; private set; }
+    public Color sp_Belong_Color { get; private set; }
+    public Color sp_Name_Color { get; private set; }
+    public Template? effect_Death { get; private set; }
+
+    private static ABManager Bundles => ABManager.m_Instance;
+
+    private bool HasTwinLook => iconID is FirstTwinIcon or SecondTwinIcon;
+
+    public int GetIconId() => iconID;
+
+    public string HeroIconResName() =>
+        iconID == DefaultIcon ? defaultResName : RZHeroIconManager.m_Instance.GetHeroInfoByShopId(iconID).ResName;
+
+    /// <summary>Sets the pictures of the hero's trail cells and owned cells.</summary>
+    public void SetSprite(Sprite? virtualBelong, Sprite? Belong)
+    {
+        sp_virtualBelong = virtualBelong;
+        sp_Belong = Belong;
+    }
+
+    public void SetSkin(PlayerSkinInfo info)
+    {
+        isDefaultSkin = info.isDefaultSkin;
+        defaultIndex = info.DefaultSkinListIndex;
+        defaultResName = info.ResName;
+        sp_Belong_Color = info.GridColor;
+        sp_virtualBelong_Color = info.VirtualColor;
+        sp_Name_Color = info.NameColor;
+        effect_Death = info.deathEffect;
+
+        displayNameMesh.Color = info.NameColor;
+        dirTips.Require<SpriteRenderer>().Color = info.NameColor;
+        ChangeLineColor(info.VirtualColor);
+    }
+
+    /// <summary>Puts on a look. Call it after <see cref="SetSkin"/>, whose cell picture or death effect it may replace.</summary>
+    public void SetIcon(RZHeroIconInfo Icon)
+    {
+        iconID = Icon.Id;
+        NormalObj.Active = !Icon.isSpine;
+        Special.Owner.Active = Icon.isSpine;
+        if (Icon.isSpine)
+            ShowSkeleton();
+        else
+            ShowPicture();
+
+        if (Icon.HaveSpeGrid)
+            sp_Belong = Bundles.GetResource<Sprite>("grid", Icon.ResName) ?? sp_Belong;
+        else if (iconID != DefaultIcon)
+            effect_Death = Bundles.GetResource<Template>("effect_death", Icon.ResName) ?? effect_Death;
+    }
+
+    /// <summary>Replaces the effect that follows the hero; null takes it away.</summary>
+    public void SetTrail(Trail? info)
+    {
+        for (int i = trailRoot.Children.Count - 1; i >= 0; i--)
+            trailRoot.Children[i].Destroy();
+
+        info?.Effect?.Create(trailRoot).NormalLize();
+    }
+
+    private void ChangeLineColor(Color color) => line.Color = color.WithAlpha(LineAlpha);
+
+    private void ShowPicture()
+    {
+        SpriteRenderer picture = NormalObj.Require<SpriteRenderer>();
+        picture.Sprite = Bundles.GetResource<Sprite>("character", HeroIconResName());
+        picture.Material = playerMat = Bundles.RequireResource<Material>(MaterialBundle, "colorAdd").Copy();
+    }
+
+    private void ShowSkeleton()
+    {
+        string look = HeroIconResName();
+        string skeleton = HasTwinLook ? TwinSkeleton : look;
+        Special.Data = Bundles.GetResource<SkeletonData>(SkeletonBundle, skeleton);
+        Special.Reset();
+        Special.Play(HasTwinLook ? look : "standby", loop: true);
+
+        Material? own = iconID == OwnMaterialIcon ? Special.Material : null;
+        Special.Material = playerMat = (own ?? Bundles.RequireResource<Material>(MaterialBundle, "skeletonGhost")).Copy();
+    }
+
+    /// <summary>Hides all that can be seen of the hero.</summary>
+    private void PlayDeathAnimation()
+    {
+        NormalObj.Active = false;
+        Special.Owner.Active = false;
+        displayNameMesh.Owner.Active = false;
+        crown.Active = false;
+        dirTips.Active = false;
+        hpRoot.Active = false;
+        trailRoot.Active = false;
+    }
+
+    private void CloseDeathAnimation()
+    {
+        Death.Active = false;
+        displayNameMesh.Owner.Active = true;
+        (HasTwinLook ? Special.Owner : NormalObj).Active = true;
+    }
+}

@@ -1,0 +1,166 @@
+using System.Runtime.InteropServices;
+
+namespace Vantor.Game.Core;
+
+public sealed partial class RZManager
+{
+    /// <summary>The column of the coordinate that a search gives when it finds nothing.</summary>
+    public const int NotFound = -1;
+
+    private const int safeCheckRange = 3;
+    private const float NoDanger = 500;
+
+    /// <summary>Look-ahead rays in degrees from the heading: straight on, two to the right, two to the left.</summary>
+    private static readonly float[] safeCheckAngle = [0, -30, -60, 30, 60];
+
+    private readonly GridPoint _lookAheadProbe = new();
+
+    /// <summary>A test on a cell. A search reuses the coordinate that it passes, so the test must not keep it.</summary>
+    public delegate bool Ruler(GridPoint point);
+
+    /// <summary>The first capturable cell that passes the test on the rings 1 to findThickness - 1 around a cell.</summary>
+    public GridPoint FindNearestGrid(GridPoint point, int findThickness, Ruler test)
+    {
+        var probe = new GridPoint();
+        for (int radius = 1; radius < findThickness; radius++)
+        {
+            foreach ((int x, int y) in new HexRing(point.x, point.y, radius))
+            {
+                probe.Set(x, y);
+                if (CheckGridIsCapturable(x, y) && test(probe))
+                    return probe;
+            }
+        }
+
+        probe.Set(NotFound, NotFound);
+        return probe;
+    }
+
+    /// <summary>The first cell that passes the test on lines that advance together, in findThickness steps, to their ends.</summary>
+    public GridPoint FindNearestGrid(GridPoint beginPoint, IReadOnlyList<GridPoint> endPoints, int findThickness, Ruler test) =>
+        FindNearestGrid(beginPoint, endPoints, findThickness, test, out _);
+
+    /// <summary>The search along lines that also tells which line found the cell.</summary>
+    public GridPoint FindNearestGrid(
+        GridPoint beginPoint, IReadOnlyList<GridPoint> endPoints, int findThickness, Ruler test, out int rayIndex)
+    {
+        Span<CellRay> rays = stackalloc CellRay[endPoints.Count];
+        for (int i = 0; i < rays.Length; i++)
+            rays[i] = new CellRay(beginPoint, endPoints[i], findThickness);
+
+        var probe = new GridPoint();
+        for (int step = 0; step < findThickness; step++)
+        {
+            for (rayIndex = 0; rayIndex < rays.Length; rayIndex++)
+            {
+                ref CellRay ray = ref rays[rayIndex];
+                if (!ray.Advance(probe))
+                    continue;
+
+                if (!CheckGridIsCapturable(probe.x, probe.y))
+                    ray.End();
+                else if (test(probe))
+                    return probe;
+            }
+        }
+
+        rayIndex = NotFound;
+        probe.Set(NotFound, NotFound);
+        return probe;
+    }
+
+    /// <summary>Looks ahead of a hero for cells that pass the danger test: 0 for none, -1 to turn right, +1 to turn left.</summary>
+    public int SafeBrain(HexPlayer hero, Ruler test)
+    {
+        GridPoint probe = _lookAheadProbe;
+        Vector3 position = hero.Pos;
+        Span<CellRay> rays = stackalloc CellRay[safeCheckAngle.Length];
+        for (int i = 0; i < rays.Length; i++)
+        {
+            Quaternion turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Maths.ToRadians(safeCheckAngle[i]));
+            CheckPoint(position + Vector3.Transform(hero.Direction, turn) * safeCheckRange, probe);
+            rays[i] = new CellRay(hero.CurPoint, probe, safeCheckRange);
+        }
+
+        for (int step = 1; step <= safeCheckRange; step++)
+        {
+            bool isHit = false;
+            float left = NoDanger;
+            float right = NoDanger;
+
+            // The straight ray sits the last step out.
+            for (int i = step == safeCheckRange ? 1 : 0; i < rays.Length; i++)
+            {
+                if (!rays[i].Advance(probe))
+                    continue;
+
+                if (!CheckGridPointInRange(probe))
+                {
+                    rays[i].End();
+                }
+                else if (test(probe))
+                {
+                    isHit = true;
+                    float distance = Vector2.Distance(position.XY(), GetPostionByGridPoint(probe).XY());
+                    if (safeCheckAngle[i] > 0)
+                        left = Math.Min(left, distance);
+                    else if (safeCheckAngle[i] < 0)
+                        right = Math.Min(right, distance);
+                }
+            }
+
+            if (isHit)
+                return left < right ? -1 : 1;
+        }
+
+        return 0;
+    }
+
+    /// <summary>Whether a cell lies inside a closed ring of cells, by counting crossings in raw columns and rows.</summary>
+    public bool IsInPolygon(GridPoint checkPoint, List<GridPoint> polygonPoints)
+    {
+        if (polygonPoints.Count == 0)
+            return false;
+
+        (int x, int y) = (checkPoint.x, checkPoint.y);
+        bool isInside = false;
+        GridPoint from = polygonPoints[^1];
+        foreach (GridPoint to in CollectionsMarshal.AsSpan(polygonPoints))
+        {
+            bool crossesRow = (from.y < y) != (to.y < y);
+            if (crossesRow && from.x + (y - from.y) * (to.x - from.x) / (to.y - from.y) >= x)
+                isInside = !isInside;
+
+            from = to;
+        }
+
+        return isInside;
+    }
+
+    /// <summary>How many other heroes, dead ones included, are within range of a hero.</summary>
+    public int InRangeOfPlayerCount(int id, float range)
+    {
+        int count = 0;
+        foreach (HexPlayer other in PlayerList)
+        {
+            if (other.Id != id && GetDisdanceBetPlayer(id, other.Id) <= range)
+                count++;
+        }
+
+        return count;
+    }
+
+    /// <summary>The id of the first other hero within range that is neither dead nor blinking, or 0.</summary>
+    public int FindOnePlayer(int id, float range)
+    {
+        foreach (HexPlayer other in PlayerList)
+        {
+            if (other.Id != id && !other.isOver && !other.isStartBlink && GetDisdanceBetPlayer(id, other.Id) <= range)
+                return other.Id;
+        }
+
+        return RZGrid.Nobody;
+    }
+
+    public float GetDisdanceBetPlayer(int id, int otherId) => Vector3.Distance(GetPlayer(id).Pos, GetPlayer(otherId).Pos);
+}

@@ -1,0 +1,175 @@
+using PropType = Vantor.Game.Heroes.PropBase.PropType;
+
+namespace Vantor.Game.Core;
+
+// The props that drift over the board: their creation, pick-up and replacement.
+public sealed partial class RZManager
+{
+    /// <summary>The bundle of the shots, shields and hits that props show.</summary>
+    public const string PropEffectBundle = "propext";
+
+    private const int PropModePropCount = 25;
+    private const int SpeedPropCount = 5;
+    private const float PropDriftSpeed = 2;
+    private const float PropEdgeMargin = 3;
+    private const float PropReplaceInterval = 1;
+
+    private readonly Dictionary<PropType, (Template Template, BoardProp.Factory Create)> _propMakers = [];
+    private readonly clTimerBetweenValue propPartTImer = new(PropReplaceInterval, 0, 1, false);
+
+    public List<PropBase> PropList { get; } = [];
+
+    /// <summary>Taken props that are still to be replaced.</summary>
+    public int resetPropNum { get; private set; }
+
+    public SceneObject PropRoot { get; private set; } = null!;
+
+    public SceneObject PropExtensionRoot { get; private set; } = null!;
+
+    /// <summary>Whether the difficulty of this match puts props on the board.</summary>
+    public bool HasProps => Difficulty.CheckIsHaveSpeedProp();
+
+    public void InitPropMode()
+    {
+        PropRoot = Scene.Require("PropRoot");
+        PropExtensionRoot = Scene.Require("PropExtensionRoot");
+        ABManager.m_Instance.LoadAssetBundle(PropEffectBundle, PropEffectBundle, isMulAssetbundle: true);
+    }
+
+    /// <summary>Scatters the props of a new match.</summary>
+    public void CreateProp()
+    {
+        if (CheckMode(E_RzModoType.ePropMode))
+        {
+            for (int i = 0; i < PropModePropCount; i++)
+            {
+                if (!createProp(PropCreateManager.m_Instance.Random()))
+                    resetPropNum++;
+            }
+        }
+        else if (HasProps)
+        {
+            for (int i = 0; i < SpeedPropCount; i++)
+                createProp(PropType.eAddSpeed);
+        }
+    }
+
+    /// <summary>Puts one prop at a random place. False when that part of the board is crowded already.</summary>
+    public bool createProp(PropType type)
+    {
+        Vector3 position = RandomExtension.RandomVector3In2D() * Chance.Range(0f, MapWorldHeight / 2 - PropEdgeMargin);
+        if (GetPropPartResult(position.XY()) >= propPartMaxNum)
+            return false;
+
+        if (_propMakers.TryGetValue(type, out var maker))
+        {
+            SceneObject item = maker.Template.Create(PropRoot);
+            PropList.Add(maker.Create(item, RandomExtension.RandomVector3In2D(), PropDriftSpeed, position));
+        }
+
+        return true;
+    }
+
+    /// <summary>Drifts every prop. One that leaves the board is gone for good.</summary>
+    public void PropUpdate(float secTime)
+    {
+        for (int index = 0; index < PropList.Count;)
+        {
+            if (PropList[index].Update(secTime))
+                RemoveProp(index);
+            else
+                index++;
+        }
+    }
+
+    /// <summary>Pick-ups and replacements of the normal mode, which has only speed props.</summary>
+    public void PropColliderLogic(float secTime)
+    {
+        if (CollectProps(secTime))
+            ReplaceProp(PropType.eAddSpeed);
+    }
+
+    /// <summary>Pick-ups and replacements of the prop mode.</summary>
+    public void PropModePropColliderLogic(float secTime)
+    {
+        if (CollectProps(secTime))
+            ReplaceProp(PropCreateManager.m_Instance.Random());
+    }
+
+    private static bool CanTakeProps(HexPlayer hero) =>
+        !hero.isStartBlink && !hero.isOver && !hero.isFeighDeath && !hero.isDelayDead;
+
+    private void FetchPropTemplates()
+    {
+        foreach (BoardProp kind in BoardProp.All)
+        {
+            if (ABManager.m_Instance.GetResource<Template>(kind.Bundle, kind.Asset) is { } template)
+                _propMakers[kind.Type] = (template, kind.Create);
+        }
+    }
+
+    /// <summary>Hands each touched prop to its taker, and tells whether a replacement is due.</summary>
+    private bool CollectProps(float secTime)
+    {
+        if (!HasProps)
+            return false;
+
+        for (int index = 0; index < PropList.Count;)
+        {
+            if (FindTaker(PropList[index]) is { } taker)
+            {
+                PropList[index].Effect(taker.PeerId);
+                RemoveProp(index);
+                resetPropNum++;
+            }
+            else
+            {
+                index++;
+            }
+        }
+
+        if (resetPropNum == 0)
+            return false;
+
+        if (!propPartTImer.isFinished())
+            propPartTImer.fRun(secTime);
+
+        return propPartTImer.isFinished();
+    }
+
+    private HexPlayer? FindTaker(PropBase prop)
+    {
+        Vector2 position = prop.Pos.XY();
+        foreach (HexPlayer hero in PlayerList)
+        {
+            if (CanTakeProps(hero) && Vector2.Distance(hero.Pos.XY(), position) < prop.ColliderRadius)
+                return hero;
+        }
+
+        return null;
+    }
+
+    /// <summary>A refused replacement leaves the timer run out, so the next frame tries another place.</summary>
+    private void ReplaceProp(PropType type)
+    {
+        if (!createProp(type))
+            return;
+
+        propPartTImer.reset();
+        resetPropNum--;
+    }
+
+    private void RemoveProp(int index)
+    {
+        PropList[index].Release();
+        PropList.RemoveAt(index);
+    }
+
+    private void ReleaseProps()
+    {
+        foreach (PropBase prop in PropList)
+            prop.Release();
+
+        PropList.Clear();
+    }
+}

@@ -16,3 +16,5 @@ global using Vantor.Game.Heroes;
 global using Vantor.Game.Services;
 global using Vantor.Game.UI;
 global using VELORIN.Tools.Wrapper;
+global using E_RZGrid_State = Vantor.Game.Core.RZGrid.E_RZGrid_State;
+global using E_RzModoType = Vantor.Game.Core.RzModeBase.E_RzModoType;

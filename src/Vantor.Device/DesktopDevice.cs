@@ -1,0 +1,15 @@
+namespace Vantor.Device;
+
+/// <summary>The desktop's answer to a phone's native classes. It works offline and sends nothing off the machine.</summary>
+public static class DesktopDevice
+{
+    /// <summary>Registers the native classes. Call it after the engine has started and before the scene loads.</summary>
+    public static void Install()
+    {
+        var data = new DeviceData(App.DataFolder);
+        NativeBridge.Register("com.pxlu.sdk.base.QZSDK", new NativeSdk(data));
+        NativeBridge.Register("com.velorin.GDPRTcf.GDPRTcfTools", new ConsentTool());
+        NativeBridge.Register("com.velorin.privacywebtools.WebViewTools", new PrivacyWebTool());
+        NativeBridge.Register("MyTool.EmbraceCustom", new CrashReporter(data.Journal));
+    }
+}

@@ -1,0 +1,19 @@
+namespace Vantor.Device;
+
+/// <summary>A short notice in place of a link that has no address.</summary>
+internal sealed class NoticePage : DevicePage
+{
+    /// <param name="notice">Names the title, the text and the picture.</param>
+    /// <param name="detail">Small print under the text, such as a file's path.</param>
+    public static void Show(string notice, string detail) => Open<NoticePage>("notice").Fill(notice, detail);
+
+    private void Fill(string notice, string detail)
+    {
+        SetText("board/title/des", notice + ".title");
+        SetText("board/text", notice + ".text");
+        SetText("board/ok/des", "ok");
+        Owner.Child("board/picture/" + notice).Active = true;
+        Owner.Child<Text>("board/detail").Value = detail;
+        OnTap("board/ok", Back);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Text.Json;
+
+namespace Vantor.Device;
+
+/// <summary>All that the device keeps in the data folder: the journal, the best scores, the consent answer and an id.</summary>
+internal sealed class DeviceData
+{
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+    };
+
+    private readonly string _path;
+    private State _state = new();
+    private bool _isCleared;
+
+    public DeviceData(string folder)
+    {
+        Journal = new Journal(Path.Combine(folder, "analytics.jsonl"));
+        _path = Path.Combine(folder, "device.json");
+        if (File.Exists(_path))
+            DataFile.Try(_path, () => _state = JsonSerializer.Deserialize<State>(File.ReadAllText(_path), Format) ?? _state);
+    }
+
+    public Journal Journal { get; }
+
+    /// <summary>The best score for each leaderboard id.</summary>
+    public IReadOnlyDictionary<string, int> BestScores => _state.BestScores;
+
+    /// <summary>The analytics id of this install, made when first asked for.</summary>
+    public string InstallId
+    {
+        get => _state.InstallId ?? (InstallId = Guid.NewGuid().ToString("N"));
+        set => Save(_state with { InstallId = value });
+    }
+
+    public bool ConsentAccepted
+    {
+        get => _state.ConsentAccepted;
+        set => Save(_state with { ConsentAccepted = value });
+    }
+
+    public void SubmitScore(string leaderboard, int score)
+    {
+        if (_isCleared || (BestScores.TryGetValue(leaderboard, out int best) && best >= score))
+            return;
+
+        _state.BestScores[leaderboard] = score;
+        Save(_state);
+    }
+
+    /// <summary>
+    /// Forgets all but the id, which the game replaces itself. The game still reports on its way out, so no more
+    /// scores or events are taken in this run.
+    /// </summary>
+    public void Clear()
+    {
+        _isCleared = true;
+        Journal.Erase();
+        Save(new State { InstallId = _state.InstallId });
+    }
+
+    private void Save(State state)
+    {
+        _state = state;
+        DataFile.Try(_path, () => AtomicFile.Write(_path, JsonSerializer.Serialize(state, Format)));
+    }
+
+    private sealed record State
+    {
+        public string? InstallId { get; init; }
+        public bool ConsentAccepted { get; init; }
+        public Dictionary<string, int> BestScores { get; init; } = [];
+    }
+}

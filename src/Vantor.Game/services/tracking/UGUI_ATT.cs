@@ -1,0 +1,23 @@
+namespace Vantor.Game.Services;
+
+/// <summary>Explains what allowing tracking is good for, ahead of the permission prompt.</summary>
+public class UGUI_ATT : UIBase
+{
+    private const int FirstText = 1164;
+    private const int TextCount = 5;
+
+    public override void Init()
+    {
+        FitToScreen();
+        for (int i = 0; i < TextCount; i++)
+            SetText($"board/page1/{i + 1}", FirstText + i);
+        OnTap("board/page1/ok", Continue);
+        OnTap("board/close/click", Continue);
+    }
+
+    private void Continue()
+    {
+        OpenBtnSound();
+        Close(callback: AttManager.ShowAppleAttUI);
+    }
+}

@@ -1,0 +1,19 @@
+using System.Text.RegularExpressions;
+
+namespace Vantor.Game.UI;
+
+/// <summary>The tags that the rich texts understand.</summary>
+public static partial class RichTags
+{
+    /// <summary>A picture. Groups: its name, its size, its width as a multiple of the size.</summary>
+    [GeneratedRegex(@"<quad name=(.+?) size=(\d*\.?\d+%?) width=(\d*\.?\d+%?) />", RegexOptions.Singleline)]
+    public static partial Regex Quad { get; }
+
+    /// <summary>A link. Groups: its target, its text.</summary>
+    [GeneratedRegex(@"<a href=([^>\n\s]+)>(.*?)(</a>)", RegexOptions.Singleline)]
+    public static partial Regex Link { get; }
+
+    /// <summary>Coloured text. Groups: the colour, the text.</summary>
+    [GeneratedRegex(@"<color=([^>\n\s]+)>(.*?)(</color>)", RegexOptions.Singleline)]
+    public static partial Regex Colour { get; }
+}

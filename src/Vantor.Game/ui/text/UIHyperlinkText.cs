@@ -1,0 +1,104 @@
+using System.Collections;
+using System.Text.RegularExpressions;
+
+namespace Vantor.Game.UI;
+
+/// <summary>A text whose links are tinted and underlined, change colour when pressed, and open their address when tapped.</summary>
+public sealed partial class UIHyperlinkText : Text, IPointerHandler
+{
+    public static readonly Color redNeed = Color.FromBytes(187, 62, 55);
+    public static readonly Color blueNeed = Color.FromBytes(64, 123, 128);
+
+    private const float ReleaseSeconds = 0.2f;
+    private const float UnderlineThickness = 4;
+    private const float UnderlineOverhang = 8;
+
+    private readonly List<HyperlinkInfo> hyperlinkInfoList = [];
+
+    public PointerActions Accepts => PointerActions.Down | PointerActions.Up | PointerActions.Click;
+
+    protected override string ShownText => RichTags.Link.Replace(Value, "$2");
+
+    /// <summary>What gets no glyph: white space, and every tag but a picture.</summary>
+    [GeneratedRegex(@"\s|</?(color|size|b|i)\b[^>]*>")]
+    private static partial Regex Unseen { get; }
+
+    /// <summary>Finds the links in a tagged text. The component's own text must show the same characters.</summary>
+    public void Init(string fixValue)
+    {
+        hyperlinkInfoList.Clear();
+        int glyphs = 0;
+        int read = 0;
+        foreach (Match link in RichTags.Link.Matches(fixValue))
+        {
+            int start = glyphs + CountGlyphs(fixValue[read..link.Index]);
+            glyphs = start + CountGlyphs(link.Groups[2].Value);
+            read = link.Index + link.Length;
+            hyperlinkInfoList.Add(new HyperlinkInfo(start, glyphs, link.Groups[1].Value));
+        }
+
+        MarkChanged();
+    }
+
+    public void OnPointer(PointerActions action, PointerEvent e)
+    {
+        if (action == PointerActions.Up)
+        {
+            StartRoutine(ReleaseLinks());
+            return;
+        }
+
+        Vector2 point = Owner.Box.ScreenToLocal(e.Position);
+        if (hyperlinkInfoList.Find(link => link.BoxList.Contains(point)) is not { } hit)
+        {
+            return;
+        }
+
+        if (action == PointerActions.Down)
+        {
+            hit.innerTextColor = redNeed;
+            MarkChanged();
+        }
+        else
+        {
+            App.OpenAddress(hit.RefValue);
+        }
+    }
+
+    protected override void Reshape(TextShape shape)
+    {
+        foreach (HyperlinkInfo link in hyperlinkInfoList)
+        {
+            link.BoxList.Boxes.Clear();
+            for (int i = link.StartIndex; i < link.EndIndex && i < shape.Glyphs.Count; i++)
+            {
+                shape.Glyphs[i] = shape.Glyphs[i] with { Color = link.innerTextColor };
+                link.BoxList.Add(shape.Glyphs[i].Bounds);
+            }
+
+            foreach (Rect box in link.BoxList.Boxes)
+            {
+                Rect underline = Rect.FromEdges(
+                    box.XMin - UnderlineOverhang, box.YMin - UnderlineThickness, box.XMax + UnderlineOverhang, box.YMin);
+                shape.AddBar(underline, link.innerTextColor);
+            }
+        }
+    }
+
+    private static int CountGlyphs(string text) => Unseen.Replace(RichTags.Quad.Replace(text, "_"), "").EnumerateRunes().Count();
+
+    private IEnumerator ReleaseLinks()
+    {
+        yield return Wait.Seconds(ReleaseSeconds);
+        hyperlinkInfoList.ForEach(link => link.innerTextColor = blueNeed);
+        MarkChanged();
+    }
+
+    /// <summary>A link: its glyphs, from the first to one past the last, and its address.</summary>
+    private sealed record HyperlinkInfo(int StartIndex, int EndIndex, string RefValue)
+    {
+        public LinkArea BoxList { get; } = new();
+
+        public Color innerTextColor { get; set; } = blueNeed;
+    }
+}

@@ -3,11 +3,12 @@ namespace GameFrameWork;
 /// <summary>A component of which only one exists: found in the scene, or created under a persistent holder.</summary>
 public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, new()
 {
-    private const string HolderName = "MonoSingleton";
-
     private static T? _instance;
 
     public static T Instance => GetInstance();
+
+    /// <summary>The name of the persistent object under which a created instance is kept.</summary>
+    protected virtual string HolderName => "MonoSingleton";
 
     private static T? Living => _instance is { IsDestroyed: false } ? _instance : null;
 
@@ -58,10 +59,10 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
     {
         var owner = new SceneObject(typeof(T).Name);
         var component = owner.Add<T>();
-        var holder = Scene.Find(HolderName);
+        var holder = Scene.Find(component.HolderName);
         if (holder == null)
         {
-            holder = new SceneObject(HolderName);
+            holder = new SceneObject(component.HolderName);
             holder.KeepAcrossScenes();
         }
 

@@ -1,0 +1,80 @@
+namespace Vantor.Game.Core;
+
+/// <summary>
+/// The player's profile: coins, looks, records, chapters, settings and timers. Its operations change it in memory; whoever
+/// wants a change to last calls <see cref="SaveData"/>.
+/// </summary>
+public partial class PlayerData : Single<PlayerData>
+{
+    private const string DocumentName = "playerData";
+    private const string DocumentSuffix = "txt";
+    private const int SaveId = 1;
+
+    /// <summary>The first launch, in UTC.</summary>
+    public DateTime first_Login_Date;
+
+    // The first launch, in local time.
+    private DateTime ActionRate;
+
+    private bool _isDeleted;
+
+    /// <summary>Sets the defaults and reads the stored profile. The catalogues and the missions must be loaded by now.</summary>
+    public void Init()
+    {
+        InitLooks();
+        InitRecords();
+        InitTimers();
+        DefaultName = $"Guest_{Chance.Range(1000, 10000)}";
+        ChapterContainer = new ChapterContainer();
+        ActionRate = Clock.Now;
+        first_Login_Date = Clock.UtcNow;
+        InitDailyFireBase();
+        LoadSubTest();
+        LoadDailyFireBase();
+        SDKManager.m_Instance.setTGAEventPublicProperties(Properties(("ID", TGA_Public_ID)));
+        Log.Info("mytest storage0");
+        LoadStoredProfile();
+    }
+
+    /// <summary>Asks for the profile to be written in the background.</summary>
+    public void SaveData()
+    {
+        if (!_isDeleted)
+        {
+            StorageExtension.ThreadSave(SaveId, SaveDatToString, DocumentName, DocumentSuffix);
+        }
+    }
+
+    /// <summary>Deletes the profile's files. Nothing is saved for the rest of this run, or quitting would bring them back.</summary>
+    public void DeleteAllData()
+    {
+        _isDeleted = true;
+        StorageExtension.DeleteFile(DocumentName, DocumentSuffix);
+        Preferences.Clear();
+        Preferences.Save();
+        Preferences.Seal();
+    }
+
+    private void LoadStoredProfile()
+    {
+        if (StorageExtension.Load(StorageExtension.StorageType.PlenkIO, DocumentName, DocumentSuffix) is { } document)
+        {
+            Log.Info("storage1");
+            LoadData(document);
+            ReportLogin();
+        }
+        else if (LoadData(Preferences.GetString(DocumentName)))
+        {
+            // Early versions kept the profile in the preferences. Once the file exists, that copy is never read again.
+            SaveData();
+            ReportFirstLogin();
+            Log.Info("storage3");
+        }
+        else
+        {
+            Log.Info("storage2");
+            ReportFirstLogin();
+            Global.m_Instance.isFirstLogin = true;
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Vantor.Game.Heroes;
+
+/// <summary>Leads the player through the five stages of the prop mode, each with more kinds of prop than the last.</summary>
+public sealed class PropCreateManager : BaseManager<PropCreateManager>
+{
+    private PropCreateBase[] mList = [];
+
+    public int curIndex { get; private set; }
+
+    public override bool Init(params object[] pParas)
+    {
+        mList = [new PropCreate1(), new PropCreate2(), new PropCreate3(), new PropCreate4(), new PropCreate5()];
+        curIndex = 0;
+        return base.Init(pParas);
+    }
+
+    /// <summary>Draws the kind of a board item.</summary>
+    public PropBase.PropType Random() => mList[curIndex].RandomType();
+
+    /// <summary>Draws the kind that a robot is handed.</summary>
+    public PropBase.PropType AiRandom() => mList[curIndex].RandomAiType();
+
+    /// <summary>Counts the match that the player's hero has just ended, if it was one of the prop mode.</summary>
+    public void Check(HexPlayer player)
+    {
+        if (RZManager.m_Instance.CheckMode(RzModeBase.E_RzModoType.ePropMode) && mList[curIndex].CheckNext(player))
+            curIndex++;
+    }
+
+    public string Serialize() =>
+        string.Join(';', mList.Select(stage => stage.Serialize()).Prepend(curIndex.ToString(CultureInfo.InvariantCulture)));
+
+    /// <summary>Restores what it can read of a saved text and leaves the rest as it is.</summary>
+    public void DeSerialize(string text)
+    {
+        string[] parts = text.Split(';');
+        if (PropCreateBase.TryRead(parts[0], out int index) && index < mList.Length)
+            curIndex = index;
+
+        foreach ((PropCreateBase stage, string part) in mList.Zip(parts.Skip(1)))
+            stage.DeSerialize(part);
+    }
+}

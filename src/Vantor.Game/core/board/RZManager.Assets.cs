@@ -40,7 +40,7 @@ public sealed partial class RZManager
     private void LoadGridAssets()
     {
         ABManager bundles = ABManager.m_Instance;
-        bundles.LoadAssetBundle("player/rzplayer", TileBundle, isMulAssetbundle: false);
+        bundles.LoadAssetBundle("player/rzplayer", TileBundle, isMulti: false);
         GridResList[TrailPicture] = bundles.RequireResource<Sprite>(TileBundle, "virtualGrid");
         GridResList[LandPicture] = bundles.RequireResource<Sprite>(TileBundle, "belongGrid");
         GridResList[EdgePicture] = bundles.RequireResource<Sprite>(TileBundle, "boardGrid");

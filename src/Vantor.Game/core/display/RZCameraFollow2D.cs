@@ -11,7 +11,7 @@ public sealed class RZCameraFollow2D(Camera camera, float zDepth)
         Vector3.Zero, new(-ShockReach, 0, 0), new(0, ShockReach, 0), new(0, -ShockReach, 0), new(ShockReach, 0, 0), Vector3.Zero,
     ];
 
-    private readonly clTimerBetweenValue shockBtv = new(ShockSegmentTime, Vector3.Zero, Vector3.Zero, false);
+    private readonly clTimerBetweenValue shockBtv = new(ShockSegmentTime, Vector3.Zero, Vector3.Zero);
     private SceneObject? obObject;
     private int curShockIndex;
     private float normalizeSize = 1;

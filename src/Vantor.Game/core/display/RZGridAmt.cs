@@ -6,7 +6,7 @@ public sealed class RZGridAmt(Color aimColor, bool isGet)
     private const float Duration = 0.3f;
 
     private readonly List<RZGrid> mGrids = [];
-    private readonly clTimerBetweenValue mTbv = new(Duration, isGet ? 0 : 1, isGet ? 1 : 0, false);
+    private readonly clTimerBetweenValue mTbv = new(Duration, isGet ? 0 : 1, isGet ? 1 : 0);
 
     public Color AimColor { get; } = aimColor;
 

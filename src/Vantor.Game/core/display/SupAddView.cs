@@ -5,7 +5,7 @@ public sealed class SupAddView(Camera aimCamera, float halfHeight) : SupplePerfo
 {
     private const float Duration = 1;
 
-    private readonly clTimerBetweenValue tbv = new(Duration, aimCamera.HalfHeight, halfHeight, false);
+    private readonly clTimerBetweenValue tbv = new(Duration, aimCamera.HalfHeight, halfHeight);
 
     public override bool Run(float secTime)
     {

@@ -23,7 +23,7 @@ public sealed class TrackManager : BaseManager<TrackManager>
     public override bool Init(params object[] pParas)
     {
         _root = Scene.Require("trackRoot");
-        ABManager.m_Instance.LoadAssetBundle("player/track", MarkBundle, isMulAssetbundle: false);
+        ABManager.m_Instance.LoadAssetBundle("player/track", MarkBundle, isMulti: false);
         _template = ABManager.m_Instance.RequireResource<Template>(MarkBundle, "track");
         return base.Init(pParas);
     }

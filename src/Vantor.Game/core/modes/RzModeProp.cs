@@ -35,7 +35,7 @@ public sealed class RzModeProp() : RzModeArena(E_RzModoType.ePropMode)
 
     protected override void ClearPropState()
     {
-        PropExtensionContainer.Clear(true);
+        PropExtensionContainer.Clear(isDeepClear: true);
         mRzManager.ClearPropUsePoint();
         base.ClearPropState();
     }

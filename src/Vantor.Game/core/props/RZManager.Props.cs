@@ -15,7 +15,7 @@ public sealed partial class RZManager
     private const float PropReplaceInterval = 1;
 
     private readonly Dictionary<PropType, (Template Template, BoardProp.Factory Create)> _propMakers = [];
-    private readonly clTimerBetweenValue propPartTImer = new(PropReplaceInterval, 0, 1, false);
+    private readonly clTimerBetweenValue propPartTImer = new(PropReplaceInterval, 0, 1);
 
     public List<PropBase> PropList { get; } = [];
 
@@ -33,7 +33,7 @@ public sealed partial class RZManager
     {
         PropRoot = Scene.Require("PropRoot");
         PropExtensionRoot = Scene.Require("PropExtensionRoot");
-        ABManager.m_Instance.LoadAssetBundle(PropEffectBundle, PropEffectBundle, isMulAssetbundle: true);
+        ABManager.m_Instance.LoadAssetBundle(PropEffectBundle, PropEffectBundle, isMulti: true);
     }
 
     /// <summary>Scatters the props of a new match.</summary>

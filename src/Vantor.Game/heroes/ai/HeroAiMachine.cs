@@ -25,13 +25,14 @@ public sealed class HeroAiMachine : FsmMachine
     public HeroAiMachine(HexPlayer player)
     {
         mPlayer = player;
-        RzModeBase? mode = RZManager.m_Instance.GetGameModeBase();
-        switch (mode?.GetModeType() ?? RzModeBase.E_RzModoType.eNormalMode)
+
+        // The tutorial's robot gets no states: the lesson steers it.
+        switch (RZManager.m_Instance.GetGameModeBase()?.GetModeType() ?? E_RzModoType.eNormalMode)
         {
-            case RzModeBase.E_RzModoType.eNormalMode:
+            case E_RzModoType.eNormalMode:
                 Begin(new HeroAiRunOut(this), new HeroAiExpanding2(this), new HeroAiAttack(this), new HeroAiBack(this));
                 break;
-            case RzModeBase.E_RzModoType.ePropMode:
+            case E_RzModoType.ePropMode:
                 Begin(
                     new HeroPropAiRunOut(this), new HeroPropAiExpanding(this),
                     new HeroPropAiAttack(this), new HeroPropAiBack(this));

@@ -81,7 +81,7 @@ public abstract partial class HeroAiStateBase
 
     private static bool IsDangerWhenArmed(GridPoint cell)
     {
-        if (Match.CheckGridState(cell, RZGrid.E_RZGrid_State.Board))
+        if (Match.CheckGridState(cell, E_RZGrid_State.Board))
             return true;
 
         if (!Match.CheckGridIsVirtual(cell))
@@ -89,7 +89,7 @@ public abstract partial class HeroAiStateBase
 
         // The leading robots have the lowest rates; the others keep off their trails. Nobody spares the player.
         HexPlayer trailOwner = Match.GetPlayerByGridPointVirtual(cell);
-        return !trailOwner.IsLocal && Difficulty.GetAiProtectedLimit() >= trailOwner.BeAttackRate;
+        return !trailOwner.IsLocal && Match.Difficulty.GetAiProtectedLimit() >= trailOwner.BeAttackRate;
     }
 
     private bool IsForeignTrail(GridPoint cell) => Match.CheckGridIsVirtual(cell) && !mPlayer.CheckIsMyVirtual(cell);

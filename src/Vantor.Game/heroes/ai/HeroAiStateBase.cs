@@ -48,8 +48,6 @@ public abstract partial class HeroAiStateBase : FsmState
 
     protected static RZManager Match => RZManager.m_Instance;
 
-    protected static DifficultBase Difficulty => PlayerData.m_Instance.GetDifficult()!;
-
     public bool IsType(HeroAIState type) => mType == type;
 
     public bool IsTypeOf(HeroAIState type) => IsType(type);
@@ -102,7 +100,7 @@ public abstract partial class HeroAiStateBase : FsmState
     protected void UpdateDir() => mPlayer.BehaviorChangeDirByCircle(mMachine.mAP_RotateRate, mMachine.mAP_IsClockWiseRotate);
 
     /// <summary>Whether a search came back with a cell.</summary>
-    protected static bool Found(GridPoint cell) => cell.x != -1;
+    protected static bool Found(GridPoint cell) => cell.x != RZManager.NotFound;
 
     private bool MakeDecision()
     {

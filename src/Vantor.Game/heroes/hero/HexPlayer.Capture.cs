@@ -6,7 +6,7 @@ public sealed partial class HexPlayer
     /// <summary>Takes the trail and all that it encloses. The walk path must run from the exit cell to the entry cell.</summary>
     public void CoverLand()
     {
-        var amt = new RZGridAmt(sp_Belong_Color, true);
+        var amt = new RZGridAmt(sp_Belong_Color, isGet: true);
 
         // Searched before the trail becomes land, or the trail itself might be the shortest way.
         Path<RZGrid>? wayBack = FindWayBack();
@@ -52,7 +52,7 @@ public sealed partial class HexPlayer
             {
                 // A ring that skipped cells in a long frame can cut across the edge of the board.
                 RZGrid? cell = Match.GetGrid(x, y);
-                if (cell is null || cell.CheckIsState(RZGrid.E_RZGrid_State.Board) || cell.BelongPlayerId == Id)
+                if (cell is null || cell.CheckIsState(E_RZGrid_State.Board) || cell.belongPlayerId == Id)
                     continue;
 
                 if (Match.IsInPolygon(cell.GridIndex, WalkPath))
@@ -63,7 +63,7 @@ public sealed partial class HexPlayer
 
     private void Take(RZGrid cell, RZGridAmt amt)
     {
-        amt.AddGrid(cell, sp_Belong);
+        amt.AddGrid(cell);
         Match.ChangeGridToBelong(cell.GridIndex, Id);
     }
 

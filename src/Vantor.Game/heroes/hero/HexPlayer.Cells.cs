@@ -34,7 +34,7 @@ public sealed partial class HexPlayer
         foreach (GridPoint point in VirtualGridList.Values)
         {
             int ownerId = Match.GetGridBelongId(point);
-            if (ownerId != 0)
+            if (ownerId != RZGrid.Nobody)
                 Match.ForceChangeFromVirtualToBelong(point, ownerId);
             else
                 Match.ChangeGridToStandBy(point);
@@ -50,7 +50,7 @@ public sealed partial class HexPlayer
         foreach (GridPoint point in CoverGridList.Values)
         {
             if (Match.CheckGridIsVirtual(point))
-                Match.GetGrid(point)!.BelongPlayerId = 0;
+                Match.GetGrid(point)!.belongPlayerId = RZGrid.Nobody;
             else
                 Match.ChangeGridToStandBy(point);
         }

@@ -9,9 +9,6 @@ public sealed partial class HexPlayer
     private const float ResultsDelayAfterOffer = 1;
     private const int LastingTrack = 0;
 
-    /// <summary>The track of timed tasks that the match empties when it is torn down.</summary>
-    private const int MatchTrack = 5;
-
     /// <summary>The player's hero has died, and its death runs in its next step.</summary>
     public bool isDelayDead;
 
@@ -58,7 +55,7 @@ public sealed partial class HexPlayer
         FreezeFigures();
         ResetFigures();
         if (Match.AIResetCheck())
-            TimeTaskManager.m_Instance.AddAimTimeTask(RespawnDelay, QueueForRespawn, MatchTrack);
+            TimeTaskManager.m_Instance.AddAimTimeTask(RespawnDelay, QueueForRespawn, RZManager.MatchTaskTrack);
 
         LeaveBoard();
     }

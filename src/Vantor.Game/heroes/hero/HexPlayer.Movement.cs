@@ -51,7 +51,7 @@ public sealed partial class HexPlayer
     /// <summary>Takes the cell under the hero's position as both its current and its previous cell.</summary>
     public void InitPoint()
     {
-        CurPoint.evaluate(Match.CheckPoint(Pos));
+        Match.CheckPoint(Pos, CurPoint);
         PrePoint.evaluate(CurPoint);
     }
 
@@ -111,7 +111,7 @@ public sealed partial class HexPlayer
         }
 
         Pos += Direction * FinalSpeed * time;
-        CurPoint.evaluate(Match.CheckPoint(Pos));
+        Match.CheckPoint(Pos, CurPoint);
         stateMachine.Update(time);
     }
 

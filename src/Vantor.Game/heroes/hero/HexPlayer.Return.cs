@@ -85,7 +85,7 @@ public sealed partial class HexPlayer
         icons.Back(iconID);
         int shopId = RandomExtension.RandomPercentResult(DefaultIconChance) ? DefaultIcon : icons.FetchIconID();
         RZHeroIconInfo icon = icons.GetHeroInfoByShopId(shopId);
-        SetSprite(Match.GridResList["board1"], Match.GridResList["board2"]);
+        SetSprite(Match.GridResList[RZManager.TrailPicture], Match.GridResList[RZManager.LandPicture]);
         SetSkin(Match.GetSkinById(icon));
         SetIcon(icon);
 

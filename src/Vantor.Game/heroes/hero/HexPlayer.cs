@@ -74,7 +74,7 @@ public sealed partial class HexPlayer
 
     private static RZManager Match => RZManager.m_Instance;
 
-    private static bool InPropMode => Match.CheckMode(RzModeBase.E_RzModoType.ePropMode);
+    private static bool InPropMode => Match.CheckMode(E_RzModoType.ePropMode);
 
     public void SetBeAttackRate(int rate) => BeAttackRate = rate;
 

@@ -28,8 +28,8 @@ public abstract class HeroStateBase(HeroFsmMachine machine, HeroStateBase.StateT
         }
 
         mPlayer.HaveChangeGrid = true;
-        HexPlayer? trailOwner = HeroOf(cell.VirBelongPlayerId);
-        if (cell.BelongPlayerId == mPlayer.Id)
+        HexPlayer? trailOwner = HeroOf(cell.virBelongPlayerId);
+        if (cell.belongPlayerId == mPlayer.Id)
         {
             EnterOwnLand(trailOwner == mPlayer ? null : trailOwner);
         }
@@ -41,12 +41,12 @@ public abstract class HeroStateBase(HeroFsmMachine machine, HeroStateBase.StateT
         {
             EnterTrailOf(trailOwner);
         }
-        else if (cell.CheckIsState(RZGrid.E_RZGrid_State.Board))
+        else if (cell.CheckIsState(E_RZGrid_State.Board))
         {
             mPlayer.Over(mPlayer.IsLocal);
             mPlayer.ReportDeath(DeathCause.Edge);
         }
-        else if (HeroOf(cell.BelongPlayerId) is { } owner && StandsHere(owner))
+        else if (HeroOf(cell.belongPlayerId) is { } owner && StandsHere(owner))
         {
             Kill(owner, mPlayer, isPlayerAudio: mPlayer.IsLocal || owner.IsLocal);
             mPlayer.ReportDeath(DeathCause.Killed);
@@ -107,7 +107,7 @@ public abstract class HeroStateBase(HeroFsmMachine machine, HeroStateBase.StateT
 
     private bool StandsHere(HexPlayer other) => other.CurPoint == mPlayer.CurPoint;
 
-    private static HexPlayer? HeroOf(int id) => id == 0 ? null : Match.GetPlayer(id);
+    private static HexPlayer? HeroOf(int id) => id == RZGrid.Nobody ? null : Match.GetPlayer(id);
 
     private static void Kill(HexPlayer killer, HexPlayer victim, bool isPlayerAudio)
     {

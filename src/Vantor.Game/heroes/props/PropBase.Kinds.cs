@@ -35,7 +35,7 @@ public abstract partial class PropBase
     public static void InitPropRes()
     {
         foreach ((string path, string name) in ItemBundles)
-            ABManager.m_Instance.LoadAssetBundle(path, name, isMulAssetbundle: false);
+            ABManager.m_Instance.LoadAssetBundle(path, name);
     }
 
     /// <summary>Makes a prop of a kind, as a board item when it is given a scene object.</summary>

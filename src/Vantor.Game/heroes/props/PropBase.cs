@@ -28,7 +28,7 @@ public abstract partial class PropBase
             return;
 
         Pos = position;
-        PrePoint.evaluate(Match.CheckPoint(position));
+        Match.CheckPoint(position, PrePoint);
         CurPoint.evaluate(PrePoint);
     }
 
@@ -74,7 +74,7 @@ public abstract partial class PropBase
     public bool Update(float time)
     {
         Pos += SpeedDirection * SpeedValue * time;
-        CurPoint.evaluate(Match.CheckPoint(Pos));
+        Match.CheckPoint(Pos, CurPoint);
         if (!Match.CheckGridPointInRange(CurPoint))
             return true;
 
@@ -119,5 +119,5 @@ public abstract partial class PropBase
     }
 
     private static bool IsObstacle(GridPoint cell) =>
-        Match.CheckGridIsVirtual(cell) || Match.CheckGridState(cell, RZGrid.E_RZGrid_State.Board);
+        Match.CheckGridIsVirtual(cell) || Match.CheckGridState(cell, E_RZGrid_State.Board);
 }

@@ -73,7 +73,9 @@ public class HeroAiRunOut : HeroAiStateBase
     }
 
     private bool WantsToRaid() =>
-        Difficulty.CheckIsCoverPlayer() && mPlayer.BeAttackRate > LeaderRate && RandomExtension.RandomPercentResult(RaidChance);
+        Match.Difficulty.CheckIsCoverPlayer()
+        && mPlayer.BeAttackRate > LeaderRate
+        && RandomExtension.RandomPercentResult(RaidChance);
 
     private bool HeadFor(int thickness, RZManager.Ruler isWanted)
     {

@@ -19,7 +19,7 @@ public static class PropEffects
     public static SceneObject Attach(string template, HexPlayer hero) => Create(template, hero.obj, hero.Pos with { Z = TopDepth });
 
     /// <summary>Hands an effect to the match, where it outlives the hero that started it.</summary>
-    public static void Launch(PropExtensionBase effect) => ((RzModeProp)Match.GetGameModeBase()!).AddPropExtension(effect);
+    public static void Launch(PropExtensionBase effect) => ((RzModeProp)Match.GetGameModeBase()).AddPropExtension(effect);
 
     /// <summary>Plays a sound as loud as it is near to the player's hero.</summary>
     public static void PlayAt(string sound, Vector3 position) =>
@@ -27,7 +27,7 @@ public static class PropEffects
 
     private static SceneObject Create(string template, SceneObject parent, Vector3 position)
     {
-        SceneObject obj = ABManager.m_Instance.RequireResource<Template>("propext", template).Create(parent);
+        SceneObject obj = ABManager.m_Instance.RequireResource<Template>(RZManager.PropEffectBundle, template).Create(parent);
         obj.NormalLize();
         obj.Position = position;
 

@@ -25,7 +25,7 @@ public sealed class PropCreateManager : BaseManager<PropCreateManager>
     /// <summary>Counts the match that the player's hero has just ended, if it was one of the prop mode.</summary>
     public void Check(HexPlayer player)
     {
-        if (RZManager.m_Instance.CheckMode(RzModeBase.E_RzModoType.ePropMode) && mList[curIndex].CheckNext(player))
+        if (RZManager.m_Instance.CheckMode(E_RzModoType.ePropMode) && mList[curIndex].CheckNext(player))
             curIndex++;
     }
 

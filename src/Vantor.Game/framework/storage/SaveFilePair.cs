@@ -1,0 +1,99 @@
+using System.Text;
+
+namespace Vantor.Game.Framework;
+
+/// <summary>One saved document on disk: a main file and a backup with the same text.</summary>
+public sealed record SaveFilePair(string Root, string Name, string Suffix)
+{
+    private const string SetAsideMark = ".damaged";
+
+    public string MainPath => $"{Root}/{Name}.{Suffix}";
+
+    private string BackupPath => $"{Root}/{Name}Back.{Suffix}";
+
+    /// <summary>The backup goes first, so that one of the two is whole whenever the game is stopped.</summary>
+    public void Write(string text)
+    {
+        Directory.CreateDirectory(Root);
+        AtomicFile.Write(BackupPath, text);
+        AtomicFile.Write(MainPath, text);
+    }
+
+    /// <summary>The main file's document or else the backup's, which then restores the main file. Null without either.</summary>
+    public JsonObject? Read()
+    {
+        if (ReadFile(MainPath, $"StorageExtension error: Load dont have data: {Name}") is { } document)
+            return document;
+
+        var backup = ReadFile(BackupPath, $"StorageExtension error: Load back dont have data: {Name}");
+        if (backup != null)
+            Attempt($"restore {MainPath}", RestoreMain);
+
+        return backup;
+    }
+
+    /// <summary>Deletes both files and the damaged copies that were set aside.</summary>
+    public void Delete()
+    {
+        if (!Directory.Exists(Root))
+            return;
+
+        foreach (string path in new[] { MainPath, BackupPath })
+        {
+            File.Delete(path);
+            foreach (string copy in Directory.GetFiles(Root, $"{Path.GetFileName(path)}{SetAsideMark}*"))
+                File.Delete(copy);
+        }
+    }
+
+    private static JsonObject? ReadFile(string path, string failureLine)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            string text = File.ReadAllText(path, Encoding.UTF8);
+            if (text.Length > 0)
+                return new JsonObject(text);
+
+            Log.Error(failureLine);
+        }
+        catch (Exception exception) when (exception is FormatException || exception.IsFileFailure())
+        {
+            Log.Error(failureLine);
+            Attempt($"set {path} aside", () => SetAside(path));
+        }
+
+        return null;
+    }
+
+    /// <summary>Moves a file out of the next save's way: a player's progress may still be rescued from it.</summary>
+    private static void SetAside(string path)
+    {
+        int number = 1;
+        while (Path.Exists($"{path}{SetAsideMark}{number}"))
+            number++;
+
+        File.Move(path, $"{path}{SetAsideMark}{number}");
+    }
+
+    private static void Attempt(string what, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Error($"StorageExtension error: could not {what}: {exception.Message}");
+        }
+    }
+
+    private void RestoreMain()
+    {
+        // A main file that is still there with something in it could not be set aside, and must not be lost.
+        if (new FileInfo(MainPath) is not { Exists: true, Length: > 0 })
+            AtomicFile.Write(MainPath, File.ReadAllBytes(BackupPath));
+    }
+}

@@ -1,0 +1,139 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace GameFrameWork;
+
+public sealed partial class UserFileData
+{
+    private const string fileName = "userdata.dat";
+    private const string fileNameTmp = "userdataTmp.dat";
+    private const string splitStr = "#";
+    private const string endLine = "\r\n";
+    private const string dataStartKey = "AAAAAAA";
+    private const string dataStartKeyVal = "startData";
+    private const string dataEndKey = "zzzzzzz";
+    private const string dataEndKeyVal = "endData";
+    private const string StartRecord = dataStartKey + splitStr + dataStartKeyVal;
+    private const string EndRecord = dataEndKey + splitStr + dataEndKeyVal;
+
+    private static readonly TimeSpan PassInterval = TimeSpan.FromMilliseconds(500);
+
+    private readonly OrderedDictionary<string, string> AllFileData = new() { [dataStartKey] = dataStartKeyVal };
+    private readonly Lock saveLock = new();
+    private readonly byte[] Encryptkey = Encoding.UTF8.GetBytes(Settings.Text("ciphers.userFileKey"));
+    private readonly string _folder = QZSDK.GetInternalPath();
+    private readonly SaveThread _saveThread;
+    private bool threadSaveFlag;
+    private bool _lastSaveFailed;
+
+    private UserFileData()
+    {
+        Load();
+        _saveThread = new SaveThread("User file saves", PassInterval, ThreadSaveRun, Flush);
+    }
+
+    private string filePath => $"{_folder}/{fileName}";
+
+    private string filePathTmp => $"{_folder}/{fileNameTmp}";
+
+    /// <summary>Deletes the file and all preferences. Nothing is saved for the rest of the run.</summary>
+    public void DeleteFile()
+    {
+        _saveThread.Stop();
+        Preferences.Clear();
+        if (File.Exists(filePath))
+            File.Delete(filePath);
+    }
+
+    private static string SerializeToString(IEnumerable<KeyValuePair<string, string>> table)
+    {
+        var records = table.Where(entry => entry.Key != dataStartKey).Select(entry => entry.Key + splitStr + entry.Value);
+        return string.Join(endLine, [StartRecord, .. records, EndRecord]);
+    }
+
+    private static string createMD5Hash(string text) => Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(text)));
+
+    private void Load()
+    {
+        if (!File.Exists(filePath))
+        {
+            Log.Info($"loadFileToStrinig : NO FIEL:{filePath}");
+            return;
+        }
+
+        try
+        {
+            ReadRecords(ReadText(filePath));
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Error($"Could not read {filePath}: {exception.Message}");
+        }
+    }
+
+    private void ReadRecords(string text)
+    {
+        if (!text.Contains(StartRecord) || !text.Contains(EndRecord))
+            return;
+
+        foreach (string line in text.Replace(endLine + EndRecord, "").Split(endLine, StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (line.Split(splitStr, StringSplitOptions.RemoveEmptyEntries) is [var key, var value, ..])
+                AllFileData.TryAdd(key, value);
+            else
+                Log.Warning("parseKeyAndValue key or value null");
+        }
+    }
+
+    private void ThreadSaveRun()
+    {
+        KeyValuePair<string, string>[] copy;
+        lock (saveLock)
+        {
+            if (!threadSaveFlag)
+                return;
+
+            threadSaveFlag = false;
+            copy = [.. AllFileData];
+        }
+
+        try
+        {
+            SaveFileData(SerializeToString(copy));
+            _lastSaveFailed = false;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            _lastSaveFailed = true;
+            Log.Error($"Could not save {filePath}: {exception.Message}");
+        }
+    }
+
+    private void Flush()
+    {
+        threadSaveFlag |= _lastSaveFailed;
+        ThreadSaveRun();
+    }
+
+    /// <summary>The old file is replaced only by one that is on disk and reads back as it was written.</summary>
+    private void SaveFileData(string text)
+    {
+        Directory.CreateDirectory(_folder);
+        byte[] plain = Encoding.UTF8.GetBytes(text);
+        using (var stream = File.Create(filePathTmp))
+        {
+            stream.Write(Scramble(plain));
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (createMD5Hash(ReadText(filePathTmp)) != createMD5Hash(text))
+            throw new IOException("The temporary file does not hold what was written to it.");
+
+        File.Move(filePathTmp, filePath, overwrite: true);
+    }
+
+    private string ReadText(string path) => Encoding.UTF8.GetString(Scramble(File.ReadAllBytes(path)));
+
+    /// <summary>Its own inverse.</summary>
+    private byte[] Scramble(byte[] bytes) => [.. bytes.Select((value, i) => (byte)(value ^ Encryptkey[i % Encryptkey.Length]))];
+}

@@ -1,0 +1,125 @@
+using System.Globalization;
+
+namespace Vantor.Game.Framework;
+
+/// <summary>Loads the game's tables for their owners and answers screen texts in Chinese or English.</summary>
+public sealed class LocalizationManager : BaseManager<LocalizationManager>
+{
+    private const int ChineseColumn = 1;
+    private const int EnglishColumn = 2;
+    private const string ScreenTextTable = "localtext";
+
+    /// <summary>Differs from the table's name, under which <see cref="Localization"/> keeps a bundle of its own.</summary>
+    private const string ScreenTextBundle = "LocalText";
+
+    private const string accountName = "Google";
+
+    private static readonly (string Table, Action<string> HandOver)[] mPreLoadPath =
+    [
+        ("heroicon", table => RZHeroIconManager.m_Instance.ParseText(table)),
+        ("single_name", table => NameManager.m_Instance.ParseText(table)),
+        ("match_name", table => NameManager.m_Instance.ParseMatchText(table)),
+        ("trail", table => TrailManager.m_Instance.ParseText(table)),
+        ("mission", table => MissionManager.m_Instance.ParseText(table)),
+        ("dialog", table => DialogManager.m_Instance.ParseText(table)),
+    ];
+
+    private readonly Dictionary<string, TableReader> mLocalDataDictionary = [];
+    private TableReader mLocalTextData = null!;
+    private Language mSystemLanguage = Language.English;
+    private string mInfoStr = "";
+    private string mPrivacyStr = "";
+    private string mInfoBackStr = "";
+
+    private int TextColumn => CheckIsCN() ? ChineseColumn : EnglishColumn;
+
+    public override bool Init(params object[] pParas)
+    {
+        SetLanguage(App.Language);
+        PreLoad();
+        mLocalTextData = new TableReader(ReadText(ScreenTextTable, ScreenTextBundle), ScreenTextTable);
+        Mission.languageIndex = TextColumn - 1;
+
+        mInfoStr = ReadPage("info");
+        mPrivacyStr = ReadPage("privacy");
+        mInfoBackStr = string.Format(CultureInfo.InvariantCulture, ReadPage("info_back"), accountName);
+        return base.Init(pParas);
+    }
+
+    /// <summary>Loads the game's tables and hands each to the manager that owns it.</summary>
+    public void PreLoad()
+    {
+        foreach (var (table, handOver) in mPreLoadPath)
+        {
+            LoadTextResByAssetBundle(table);
+            handOver(table);
+        }
+    }
+
+    public void LoadTextResByAssetBundle(string tableName) =>
+        mLocalDataDictionary[tableName] = new TableReader(ReadText(tableName, tableName), tableName);
+
+    public void RealeaseTextRes(string tableName) => mLocalDataDictionary.Remove(tableName);
+
+    public string GetDataByDictionary(string tableName, string rowName, int columnIndex) =>
+        mLocalDataDictionary[tableName].GetData(rowName, columnIndex);
+
+    public string GetDataByDictionary(string tableName, string rowName, string columnName) =>
+        mLocalDataDictionary[tableName].GetData(rowName, columnName);
+
+    public int GetDataCount(string tableName) => mLocalDataDictionary[tableName].GetDataCount();
+
+    public List<string> GetAllRowName(string tableName) => mLocalDataDictionary[tableName].GetAllRowNames();
+
+    /// <summary>A screen text in the current language; empty when the id is unknown.</summary>
+    public string GetText(int id) => GetText(id.ToString(CultureInfo.InvariantCulture));
+
+    /// <inheritdoc cref="GetText(int)"/>
+    public string GetText(string id) => GetLocalText(id, TextColumn);
+
+    public string GetTextByFormat(int id, params object[] arguments) =>
+        string.Format(CultureInfo.InvariantCulture, GetText(id), arguments);
+
+    public string GetTextByFormat(string id, params object[] arguments) =>
+        string.Format(CultureInfo.InvariantCulture, GetText(id), arguments);
+
+    public string GetLocalText(string rowName, int columnIndex) => mLocalTextData.GetData(rowName, columnIndex);
+
+    public string GetLocalText(string rowName, string columnName) => mLocalTextData.GetData(rowName, columnName);
+
+    public bool CheckIsCN() => mSystemLanguage == Language.Chinese;
+
+    /// <summary>Any Chinese selects Chinese and all else English. What was read at start-up keeps its language.</summary>
+    public void SetLanguage(Language language) =>
+        mSystemLanguage = language is Language.Chinese or Language.ChineseSimplified or Language.ChineseTraditional
+            ? Language.Chinese
+            : Language.English;
+
+    public Language GetLanguage() => mSystemLanguage;
+
+    public string GetInfo() => mInfoStr;
+
+    public string GetPrivacy() => mPrivacyStr;
+
+    /// <summary>The information text of the data-deletion page.</summary>
+    public string GetBackInfo() => mInfoBackStr;
+
+    /// <summary>The data-deletion page has no privacy text of its own.</summary>
+    public string? GetBackPrivacy() => null;
+
+    /// <summary>Takes the text of a text bundle and releases the bundle at once.</summary>
+    private static string ReadText(string name, string bundleName)
+    {
+        var bundles = ABManager.m_Instance;
+        bundles.LoadAssetBundle($"text/{name}", bundleName, isMulti: false);
+        string text = bundles.RequireResource<TextAsset>(bundleName, name).Text;
+        bundles.Realease(bundleName, isRealeaseInstance: true);
+        return text;
+    }
+
+    private string ReadPage(string page)
+    {
+        string name = page + (CheckIsCN() ? "_cn" : "_en");
+        return ReadText(name, name);
+    }
+}

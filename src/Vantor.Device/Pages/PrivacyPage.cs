@@ -34,17 +34,17 @@ internal sealed class PrivacyPage : DevicePage
         text.Owner.Box.SizeDelta = text.Owner.Box.SizeDelta with { Y = text.PreferredHeight };
 
         OnTap("board/close", Back);
-        OnTap("board/mail", () => _send("OpenEmail"));
+        OnTap("board/mail", () => CloseWith("OpenEmail"));
         OnTap("board/delete", () => Confirmation.Active = true);
         OnTap("confirm/board/keep", Back);
-        OnTap("confirm/board/delete", Delete);
+        OnTap("confirm/board/delete", () => CloseWith("DeletePlayerData"));
         _send("OpenWebSate");
     }
 
-    // The game quits a moment after the deletion, which it can only do while it runs.
-    private void Delete()
+    // The game can only act on a message while it runs.
+    private void CloseWith(string message)
     {
-        _send("DeletePlayerData");
+        _send(message);
         Cover.Close();
     }
 }

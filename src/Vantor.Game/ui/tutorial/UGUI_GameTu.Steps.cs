@@ -50,7 +50,9 @@ public sealed partial class UGUI_GameTu
     private void BeginSteps()
     {
         curStep = 1;
-        tipsAmt.Owner.Active = false;
+
+        // The bubble is put away by its animation, because the skip button beside it must stay.
+        tipsAmt.Play(BubbleOut, normalizedTime: 1);
         CloseHand();
         queueEvent.Reset();
         queueEvent.Begin(0);
@@ -86,8 +88,6 @@ public sealed partial class UGUI_GameTu
 
     private void Advise(int textId, Color color, string adviser, float tilt)
     {
-        tipsAmt.Owner.Active = true;
-        tipsAmt.Enabled = true;
         tipsAmt.Play(BubbleIn);
         des.Value = LocalizationManager.m_Instance.GetText(textId);
         des.Color = color;

@@ -50,7 +50,7 @@ public sealed partial class UGUI_Hall
     private void OnBuildingTap(SceneObject building)
     {
         var skeleton = SkeletonOf(building);
-        if (building.GetAttachData() is not true || skeleton.Current() != IdleAnimation(building))
+        if (!building.GetAttachData<bool>() || skeleton.Current() != IdleAnimation(building))
         {
             return;
         }

@@ -83,11 +83,11 @@ public sealed partial class UGUI_Hall
         FadeArrowsFor(index, isFixPlay: true);
     }
 
-    private void ScrollSceneUpdate(float SecTime)
+    private void ScrollSceneUpdate(float secTime)
     {
         if (isBgUpdate)
         {
-            var channels = bgColorBtv.vRun(SecTime);
+            var channels = bgColorBtv.vRun(secTime);
             ugui_bg.SetBgColor(new Color(channels.X, channels.Y, channels.Z));
             isBgUpdate = !bgColorBtv.isFinished();
         }

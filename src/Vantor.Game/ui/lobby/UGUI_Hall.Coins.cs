@@ -6,7 +6,6 @@ namespace Vantor.Game.UI;
 public sealed partial class UGUI_Hall
 {
     private const int LobbyVideoOrigin = 1;
-    private const int MainMenuCoinOffer = 1;
 
     public Text coins = null!;
     public Animator coinsAnimator = null!;
@@ -74,7 +73,7 @@ public sealed partial class UGUI_Hall
 
     private static void ReportVideoOffer()
     {
-        SDKCallBack.noMoreCoinType = MainMenuCoinOffer;
+        SDKCallBack.noMoreCoinType = CoinOffer.MainMenu;
         Sdk.ReachRewardVideo(SDKManager.H_Reward_MainMenu);
     }
 }

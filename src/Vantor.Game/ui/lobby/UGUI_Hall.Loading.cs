@@ -64,7 +64,7 @@ public sealed partial class UGUI_Hall
         CoroutineHelper.Begin(RZManager.m_Instance.AsyncInit());
     }
 
-    private void UpdateLoading(float SecTime)
+    private void UpdateLoading(float secTime)
     {
         UpdateProgresDes();
         if (!afterLoadBtv.mbIsStarted || afterLoadBtv.isFinished())
@@ -72,7 +72,7 @@ public sealed partial class UGUI_Hall
             return;
         }
 
-        float alpha = afterLoadBtv.fRun(SecTime);
+        float alpha = afterLoadBtv.fRun(secTime);
         loadPart.Alpha = alpha;
         titlePart.Alpha = alpha;
         SetLobbyAlpha(1 - alpha);

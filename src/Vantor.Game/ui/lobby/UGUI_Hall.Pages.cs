@@ -125,7 +125,7 @@ public sealed partial class UGUI_Hall
 
     private static void Label(SceneObject parent, string path, int textId) => parent.Child<Text>(path).Value = Texts.GetText(textId);
 
-    private static string Percent(int hundredths) => MathExtension.ParseIntToPercentString(hundredths);
+    private static string Percent(int hundredths) => hundredths.ParseIntToPercentString();
 
     private void InitPages()
     {

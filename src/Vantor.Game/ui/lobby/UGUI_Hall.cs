@@ -61,20 +61,20 @@ public sealed partial class UGUI_Hall : UIBase
         PopPlayOrLock();
     }
 
-    public override void Run(float SecTime)
+    public override void Run(float secTime)
     {
         UpdateVideoAward();
         if (!Global.m_Instance.isInitMap)
         {
-            UpdateLoading(SecTime);
+            UpdateLoading(secTime);
         }
 
         UpdateSrMask();
-        ScrollSceneUpdate(SecTime);
+        ScrollSceneUpdate(secTime);
         UpdateTimerAward();
         if (isRandomIcon)
         {
-            mImageAgent.Run(SecTime);
+            mImageAgent.Run(secTime);
         }
 
         if (BackKeyPressed)
@@ -106,9 +106,7 @@ public sealed partial class UGUI_Hall : UIBase
     {
         mPlayerName = Child<InputField>("mid/InputField");
         mPlayerName.MaxLength = MaxNameLength;
-        var relay = mPlayerName.Owner.GetOrAdd<UGUICtrl_OnValueChange>();
-        mPlayerName.Changed += relay.OnValueChange;
-        relay.SetCallBack(() =>
+        mPlayerName.Owner.Require<UGUICtrl_OnValueChange>().SetCallBack(() =>
         {
             gameAnalyticsButton("ChangeName");
             Profile.SetPlayerName(mPlayerName.Value);

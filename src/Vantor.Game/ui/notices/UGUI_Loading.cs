@@ -19,9 +19,9 @@ public sealed class UGUI_Loading : UIBase
         CoroutineHelper.Begin(RZManager.m_Instance.AsyncInit());
     }
 
-    public override void Run(float SecTime)
+    public override void Run(float secTime)
     {
-        curTime += SecTime;
+        curTime += secTime;
         if (curTime >= AimTime)
         {
             curTime = 0;

@@ -7,12 +7,9 @@ public static class DataDeletion
 {
     private const string Marker = "delete";
 
-    /// <summary>Deletes everything stored. The run must end soon after: nothing it does is saved any more.</summary>
+    /// <summary>Deletes the profile, the preferences and what the SDK keeps. Nothing is saved again in this run.</summary>
     public static void Run()
     {
-        Preferences.Clear();
-        Preferences.Save();
-        Preferences.Seal();
         PlayerData.m_Instance.DeleteAllData();
         QZSDK.clearQZSDKAllData();
         QZSDK.setTGADistinctID(NextAnalyticsId(QZSDK.getTGADistinctID()));

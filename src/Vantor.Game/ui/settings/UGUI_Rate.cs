@@ -52,7 +52,7 @@ public sealed class UGUI_Rate : UIBase
         UpdateText();
     }
 
-    public override void Run(float SecTime)
+    public override void Run(float secTime)
     {
         if (BackKeyPressed)
         {

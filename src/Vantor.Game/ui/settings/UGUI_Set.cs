@@ -63,7 +63,7 @@ public sealed class UGUI_Set : UIBase
         lockForPrivacy = false;
     }
 
-    public override void Run(float SecTime)
+    public override void Run(float secTime)
     {
         if (BackKeyPressed)
         {

@@ -60,7 +60,7 @@ public sealed class UGUI_Control : UIBase
         }
     }
 
-    public override void Run(float SecTime)
+    public override void Run(float secTime)
     {
         if (BackKeyPressed)
         {

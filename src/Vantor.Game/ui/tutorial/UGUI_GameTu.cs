@@ -62,18 +62,18 @@ public sealed partial class UGUI_GameTu : UIBase
         BeginSteps();
     }
 
-    public override void Run(float SecTime)
+    public override void Run(float secTime)
     {
         if (Match.IsGaming)
         {
-            RobotMoveTime -= SecTime;
+            RobotMoveTime -= secTime;
             if (RobotMoveTime < 0)
             {
                 Match.TutorialRobotMove = false;
             }
         }
 
-        queueEvent.Run(SecTime);
+        queueEvent.Run(secTime);
         if (Keys.WasPressed(Key.W))
         {
             Match.IsGaming = false;

@@ -5,7 +5,7 @@ public sealed class NE_TipsForAwardVideo : NormalEventBase
 {
     private const int AwardPanelSource = 1;
 
-    public override bool Run(float SecTime)
+    public override bool Run(float secTime)
     {
         if (!LineAdsManager.m_Instance.CheckReward(AwardPanelSource))
         {

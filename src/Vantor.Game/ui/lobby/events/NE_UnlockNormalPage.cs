@@ -18,9 +18,9 @@ public abstract class NE_UnlockNormalPage : NormalEventBase
         SDKManager.m_Instance.TGA_Event_UnlockMode($"Diff_{pageIndex + 1}");
     }
 
-    public override bool Run(float SecTime)
+    public override bool Run(float secTime)
     {
-        float light = btv.fRun(SecTime);
+        float light = btv.fRun(secTime);
         hall.SetBuildColor(build, new Color(light, light, light), isShow: false);
         return btv.isFinished();
     }

@@ -20,7 +20,7 @@ public sealed class NE_UnlockPropMode : NormalEventBase
         SDKManager.m_Instance.TGA_Event_UnlockMode("Diff_Prop");
     }
 
-    public override bool Run(float SecTime) => isFinish;
+    public override bool Run(float secTime) => isFinish;
 
     public override void Realease(bool isDeepRealease)
     {

@@ -61,6 +61,9 @@ public class ChapterContainer
         {
             chapter.Restore(fields);
         }
+
+        // No goal could ever open the first chapter again.
+        ChapterList[0].SetLock(isUnlock: true);
     }
 
     private void Add(int aimCoverage, int aimKillNum, int costCoin, params DifficultBase[] sets)

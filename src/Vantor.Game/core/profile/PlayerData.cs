@@ -50,9 +50,6 @@ public partial class PlayerData : Single<PlayerData>
     {
         _isDeleted = true;
         StorageExtension.DeleteFile(DocumentName, DocumentSuffix);
-        Preferences.Clear();
-        Preferences.Save();
-        Preferences.Seal();
     }
 
     private void LoadStoredProfile()

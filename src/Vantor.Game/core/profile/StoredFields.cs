@@ -46,7 +46,7 @@ public class StoredFields(JsonObject document)
     });
 
     private static IEnumerable<JsonProperty> Elements(JsonProperty value) =>
-        value.Type == JsonPropertyType.Array ? value.Items ?? [] : throw new FormatException($"{value} is not a list.");
+        value.Type == JsonPropertyType.Array ? value.Items : throw new FormatException($"{value} is not a list.");
 
     private static int ToNumber(JsonProperty value, int min, int max) =>
         Math.Truncate(value.Number) is var number && number >= min && number <= max

@@ -53,11 +53,6 @@ public sealed class UGUICtrl_JointedArm : Component
         InputArea.AttachUGUIOnBeginDrag((_, pointer) => Steer(pointer.Position));
         InputArea.AttachUGUIOnDrag((_, pointer) => MoveKnob(pointer.Position));
         InputArea.AttachUGUIOnEndDrag((_, _) => LetGo());
-
-        // A finger that rests beside the centre steers too, although it never begins a drag.
-        EventTriggerListener listener = EventTriggerListener.Get(InputArea);
-        listener.onDown = _ => Steer(Pointer.Position);
-        listener.onUp = _ => LetGo();
     }
 
     public void RegisterFollowDragEvent()

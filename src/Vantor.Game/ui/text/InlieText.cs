@@ -8,9 +8,8 @@ public sealed class InlieText : Text
 
     protected override void OnEnable()
     {
-        base.OnEnable();
         m_spriteGraphic = Owner.GetInTree<SpriteGraphic>();
-        MarkChanged();
+        base.OnEnable();
     }
 
     protected override void OnChanged() => listTagInfor = SpriteTagInfor.ParseAll(Value);

@@ -15,7 +15,6 @@ public class LinkImageText : Text, IPointerHandler
 
     private readonly List<Image> m_ImagesPool = [];
     private List<SpriteTagInfor> _imageTags = [];
-    private string m_OutputText = "";
 
     /// <summary>Receives the target of a tapped link.</summary>
     public delegate void HrefClickEvent(string target);
@@ -27,7 +26,7 @@ public class LinkImageText : Text, IPointerHandler
 
     public PointerActions Accepts => PointerActions.Click;
 
-    protected override string ShownText => m_OutputText;
+    protected override string ShownText => GetOutputText(Value);
 
     /// <summary>Turns the link tags into colour tags and notes where each link lies in the result.</summary>
     public virtual string GetOutputText(string text)
@@ -59,8 +58,7 @@ public class LinkImageText : Text, IPointerHandler
 
     protected override void OnChanged()
     {
-        m_OutputText = GetOutputText(Value);
-        _imageTags = SpriteTagInfor.ParseAll(m_OutputText);
+        _imageTags = SpriteTagInfor.ParseAll(ShownText);
         FillPool();
         for (int i = 0; i < m_ImagesPool.Count; i++)
         {

@@ -1,10 +1,11 @@
 namespace Vantor.Game.UI;
 
-/// <summary>An atlas of the small sprites that a text may show.</summary>
-public sealed class SpriteAsset(Sprite atlas, IEnumerable<SpriteAssetInfor> entries)
+/// <summary>An atlas of the small sprites that a text may show. Its entries are its child objects.</summary>
+public sealed class SpriteAsset : Component
 {
-    public readonly Sprite texSource = atlas;
-    public readonly List<SpriteAssetInfor> listSpriteAssetInfor = [.. entries];
+    public Sprite texSource = null!;
+
+    public List<SpriteAssetInfor> listSpriteAssetInfor => field ??= Owner.GetAllInTree<SpriteAssetInfor>();
 
     /// <summary>The last entry of that name, else the first entry.</summary>
     public SpriteAssetInfor? Find(string name) =>

@@ -22,6 +22,8 @@ public sealed class UGUICtrl_LinkText : Component
         underline.Owner.Box.Stretch();
         underline.Align = linkText.Align;
         underline.FontSize = linkText.FontSize;
+        underline.Weight = linkText.Weight;
+        underline.BestFit = false;
         underline.Color = underLineColor;
         underline.TakesPointer = false;
         underline.Value = "_";

@@ -19,8 +19,8 @@ public sealed partial class UIHyperlinkText : Text, IPointerHandler
 
     protected override string ShownText => RichTags.Link.Replace(Value, "$2");
 
-    /// <summary>What gets no glyph: white space, and every tag but a picture.</summary>
-    [GeneratedRegex(@"\s|</?(color|size|b|i)\b[^>]*>")]
+    /// <summary>What gets no glyph: white space, and the colour tags.</summary>
+    [GeneratedRegex(@"\s|</?color[^>]*>")]
     private static partial Regex Unseen { get; }
 
     /// <summary>Finds the links in a tagged text. The component's own text must show the same characters.</summary>

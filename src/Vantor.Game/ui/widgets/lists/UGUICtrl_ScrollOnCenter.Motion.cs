@@ -44,7 +44,6 @@ public sealed partial class UGUICtrl_ScrollOnCenter
         float target = MathF.Abs(lower - from) < MathF.Abs(upper - from) ? lower : upper;
         mBtv.resetFloat(from, target);
         mChange.resetFloat(from, target);
-        mScrollRect.Velocity = Vector2.Zero;
         isFixing = true;
     }
 

@@ -68,6 +68,9 @@ public sealed partial class UGUICtrl_ScrollOnCenter : Component
     {
         mScrollRect = Owner.Require<UGUICtrl_ScrollRect>();
         mScrollRect.dragLimit = dragLimit;
+        mScrollRect.Horizontal = IsHorizontal;
+        mScrollRect.Vertical = !IsHorizontal;
+        mScrollRect.WheelSpeed = 0;
         SceneObject content = Owner.Children[0];
         mItems.Clear();
         mItems.AddRange(content.Children.Skip(BeginItemIndex));

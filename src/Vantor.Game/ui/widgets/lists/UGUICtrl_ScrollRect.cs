@@ -21,15 +21,10 @@ public sealed class UGUICtrl_ScrollRect : ScrollView
     private int BeginIndex;
     private bool isMovingFlag;
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        ctrl = Owner.Require<UGUICtrl_ScrollOnCenter>();
-    }
+    protected override void OnStart() => ctrl = Owner.Require<UGUICtrl_ScrollOnCenter>();
 
     protected override void OnFrame()
     {
-        base.OnFrame();
         if (isCheckFix && MathF.Abs(ctrl.AlongAxis(Velocity)) < dragLimit)
         {
             isCheckFix = false;
@@ -65,16 +60,17 @@ public sealed class UGUICtrl_ScrollRect : ScrollView
 
     protected override void OnDragEnd(PointerEvent e)
     {
-        base.OnDragEnd(e);
-        if (isMovingFlag && !ctrl.isStepByStep)
+        if (!isMovingFlag)
         {
-            isCheckFix = true;
             return;
         }
 
-        // Only the free mode coasts.
-        Velocity = Vector2.Zero;
-        if (isMovingFlag && !TryFlip(ctrl.AlongAxis(e.Position - BeginPos)))
+        if (!ctrl.isStepByStep)
+        {
+            base.OnDragEnd(e);
+            isCheckFix = true;
+        }
+        else if (!TryFlip(ctrl.AlongAxis(e.Position - BeginPos)))
         {
             ctrl.FixedPos();
         }

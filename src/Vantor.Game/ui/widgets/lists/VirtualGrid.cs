@@ -53,13 +53,6 @@ public abstract class VirtualGrid
     {
         mIsRunning = true;
         mDelayRun = 0;
-
-        // The items keep their places from now on, so they need to have them.
-        if (mGrid.Enabled)
-        {
-            mGrid.Arrange();
-        }
-
         mGrid.Enabled = false;
         preBeginIndex = NoPassYet;
         _MaskNoBiewSubItemUpdate();

@@ -43,15 +43,9 @@ public sealed class ParticleSystemScale : Component
 
     protected override void OnFrame() => Deal();
 
-    // Each gets a material of its own, or these values would reach every other effect that shares it.
     private List<Material> Collect()
     {
         pr = [.. Owner.GetAllInTree<Particles>()];
-        foreach (Particles particles in pr)
-        {
-            particles.Material = particles.Material?.Copy();
-        }
-
         return [.. pr.Select(particles => particles.Material).OfType<Material>()];
     }
 }

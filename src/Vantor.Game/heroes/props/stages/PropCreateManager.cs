@@ -38,6 +38,8 @@ public sealed class PropCreateManager : BaseManager<PropCreateManager>
         string[] parts = text.Split(';');
         if (PropCreateBase.TryRead(parts[0], out int index) && index < mList.Length)
             curIndex = index;
+        else
+            Log.Warning($"The stored \"propCreate\" names no stage: {parts[0]}");
 
         foreach ((PropCreateBase stage, string part) in mList.Zip(parts.Skip(1)))
             stage.DeSerialize(part);

@@ -11,9 +11,9 @@ public class RZStateHall(RZStateBase.RZGameStateEnum type, RZMachine machine) : 
         panels.OpenUI<UGUI_Bg>(nameof(UGUI_Bg), isMulti: false);
         panels.OpenUI<UGUI_Hall>(nameof(UGUI_Hall), isJumpEnter: true, paras: [FromStartUp]);
         panels.OpenUI<UGUI_Bg>(nameof(UGUI_Bg), isMulti: false);
-        panels.PreLoad(nameof(UGUI_Hall), isMulti: true);
-        panels.PreLoad(nameof(UGUI_GameRun), isMulti: true);
-        panels.PreLoad(nameof(UGUI_Shop), isMulti: true);
+        panels.PreLoad<UGUI_Hall>(nameof(UGUI_Hall), isMulti: true);
+        panels.PreLoad<UGUI_GameRun>(nameof(UGUI_GameRun), isMulti: true);
+        panels.PreLoad<UGUI_Shop>(nameof(UGUI_Shop), isMulti: true);
         panels.PushDown(nameof(UGUI_Bg));
         Global.m_Instance.SetControlType(PlayerData.m_Instance.GetControlMode());
     }

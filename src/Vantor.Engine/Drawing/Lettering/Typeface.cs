@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Vantor.Engine.Drawing;
+
+/// <summary>One weight of the game's typeface, with the system's fonts standing in for the characters it lacks.</summary>
+internal sealed class Typeface
+{
+    private const float MeasuringSize = 100;
+
+    private static readonly Typeface?[] ByWeight = new Typeface?[2];
+    private static bool _hasWarned;
+
+    private readonly Dictionary<int, GlyphShape> _glyphs = [];
+    private readonly List<SKFont> _fonts = [];
+    private readonly FontWeight _weight;
+
+    private Typeface(FontWeight weight)
+    {
+        _weight = weight;
+        _fonts.Add(MakeFont(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf"))));
+    }
+
+    public static Typeface Of(FontWeight weight) => ByWeight[(int)weight] ??= new Typeface(weight);
+
+    public GlyphShape Glyph(int codePoint)
+    {
+        if (_glyphs.TryGetValue(codePoint, out var known))
+            return known;
+        var font = FontFor(codePoint);
+        font.Size = MeasuringSize;
+        var id = font.GetGlyph(codePoint);
+        return _glyphs[codePoint] = new GlyphShape(font, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
+    }
+
+    private static SKFont MakeFont(SKTypeface typeface) =>
+        new(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+
+    private SKFont FontFor(int codePoint)
+    {
+        foreach (var font in _fonts)
+        {
+            if (font.ContainsGlyph(codePoint))
+                return font;
+        }
+
+        var style = _weight == FontWeight.ExtraBold ? SKFontStyle.Bold : new SKFontStyle(600, 5, SKFontStyleSlant.Upright);
+        if (SKFontManager.Default.MatchCharacter(null, style, ["zh-CN"], codePoint) is { } standIn)
+        {
+            _fonts.Add(MakeFont(standIn));
+            return _fonts[^1];
+        }
+
+        if (!_hasWarned && LineBreaker.IsIdeograph(codePoint))
+        {
+            _hasWarned = true;
+            Log.Warning("No font on this system has Chinese characters. Install one, such as the package fonts-noto-cjk.");
+        }
+
+        return _fonts[0];
+    }
+}

@@ -1,0 +1,125 @@
+using SkiaSharp;
+
+namespace Vantor.Engine.Drawing;
+
+/// <summary>A way of drawing with named properties. Properties that its program does not declare are kept but unused.</summary>
+public sealed class Material : Asset
+{
+    private const string MainTexture = "_MainTex";
+    private const string TimeProperty = "_Time";
+    private const string SizeProperty = "_Size";
+
+    private readonly Dictionary<string, Vector4> _values;
+    private readonly Dictionary<string, Sprite?> _textures;
+    private SKColorFilter? _filter;
+    private SKShader? _shader;
+    private SKImage? _shadedImage;
+
+    internal Material(ContentFile file) : base(file.Name)
+    {
+        Effect = new Effect(file);
+        (_values, _textures) = (new(Effect.Defaults), []);
+    }
+
+    private Material(Material original) : base(original.Name)
+    {
+        Effect = original.Effect;
+        (_values, _textures) = (new(original._values), new(original._textures));
+    }
+
+    internal Effect Effect { get; }
+
+    /// <summary>Whether templates all use this one material instead of each getting a copy.</summary>
+    internal bool IsShared => Effect.IsShared;
+
+    /// <summary>The picture that a raw image draws in place of its own.</summary>
+    internal Sprite? Picture => GetTexture(MainTexture);
+
+    internal bool ChangesPixels => Effect.HasProgram && (Effect.Bypass is not { } name || GetVector(name).AsVector3() != Vector3.Zero);
+
+    internal Rect? Clip => Effect.Clip is [var left, var bottom, var right, var top]
+        ? Rect.FromEdges(GetFloat(left), GetFloat(bottom), GetFloat(right), GetFloat(top))
+        : null;
+
+    public Material Copy() => new(this);
+
+    public bool Has(string name) => Effect.Defaults.ContainsKey(name);
+
+    public float GetFloat(string name) => GetVector(name).X;
+
+    public Vector4 GetVector(string name) => _values.GetValueOrDefault(name);
+
+    public Color GetColor(string name) => Color.FromVector(GetVector(name));
+
+    public Sprite? GetTexture(string name) => _textures.GetValueOrDefault(name);
+
+    public void SetFloat(string name, float value) => SetVector(name, new Vector4(value));
+
+    public void SetColor(string name, Color value) => SetVector(name, value.ToVector());
+
+    public void SetTexture(string name, Sprite? picture) => _textures[name] = picture;
+
+    public void SetVector(string name, Vector4 value)
+    {
+        if (_values.TryGetValue(name, out var old) && old == value)
+            return;
+        _values[name] = value;
+        if (Has(name))
+            Release();
+    }
+
+    public override void Prepare() => _ = Effect.HasProgram ? Effect.Program : null;
+
+    internal override void Release()
+    {
+        _filter?.Dispose();
+        _shader?.Dispose();
+        (_filter, _shader, _shadedImage) = (null, null, null);
+    }
+
+    internal SKColorFilter ColorFilter()
+    {
+        Tick();
+        if (_filter is not null)
+            return _filter;
+        using var uniforms = Uniforms();
+        return _filter = Effect.Program.ToColorFilter(uniforms);
+    }
+
+    /// <summary>The program over the unit square, y up, with the image as its input.</summary>
+    internal SKShader Shader(SKImage image, Vector2 size)
+    {
+        Tick();
+        SetVector(SizeProperty, new Vector4(size, 0, 0));
+        if (_shader is not null && image == _shadedImage)
+            return _shader;
+        Release();
+        var toUnitSquare = SKMatrix.CreateScaleTranslation(1f / image.Width, -1f / image.Height, 0, 1);
+        using var input = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, toUnitSquare);
+        using var uniforms = Uniforms();
+        using var children = new SKRuntimeEffectChildren(Effect.Program);
+        foreach (var name in Effect.Program.Children)
+            children.Add(name, input);
+        _shadedImage = image;
+        return _shader = Effect.Program.ToShader(uniforms, children);
+    }
+
+    private void Tick()
+    {
+        if (Has(TimeProperty))
+            SetFloat(TimeProperty, Clock.Time);
+    }
+
+    private SKRuntimeEffectUniforms Uniforms()
+    {
+        var uniforms = new SKRuntimeEffectUniforms(Effect.Program);
+        foreach (var name in Effect.Defaults.Keys)
+        {
+            var value = _values[name];
+            ReadOnlySpan<float> numbers = [value.X, value.Y, value.Z, value.W];
+            uniforms.Add(name, Effect.Scalars.Contains(name) ? numbers[..1] : numbers);
+        }
+
+        return uniforms;
+    }
+}

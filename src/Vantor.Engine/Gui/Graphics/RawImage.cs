@@ -1,0 +1,17 @@
+namespace Vantor.Engine.Gui;
+
+/// <summary>Fills its rectangle with its material's "_MainTex", else its own picture, else its colour.</summary>
+public sealed class RawImage : Graphic
+{
+    public RawImage() => TakesPointer = true;
+
+    public Sprite? Picture { get; set; }
+
+    public override void Draw(Painter painter)
+    {
+        if ((Material?.Picture ?? Picture) is { } picture)
+            painter.DrawSprite(picture, Owner.Box.Bounds, Color);
+        else
+            painter.FillRect(Owner.Box.Bounds, Color);
+    }
+}

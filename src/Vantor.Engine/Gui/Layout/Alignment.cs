@@ -1,0 +1,22 @@
+namespace Vantor.Engine.Gui;
+
+/// <summary>The nine named points of a rectangle.</summary>
+public enum Alignment
+{
+    BottomLeft,
+    Bottom,
+    BottomRight,
+    Left,
+    Center,
+    Right,
+    TopLeft,
+    Top,
+    TopRight,
+}
+
+/// <summary>Turns an alignment into numbers.</summary>
+public static class AlignmentExtensions
+{
+    /// <summary>The point as shares of a rectangle's width and height from its lower-left corner.</summary>
+    public static Vector2 ToPoint(this Alignment alignment) => new Vector2((int)alignment % 3, (int)alignment / 3) / 2;
+}

@@ -1,0 +1,31 @@
+namespace Vantor.Engine;
+
+/// <summary>A page of the device laid over the game. While it shows, the game is paused and only the page runs.</summary>
+public static class Cover
+{
+    public static bool IsShown => Page is not null;
+
+    /// <summary>The root that holds the page.</summary>
+    internal static SceneObject? Page { get; private set; }
+
+    /// <summary>Shows a page over the whole screen, in place of any page already shown, and returns its object.</summary>
+    public static SceneObject Show(Template page)
+    {
+        Close();
+        Page = new SceneObject(nameof(Cover));
+        Page.KeepAcrossScenes();
+        Page.Add<UiRoot>();
+        var shown = page.Create(Page);
+        shown.Box.Stretch();
+        return shown;
+    }
+
+    public static void Close()
+    {
+        if (Page is null)
+            return;
+        Page.Active = false;
+        Page.Destroy();
+        Page = null;
+    }
+}

@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Vantor.Engine;
+
+/// <summary>The host's handle on the engine. A frame is <see cref="Step"/>, <see cref="Draw"/>, <see cref="EndFrame"/>.</summary>
+public static class Runtime
+{
+    private static bool _hasFocus = true;
+    private static bool _steppedGame;
+    private static bool _hasQuit;
+
+    /// <summary>Whether the game stands still, out of focus or under a page.</summary>
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>Whether nothing at all moves, so that the host may sleep until its next event.</summary>
+    public static bool IsIdle => !_hasFocus && !App.RunsInBackground;
+
+    public static void Start(HostOptions options)
+    {
+        App.Options = options;
+        (Screen.Width, Screen.Height) = (options.ScreenWidth, options.ScreenHeight);
+        Clock.Start(options.Time);
+        if (options.Seed is { } seed)
+            Chance.Seed(seed);
+        Preferences.Load();
+    }
+
+    /// <summary>Loads the first scene and gives its components their first resume and focus.</summary>
+    public static void Open(string scene)
+    {
+        Scene.Load(scene);
+        Scene.Broadcast(Callback.Pause, false);
+        Scene.Broadcast(Callback.Focus, true);
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        _hasFocus = focused;
+        SettlePause();
+    }
+
+    public static void Step(float seconds)
+    {
+        SettlePause();
+        _steppedGame = !IsPaused;
+        if (IsIdle)
+            return;
+
+        var page = Cover.Page;
+        if (page is null)
+        {
+            Clock.Advance(seconds);
+            NativeBridge.DeliverMessages();
+        }
+        else
+        {
+            Clock.AdvanceCoverOnly(seconds);
+        }
+
+        Input.Deliver();
+        FrameLists.Run(FramePhases.Frame, page);
+        if (page is null)
+            Routines.Resume(atEndOfFrame: false);
+        FrameLists.Run(FramePhases.Animate, page);
+        FrameLists.Run(FramePhases.Layout, page);
+    }
+
+    /// <summary>Draws the screen into an area of the canvas, given in its pixels.</summary>
+    public static void Draw(SKCanvas canvas, SKRectI area) => Renderer.DrawScreen(canvas, area);
+
+    public static void EndFrame()
+    {
+        if (_steppedGame)
+            Routines.Resume(atEndOfFrame: true);
+        Scene.DestroyDoomed();
+    }
+
+    /// <summary>Ends the run normally: quit callbacks, then whatever still has to reach the disk.</summary>
+    public static void Quit()
+    {
+        if (_hasQuit)
+            return;
+        _hasQuit = true;
+        Scene.Broadcast(Callback.Quit);
+        App.RaiseStopping();
+        Preferences.Save();
+        Preferences.Flush();
+    }
+
+    private static void SettlePause()
+    {
+        var paused = IsIdle || Cover.IsShown;
+        if (paused == IsPaused)
+            return;
+        IsPaused = paused;
+        Input.ReleaseAll();
+        Mixer.IsHeld = paused;
+        if (paused)
+        {
+            Scene.Broadcast(Callback.Focus, false);
+            Scene.Broadcast(Callback.Pause, true);
+            Preferences.Save();
+        }
+        else
+        {
+            Scene.Broadcast(Callback.Pause, false);
+            Scene.Broadcast(Callback.Focus, true);
+        }
+    }
+}

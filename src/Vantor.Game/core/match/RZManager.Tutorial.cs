@@ -12,7 +12,7 @@ public sealed partial class RZManager
     /// <summary>Resets clock and zoom now, and opens the tutorial overlay with the parameters a few frames later.</summary>
     public void StartTuGame(params object[] paras)
     {
-        CoroutineHelper.Instance.DelayRunByFrame(StartDelayFrames, () => BeginTutorial(paras));
+        CoroutineHelper.DelayRunByFrame(StartDelayFrames, () => BeginTutorial(paras));
         ResetGamingTime();
         ResetView();
     }

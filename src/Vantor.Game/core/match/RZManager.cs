@@ -62,7 +62,7 @@ public sealed partial class RZManager : BaseManager<RZManager>
     /// <summary>Resets clock and zoom now, and swaps the lobby for the running match once its first frames are behind it.</summary>
     public void StartGame()
     {
-        CoroutineHelper.Instance.DelayRunByFrame(StartDelayFrames, BeginPlay);
+        CoroutineHelper.DelayRunByFrame(StartDelayFrames, BeginPlay);
         ResetGamingTime();
         ResetView();
     }

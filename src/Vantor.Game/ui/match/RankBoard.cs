@@ -79,7 +79,7 @@ public sealed class RankBoard
 
     private void Adopt(HexPlayer player)
     {
-        mDownImage.Color = mSixDown.Color = mSixUp.Color = mDes.OutlineColor = player.sp_Belong_Color;
+        mDownImage.Color = mSixDown.Color = mSixUp.Color = mDes.Outline = player.sp_Belong_Color;
         mMyselfFlag.Active = player.IsLocal;
         mLastPlayerId = player.Id;
         mMoveFlag = false;

@@ -52,7 +52,7 @@ public sealed partial class HexPlayer
             {
                 // A ring that skipped cells in a long frame can cut across the edge of the board.
                 RZGrid? cell = Match.GetGrid(x, y);
-                if (cell is null || cell.CheckIsState(E_RZGrid_State.Board) || cell.belongPlayerId == Id)
+                if (cell is null || cell.CheckIsState(E_RZGrid_State.Board) || cell.BelongPlayerId == Id)
                     continue;
 
                 if (Match.IsInPolygon(cell.GridIndex, WalkPath))

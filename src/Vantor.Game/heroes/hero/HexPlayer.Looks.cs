@@ -111,7 +111,8 @@ public sealed partial class HexPlayer
         string skeleton = HasTwinLook ? TwinSkeleton : look;
         Special.Data = Bundles.GetResource<SkeletonData>(SkeletonBundle, skeleton);
         Special.Reset();
-        Special.Play(HasTwinLook ? look : "standby", loop: true);
+        if (Special.Data is not null)
+            Special.Play(HasTwinLook ? look : "standby", loop: true);
 
         Material? own = iconID == OwnMaterialIcon ? Special.Material : null;
         Special.Material = playerMat = (own ?? Bundles.RequireResource<Material>(MaterialBundle, "skeletonGhost")).Copy();

@@ -21,24 +21,24 @@ public static partial class Extension
     /// <summary>The value stored on the object, which must be of the type asked for.</summary>
     public static T GetAttachData<T>(this SceneObject target) => (T)target.Require<AttachData>().data!;
 
-    public static void AttachUGUIOnClick(this SceneObject target, Action<SceneObject>? callback) =>
+    public static void AttachUGUIOnClick(this SceneObject target, EventTriggerListener.VoidDelegate? callback) =>
         EventTriggerListener.Get(target).onClick = callback;
 
-    public static void AttachUGUIOnDown(this SceneObject target, Action<SceneObject>? callback) =>
+    public static void AttachUGUIOnDown(this SceneObject target, EventTriggerListener.VoidDelegate? callback) =>
         EventTriggerListener.Get(target).onDown = callback;
 
-    public static void AttachUGUIOnUp(this SceneObject target, Action<SceneObject>? callback) =>
+    public static void AttachUGUIOnUp(this SceneObject target, EventTriggerListener.VoidDelegate? callback) =>
         EventTriggerListener.Get(target).onUp = callback;
 
-    public static void AttachUGUIOnExit(this SceneObject target, Action<SceneObject>? callback) =>
+    public static void AttachUGUIOnExit(this SceneObject target, EventTriggerListener.VoidDelegate? callback) =>
         EventTriggerListener.Get(target).onExit = callback;
 
-    public static void AttachUGUIOnDrag(this SceneObject target, Action<SceneObject, PointerEvent>? callback) =>
+    public static void AttachUGUIOnDrag(this SceneObject target, EventTriggerListener.VoidDragDelegate? callback) =>
         EventTriggerListener.Get(target).onDrag = callback;
 
-    public static void AttachUGUIOnBeginDrag(this SceneObject target, Action<SceneObject, PointerEvent>? callback) =>
+    public static void AttachUGUIOnBeginDrag(this SceneObject target, EventTriggerListener.VoidDragDelegate? callback) =>
         EventTriggerListener.Get(target).onBeginDrag = callback;
 
-    public static void AttachUGUIOnEndDrag(this SceneObject target, Action<SceneObject, PointerEvent>? callback) =>
+    public static void AttachUGUIOnEndDrag(this SceneObject target, EventTriggerListener.VoidDragDelegate? callback) =>
         EventTriggerListener.Get(target).onEndDrag = callback;
 }

@@ -107,6 +107,9 @@ public sealed partial class UGUI_GameRun : UIBase
 
         foreach (string path in LeftEdgeItems)
             Child(path).LocalPosition -= outward;
+
+        // A panel shrunk for a tall screen must still reach that screen's edges, or the read-outs would float.
+        resource.Box.SizeDelta = resource.Box.Size * (1 / resource.LocalScale.X - 1);
     }
 
     private void ResetForMatch()

@@ -125,7 +125,7 @@ public sealed partial class UGUI_Shop : UIBase
     }
 
     /// <summary>A skin tile's catalogue index, or a trail tile's display position.</summary>
-    private static int NumberOf(SceneObject tile) => (int)tile.GetAttachData()!;
+    private static int NumberOf(SceneObject tile) => tile.GetAttachData<int>();
 
     private void RefreshShop()
     {

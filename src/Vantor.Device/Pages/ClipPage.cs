@@ -20,14 +20,15 @@ internal sealed class ClipPage : DevicePage
 
     protected override void OnFrame()
     {
-        _played += Clock.Delta;
-        if (_played >= Seconds)
+        if (!IsLeaving)
         {
-            End(finished: true);
-            return;
+            _played += Clock.Delta;
+            if (_played < Seconds)
+                ShowTime();
+            else
+                End(finished: true);
         }
 
-        ShowTime();
         base.OnFrame();
     }
 
@@ -35,7 +36,7 @@ internal sealed class ClipPage : DevicePage
     {
         _ended = ended;
         _countdown = Owner.Child<Text>("countdown/seconds");
-        _progress = Owner.Child<Image>("progress/fill");
+        _progress = Owner.Child<Image>("progress/up");
         SetText("countdown/label", "clip.reward");
         SetText("stage/caption", "clip.caption");
         SetText("stage/cheer", "clip.cheer");
@@ -56,7 +57,7 @@ internal sealed class ClipPage : DevicePage
 
     private void End(bool finished)
     {
-        Cover.Close();
+        Leave();
         _ended(finished);
     }
 }

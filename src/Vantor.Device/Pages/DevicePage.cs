@@ -1,30 +1,63 @@
+using Vantor.Engine.Animation;
+
 namespace Vantor.Device;
 
 /// <summary>A page of the device over the paused game. Its close button and Escape do the same.</summary>
 internal abstract class DevicePage : Component
 {
     private const float ReferenceAspect = 9f / 16;
+    private const float LayoutHeight = 1920;
+
+    private Animator _transitions = null!;
+
+    protected bool IsLeaving { get; private set; }
 
     public static T Load<T>(string name) where T : Asset =>
         Resources.Load<T>("device/" + name) ?? throw new ContentException($"The resource device/{name} is missing.");
 
-    /// <summary>Shows a template, whose child "board" shrinks to fit a narrow screen, and gives it its behaviour.</summary>
+    /// <summary>Shows a template and gives it its behaviour.</summary>
     protected static T Open<T>(string template) where T : DevicePage, new()
     {
         var root = Cover.Show(Load<Template>(template));
-        root.LocalScale = Vector3.One * Math.Min(1, Screen.Aspect / ReferenceAspect);
-        return root.Add<T>();
+
+        // On a narrow screen the page shrinks, and its rectangle grows by as much so that it still reaches the edges.
+        float scale = Math.Min(1, Screen.Aspect / ReferenceAspect);
+        root.LocalScale = new Vector3(scale);
+        root.Box.SizeDelta = new Vector2(Screen.Aspect, 1) * LayoutHeight * (1 / scale - 1);
+
+        var page = root.Add<T>();
+        page._transitions = root.Require<Animator>();
+        page._transitions.Play("Enter");
+        return page;
     }
 
-    protected virtual void Back() => Cover.Close();
+    protected virtual void Back() => Leave();
+
+    /// <summary>Plays the exit animation, after which the game goes on.</summary>
+    protected void Leave()
+    {
+        IsLeaving = true;
+        _transitions.Play("Exit");
+    }
 
     protected override void OnFrame()
     {
-        if (Keys.WasPressed(Key.Escape))
+        if (IsLeaving)
+        {
+            if (_transitions.NormalizedTime >= 1)
+                Cover.Close();
+        }
+        else if (Keys.WasPressed(Key.Escape))
+        {
             Back();
+        }
     }
 
     protected void SetText(string path, string key) => Owner.Child<Text>(path).Value = DeviceTexts.Get(key);
 
-    protected void OnTap(string path, Action action) => Owner.Child<Button>(path).Clicked += action;
+    protected void OnTap(string path, Action action) => Owner.Child<Button>(path).Clicked += () =>
+    {
+        if (!IsLeaving)
+            action();
+    };
 }

@@ -3,6 +3,8 @@ namespace Vantor.Device;
 /// <summary>A short notice in place of a link that has no address.</summary>
 internal sealed class NoticePage : DevicePage
 {
+    private const float DetailRoom = 160;
+
     /// <param name="notice">Names the title, the text and the picture.</param>
     /// <param name="detail">Small print under the text, such as a file's path.</param>
     public static void Show(string notice, string detail) => Open<NoticePage>("notice").Fill(notice, detail);
@@ -13,7 +15,10 @@ internal sealed class NoticePage : DevicePage
         SetText("board/text", notice + ".text");
         SetText("board/ok/des", "ok");
         Owner.Child("board/picture/" + notice).Active = true;
-        Owner.Child<Text>("board/detail").Value = detail;
+        Owner.Child<Text>("board/detail/text").Value = detail;
+        Owner.Child("board/detail").Active = detail.Length > 0;
+        if (detail.Length > 0)
+            Owner.Child("board").Box.SizeDelta += new Vector2(0, DetailRoom);
         OnTap("board/ok", Back);
     }
 }

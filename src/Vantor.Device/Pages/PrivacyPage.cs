@@ -1,3 +1,5 @@
+using Vantor.Engine.Animation;
+
 namespace Vantor.Device;
 
 /// <summary>The privacy text, with a mail button and a delete button that asks to confirm.</summary>
@@ -30,21 +32,28 @@ internal sealed class PrivacyPage : DevicePage
         SetText("confirm/board/delete/des", "delete.confirm");
 
         var text = Owner.Child<Text>("board/scroll/text");
-        text.Value = DeviceTexts.Privacy();
+        text.Value = $"\n{DeviceTexts.Privacy()}\n";
         text.Owner.Box.SizeDelta = text.Owner.Box.SizeDelta with { Y = text.PreferredHeight };
 
         OnTap("board/close", Back);
         OnTap("board/mail", () => CloseWith("OpenEmail"));
-        OnTap("board/delete", () => Confirmation.Active = true);
+        OnTap("board/delete", AskToConfirm);
         OnTap("confirm/board/keep", Back);
         OnTap("confirm/board/delete", () => CloseWith("DeletePlayerData"));
         _send("OpenWebSate");
     }
 
+    private void AskToConfirm()
+    {
+        Confirmation.Active = true;
+        Confirmation.Require<Animator>().Play("Enter");
+    }
+
     // The game can only act on a message while it runs.
     private void CloseWith(string message)
     {
+        Confirmation.Active = false;
         _send(message);
-        Cover.Close();
+        Leave();
     }
 }

@@ -1,3 +1,5 @@
+using Vantor.Game.DevTests;
+
 namespace Vantor.Game.Core;
 
 /// <summary>The mode of the three chapters: land and trails, with speed props on the harder difficulties.</summary>

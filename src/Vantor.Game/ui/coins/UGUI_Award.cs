@@ -42,6 +42,7 @@ public partial class UGUI_Award : VideoOfferPanel
 
     public override void Init()
     {
+        FitToScreen();
         FindPages();
         coinsBeingPos = page2_Root.Child("coinsNum/icon").Position;
         OnTap(close.Child("click"), OnCloseTap);
@@ -103,7 +104,7 @@ public partial class UGUI_Award : VideoOfferPanel
     private void Grant()
     {
         ShowClaimPage();
-        PlayerData.m_Instance.ChangeGoldNum(AwardedCoins, true);
+        PlayerData.m_Instance.ChangeGoldNum(AwardedCoins, needSubmit: true);
         PlayerData.m_Instance.SaveData();
     }
 

@@ -29,7 +29,7 @@ public static class MissionSkip
     /// <summary>Takes the price, and brings the coin label of the screen behind up to date.</summary>
     public static void Pay()
     {
-        PlayerData.m_Instance.ChangeGoldNum(-Price, false);
+        PlayerData.m_Instance.ChangeGoldNum(-Price, needSubmit: false);
         if (!UGUI_Coins.TryReduceBase(Price))
         {
             UGUI_End.Shown?.UpdateGold();

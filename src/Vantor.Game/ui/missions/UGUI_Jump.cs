@@ -8,12 +8,12 @@ public class UGUI_Jump : UIBase
     private const int NoText = 1161;
     private const int YesText = 1162;
     private const int MissionLabelBase = 1000;
-    private const int FromSkipOffer = 2;
 
     private int missionId;
 
     public override void Init()
     {
+        FitToScreen();
         OnTap("board/no/up", OnNoTap);
         OnTap("board/yes/up", OnYesTap);
         SetText("board/title/des", TitleText);
@@ -52,7 +52,7 @@ public class UGUI_Jump : UIBase
         {
             Report("Success");
             MissionSkip.Pay();
-            MissionManager.m_Instance.JumpMission(FromSkipOffer);
+            MissionManager.m_Instance.JumpMission(MissionManager.FromSkipOffer);
             Close(callback: UGUI_MissionNew.ShowOrEndNotification);
         }
 

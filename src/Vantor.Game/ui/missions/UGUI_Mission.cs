@@ -17,6 +17,7 @@ public class UGUI_Mission : UIBase
 
     public override void Init()
     {
+        FitToScreen();
         title = Child<Text>("board/title/des");
         des = Child<Text>("board/page1/des");
         trailRoot = Child("board/effectBoard/trail");

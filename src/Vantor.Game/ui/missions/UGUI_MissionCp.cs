@@ -22,6 +22,7 @@ public class UGUI_MissionCp : UIBase
 
     public override void Init()
     {
+        FitToScreen();
         ABAudioManager.m_Instance.LoadSoundClip(StampSound);
         title = Child<Text>("board/title/des");
         conTent = Child<Text>("board/page1/des");
@@ -51,7 +52,7 @@ public class UGUI_MissionCp : UIBase
         if (timer.mbIsStarted && timer.RunsOut(secTime))
         {
             timer2.Restart();
-            PlayerData.m_Instance.ChangeGoldNum(Global.m_Instance.missionAward, false);
+            PlayerData.m_Instance.ChangeGoldNum(Global.m_Instance.missionAward, needSubmit: false);
 
             // The completion is already on disk; without this save a crash would keep it and lose its reward.
             PlayerData.m_Instance.SaveData();

@@ -10,7 +10,6 @@ public class UGUI_MissionDes : UIBase
     private const int ShownText = 1110;
     private const int HiddenText = 1111;
     private const int SkipText = 1149;
-    private const int FromMissionBoard = 1;
     private const float LatinBadgeTextY = -187.6f;
 
     private static readonly Vector2 BoardSize = new(681, 879);
@@ -28,6 +27,7 @@ public class UGUI_MissionDes : UIBase
 
     public override void Init()
     {
+        FitToScreen();
         p2 = Child("board/p2");
         p3 = Child("board/p3");
         boardTf = Child("board").Box;
@@ -115,7 +115,7 @@ public class UGUI_MissionDes : UIBase
         }
 
         MissionSkip.Pay();
-        Missions.JumpMission(FromMissionBoard);
+        Missions.JumpMission(MissionManager.FromProgressScreen);
         Refresh();
         PlayerData.m_Instance.SaveData();
     }

@@ -32,6 +32,7 @@ public class UGUI_MissionNew : UIBase
 
     public override void Init()
     {
+        FitToScreen();
         ABAudioManager.m_Instance.LoadSoundClip(TypingSound);
         title = Child<Text>("board/title/des");
         conTent = Child<Text>("board/page1/des");

@@ -23,6 +23,7 @@ public class UGUI_MissionReward : UIBase
 
     public override void Init()
     {
+        FitToScreen();
         SetText("board/title/des", TitleText);
         SetText("board/page1/ok/des", CollectText);
         cp = Child<Text>("board/page1/cp");
@@ -46,7 +47,7 @@ public class UGUI_MissionReward : UIBase
     {
         Lock();
         OpenBtnSound();
-        PlayerData.m_Instance.ChangeGoldNum(RewardCoins, false);
+        PlayerData.m_Instance.ChangeGoldNum(RewardCoins, needSubmit: false);
         PlayerData.m_Instance.FinishMisionReward();
         PlayerData.m_Instance.SaveData();
         UGUI_Coins.Fly(CoinFlightMode.MissionReward, RewardCoins);

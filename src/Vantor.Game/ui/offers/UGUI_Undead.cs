@@ -25,6 +25,7 @@ public class UGUI_Undead : VideoOfferPanel
 
     public override void Init()
     {
+        FitToScreen();
         timer = Child<Text>("board/spine/time");
         progress = Child<Image>("board/spine/up");
         OnTap("board/video", OnVideoTap);

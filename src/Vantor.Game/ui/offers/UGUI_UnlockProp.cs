@@ -12,6 +12,7 @@ public class UGUI_UnlockProp() : VideoOfferPanel(videoSource: 3)
 
     public override void Init()
     {
+        FitToScreen();
         SetText("board/title/des", TitleText);
         SetText("board/page1/des", OfferText);
         SetText("board/page1/tempLock/des", UnlockText);

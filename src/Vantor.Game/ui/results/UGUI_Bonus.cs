@@ -30,6 +30,7 @@ public class UGUI_Bonus : UIBase
 
     public override void Init()
     {
+        FitToScreen();
         SceneObject maskRoot = Child("board/machine/shadow/board/mask");
         for (int number = 1; number <= ReelCount; number++)
         {

@@ -22,6 +22,7 @@ public partial class UGUI_End
     private RawImage screenShotMask = null!;
     private CardStep screenShotStep;
     private bool isHaveSavePic;
+    private Vector2 _pictureWindow;
 
     private enum CardStep
     {
@@ -35,6 +36,7 @@ public partial class UGUI_End
     {
         screenShotRoot = Child("ScreenShot");
         screenShotImage = screenShotRoot.Child<RawImage>("image");
+        _pictureWindow = screenShotImage.Owner.Box.Size;
         screenShotShareText = screenShotRoot.Child<Text>("des");
         screenShotMask = Child<RawImage>("ScreenMask");
         OnTap(screenShotRoot, OpenCard);
@@ -111,6 +113,15 @@ public partial class UGUI_End
         SceneObject caption = screenShotShareText.Owner;
         caption.LocalScale = caption.LocalScale with { Y = Maths.Lerp(SmallCaptionScale, OpenCaptionScale, openness) };
         screenShotMask.Alpha = OpenMaskAlpha * openness;
+        CropPicture();
+    }
+
+    /// <summary>The card stretches unevenly, so the picture is sized against that to cover its window undistorted.</summary>
+    private void CropPicture()
+    {
+        Vector2 picture = new Vector2(Screen.Aspect, 1) / screenShotRoot.LocalScale.XY();
+        Vector2 cover = _pictureWindow / picture;
+        screenShotImage.Owner.Box.SizeDelta = picture * MathF.Max(cover.X, cover.Y);
     }
 
     private void Share()

@@ -19,6 +19,7 @@ public class UGUI_EndInfo : UIBase
 
     public override void Init()
     {
+        FitToScreen();
         Global tuning = Global.m_Instance;
         SceneObject page = Child("board/page1");
         blocks = page.Child<Text>("line1/last");

@@ -34,7 +34,7 @@ public class NameManager : BaseManager<NameManager>
         lastName.Add(RowNumbers(textName));
     }
 
-    /// <summary>Draws a name. <paramref name="index"/> is its row, to be given to <see cref="Back"/> when it is free again.</summary>
+    /// <summary>Draws a name. <paramref name="index"/> is its row, which <see cref="Back"/> frees again.</summary>
     public string GetSingleName(out int index)
     {
         index = singleName.GetItem();

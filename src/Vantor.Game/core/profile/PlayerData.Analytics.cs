@@ -98,8 +98,9 @@ public partial class PlayerData
         }
 
         var unlocked = $"Diff_{GetCurChapterIndex() + 1002}";
+        var goal = GetCurChapter().GetLockMode() == Chapter.UnlockedByCoverage ? "Coverage" : "Kill";
         Report("Process", "Unlock_1", unlocked, $"{PlayCount + 1000}");
-        Report("Process", "Unlock_1", unlocked, GetCurChapter().GetLockMode() == Chapter.UnlockedByCoverage ? "Coverage" : "Kill");
+        Report("Process", "Unlock_1", unlocked, goal);
     }
 
     private void ReportPlayCount()

@@ -64,7 +64,7 @@ public partial class PlayerData
 
     public void FinishMisionReward() => MissionRewardFlag = false;
 
-    /// <summary>Whether to ask for a rating now: once on a busy first day, then once on each later day, until it is given.</summary>
+    /// <summary>Whether to ask for a rating now: once on a busy first day, then once a day, until it is given.</summary>
     public bool CheckIsActioRate()
     {
         if (IsActionRate)

@@ -71,7 +71,8 @@ public partial class PlayerData
 
     private void ReadSettings(StoredFields stored)
     {
-        stored.Read("control", ref CurControlStyle, (int)ControlType.eDeskTopJointed, (int)ControlType.eFixedJointedCloseToRightSide);
+        var (first, last) = (ControlType.eDeskTopJointed, ControlType.eFixedJointedCloseToRightSide);
+        stored.Read("control", ref CurControlStyle, (int)first, (int)last);
         stored.Read("audio", ref AudioOpen);
         stored.Read("music", ref MusicOpen);
         stored.Read("playerName", ref DefaultName);

@@ -14,7 +14,7 @@ public partial class PlayerData
 
     public int GetGoldNum() => GoldNum;
 
-    /// <summary>Adds or takes coins; the caller checks the balance first. With the flag a gain counts for a coin mission.</summary>
+    /// <summary>Adds or takes coins; the caller checks the balance first. The flag counts a gain for missions.</summary>
     public void ChangeGoldNum(int changeValue, bool needSubmit)
     {
         TGA_Add_Coins(changeValue);
@@ -77,7 +77,8 @@ public partial class PlayerData
     };
 
     /// <summary>The best value or the lifetime total over all chapters.</summary>
-    public int GetRecordData(MemoryType type, bool isBestValue) => isBestValue ? RecordList[type].Best : RecordList[type].LifeTime;
+    public int GetRecordData(MemoryType type, bool isBestValue) =>
+        isBestValue ? RecordList[type].Best : RecordList[type].LifeTime;
 
     public void ChangeRecord(MemoryType type, bool isBestValue, int value)
     {

@@ -45,7 +45,7 @@ public partial class PlayerData : Single<PlayerData>
         }
     }
 
-    /// <summary>Deletes the profile's files. Nothing is saved for the rest of this run, or quitting would bring them back.</summary>
+    /// <summary>Deletes the profile's files. Nothing is saved afterwards, or quitting would bring them back.</summary>
     public void DeleteAllData()
     {
         _isDeleted = true;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vantor.Game.Core;
 
-/// <summary>Writes and reads the separated numbers and the dates kept inside the profile. Bad text is a FormatException.</summary>
+/// <summary>Writes and reads the numbers and dates inside the profile's texts. Bad text is a FormatException.</summary>
 public static class StoredText
 {
     public static int Flag(bool value) => value ? 1 : 0;

@@ -21,6 +21,6 @@ public static class MatchLauncher
     private static void Enter(string state, params object[] paras)
     {
         NetWorkManager.m_Instance.HostMode = NetWorkManager.NetHostMode.eNoHost;
-        Global.m_Instance.ChangeGameState(state, paras);
+        Global.ChangeGameState(state, paras);
     }
 }

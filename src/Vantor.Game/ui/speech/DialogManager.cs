@@ -1,6 +1,6 @@
 namespace Vantor.Game.UI;
 
-/// <summary>Decides what the lobby's buildings say: a scripted run, then random lines, and more of both with the prop mode.</summary>
+/// <summary>What the lobby's buildings say: a script, then random lines, and more of both with the prop mode.</summary>
 public class DialogManager : BaseManager<DialogManager>
 {
     public enum EStep

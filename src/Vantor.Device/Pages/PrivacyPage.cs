@@ -32,7 +32,7 @@ internal sealed class PrivacyPage : DevicePage
         SetText("confirm/board/delete/des", "delete.confirm");
 
         var text = Owner.Child<Text>("board/scroll/text");
-        text.Value = $"\n{DeviceTexts.Privacy()}\n";
+        text.Value = DeviceTexts.Privacy();
         text.Owner.Box.SizeDelta = text.Owner.Box.SizeDelta with { Y = text.PreferredHeight };
 
         OnTap("board/close", Back);

@@ -113,6 +113,9 @@ public sealed partial class HexPlayer
         isHaveShowFeigh = true;
         OnFeignDeathDeal();
         CleanBuff();
+
+        // Or a shield would hang in the air where the hero was.
+        PropEvent.Clear(false);
         ShowDeath();
         ABUIManager.m_Instance.OpenUI<UIBase>(nameof(UGUI_Undead));
         isPlayDeadAnimation = false;

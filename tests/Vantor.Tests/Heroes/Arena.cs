@@ -1,0 +1,149 @@
+namespace Vantor.Tests.Heroes;
+
+/// <summary>A running match of the real game that a test can clear and set up cell by cell.</summary>
+internal sealed class Arena : IDisposable
+{
+    public const int FirstChapter = 0;
+    public const int ThirdChapter = 2;
+    public const int PropChapter = 3;
+
+    /// <summary>The column and row of the board's centre.</summary>
+    public const int Centre = 48;
+
+    public Arena(int chapter, RunOptions? options = null)
+    {
+        Game = GameRun.Start(options);
+        PlayerData.m_Instance.FinishFirstPlay();
+        Game.WaitUntil(() => Global.m_Instance.isInitMap);
+        Begin(chapter);
+    }
+
+    public static RZManager Match => RZManager.m_Instance;
+
+    public static HexPlayer Me => Match.GetMyPlayer();
+
+    public GameRun Game { get; }
+
+    /// <summary>A match whose board is empty but for the player's hero, standing still on seven cells in a far corner.</summary>
+    public static Arena Empty(int chapter = FirstChapter, RunOptions? options = null)
+    {
+        var arena = new Arena(chapter, options);
+        arena.Clear();
+        return arena;
+    }
+
+    public static RZGrid Cell(int x, int y) => Match.GridList[y][x];
+
+    public static IEnumerable<RZGrid> Cells => Match.GridList.SelectMany(row => row);
+
+    public static bool IsOpen(string panel) => ABUIManager.m_Instance.CheckIsActive(panel);
+
+    public static bool IsPlaying(string sound) =>
+        Scene.Require("AudioManager").GetAllInTree<SoundSource>().Any(source => source.IsPlaying && source.Clip?.Name == sound);
+
+    /// <summary>Fails unless every hero's record of its land is exactly what the board says, and the edge is whole.</summary>
+    public static void AssertBoardIsSound()
+    {
+        var owned = Cells.ToLookup(cell => cell.BelongPlayerId, cell => cell.GridIndex.Index);
+        foreach (var hero in Match.PlayerList)
+            Assert.Equal(owned[hero.Id], hero.CoverGridList.Keys.Order());
+        Assert.Equal(288, Cells.Count(cell => cell.state == E_RZGrid_State.Board));
+        Assert.DoesNotContain(Cells, cell => cell.virBelongPlayerId != 0 && Match.GetPlayer(cell.virBelongPlayerId).isOver);
+    }
+
+    public void Begin(int chapter)
+    {
+        ABUIManager.m_Instance.RequireUI<UGUI_Hall>().PlayGame(chapter);
+        Game.WaitUntil(() => Match.IsGaming);
+    }
+
+    /// <summary>Takes the robots and props off the board for good, and the player's hero out of the way.</summary>
+    public void Clear()
+    {
+        foreach (var robot in Match.PlayerList.Skip(1))
+            robot.Over(isPlayerAudio: false);
+        TimeTaskManager.m_Instance.Clear(RZManager.MatchTaskTrack);
+        Match.WaitForBornPlayerList.Clear();
+        HeroAiTaskManager.m_Instance.Clear();
+        Match.PropList.ForEach(prop => prop.Release());
+        Match.PropList.Clear();
+        (Match.GetGameModeBase() as RzModeProp)?.PropExtensionContainer.Clear(true);
+        Match.ClearPropUsePoint();
+        Game.Wait(0.4f);
+        PutMe(30, 88);
+    }
+
+    /// <summary>Moves the player's hero and its land. It stands still, facing east, until its speed rate is set.</summary>
+    public HexPlayer PutMe(int x, int y, int thickness = 2)
+    {
+        foreach (var cell in Me.CoverGridList.Values)
+            Match.ChangeGridToStandBy(cell);
+        Me.ClearCoverPointList();
+        Me.BornPoint.Set(x, y);
+        Me.Pos = Match.GetPositionByGridIndex(x, y);
+        Me.InitPoint();
+        Me.ForceSetMoveDir(Vector3.UnitX);
+        Match.CreateBaseLand(x, y, thickness, Me.Id);
+        return Settle(Me);
+    }
+
+    /// <summary>Brings a robot back without its mind. It stands still, facing east, and goes only where the test takes it.</summary>
+    public HexPlayer PutPuppet(int id, int x, int y, int thickness = 2)
+    {
+        Match.GetPlayer(id).SetPlayerInfo($"Puppet {id}", id);
+        return PutRobot(id, x, y, thickness);
+    }
+
+    public HexPlayer PutRobot(int id, int x, int y, int thickness = 2)
+    {
+        Match.ResetPlayer(id, x, y, thickness, Vector3.UnitX);
+        return Settle(Match.GetPlayer(id));
+    }
+
+    /// <summary>Takes a hero to a cell in one frame.</summary>
+    public void Jump(HexPlayer hero, int x, int y)
+    {
+        hero.Pos = Match.GetPositionByGridIndex(x, y);
+        Game.Step();
+    }
+
+    /// <summary>Takes a hero from cell to cell, one a frame, by a route such as "E3 NW W2".</summary>
+    public void Walk(HexPlayer hero, string route)
+    {
+        foreach (var leg in route.Split(' '))
+        {
+            var compass = leg.TrimEnd("0123456789".ToCharArray());
+            var direction = (HexDirection)Array.IndexOf(["W", "NW", "NE", "E", "SE", "SW"], compass);
+            for (var steps = leg == compass ? 1 : int.Parse(leg[compass.Length..]); steps > 0; steps--)
+            {
+                var (x, y) = RZGrid.Step(hero.CurPoint.x, hero.CurPoint.y, direction);
+                Jump(hero, x, y);
+            }
+        }
+    }
+
+    /// <summary>Drops a resting item of a kind on a hero, and lets a frame pass.</summary>
+    public void Drop(PropBase.PropType type, HexPlayer hero)
+    {
+        Match.PropList.Add(PropBase.Create(type, new SceneObject("item"), Vector3.UnitX, 0, hero.Pos));
+        Game.Step();
+
+        // No replacement may drift into the test.
+        Match.ResetPropPart();
+    }
+
+    public PlayerEndInfo AwaitResults()
+    {
+        Game.WaitUntil(() => IsOpen(nameof(UGUI_End)));
+        return ABUIManager.m_Instance.RequireUI<UGUI_End>().mInfo;
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private HexPlayer Settle(HexPlayer hero)
+    {
+        hero.SpeedRate = 0;
+        Game.WaitUntil(() => !hero.isStartBlink);
+        return hero;
+    }
+}

@@ -1,0 +1,135 @@
+using static Vantor.Tests.Heroes.Arena;
+
+namespace Vantor.Tests.Heroes;
+
+public class DeathTests
+{
+    [Fact]
+    public void HeroesThatMeetDieByTheRules() => Isolated.Run(() =>
+    {
+        using var arena = Empty();
+
+        // A's land is the columns 43 to 45 of the middle row and B's 49 to 51. B moves first, then A.
+        (string Name, string B, string A, bool ADies, bool BDies, int AKills, int BKills)[] meetings =
+        [
+            ("cut from outside", "W3 NW", "E3", false, true, 1, 0),
+            ("cut while leaving", "W4 NE", "E2", false, true, 1, 0),
+            ("cut on its own land", "W5 NE", "E", false, true, 1, 0),
+            ("head-on outside", "W3", "E3", true, true, 1, 1),
+            ("head-on while leaving", "W4", "E2", true, true, 1, 1),
+            ("into an owner at home", "W", "E5", true, false, 0, 1),
+            ("past an owner at home", "E", "E5", false, false, 0, 0),
+        ];
+        foreach (var meeting in meetings)
+        {
+            arena.Clear();
+            var a = arena.PutPuppet(2, 44, Centre);
+            var b = arena.PutPuppet(3, 50, Centre);
+
+            arena.Walk(b, meeting.B);
+            arena.Walk(a, meeting.A);
+
+            Assert.Equal(meeting, meeting with { ADies = a.isOver, BDies = b.isOver, AKills = Kills(a), BKills = Kills(b) });
+            Assert.All([a, b], hero => Assert.Equal(hero.isOver ? 0 : 7, hero.GetCoverLandCount()));
+            Assert.All([a, b], hero => Assert.Equal(!hero.isOver && hero.stateMachine.IsOutside, hero.isDrawLinePath));
+            Assert.False(Match.FollowCamera.isShocking);
+            AssertBoardIsSound();
+        }
+
+        static int Kills(HexPlayer hero) => hero.isOver ? hero.FinalKills : hero.GetKills();
+    });
+
+    [Fact]
+    public void ADeadHerosTrailGoesBackToItsOwnersAndTrailsAcrossItsLandStay() => Isolated.Run(() =>
+    {
+        using var arena = Empty();
+        var dying = arena.PutPuppet(2, 44, Centre);
+        var other = arena.PutPuppet(3, 50, Centre);
+        arena.Walk(dying, "E5");
+        arena.Walk(other, "NW2 W5 SW");
+
+        dying.Over(isPlayerAudio: false);
+
+        Assert.Equal(E_RZGrid_State.StandBy, Cell(47, 48).state);
+        Assert.Equal((E_RZGrid_State.Belong, 3), (Cell(49, 48).state, Cell(49, 48).BelongPlayerId));
+        Assert.Equal((3, 0), (Cell(43, 47).virBelongPlayerId, Cell(43, 47).BelongPlayerId));
+        AssertBoardIsSound();
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void TheEdgeAndAllBeyondItKill(int column) => Isolated.Run(() =>
+    {
+        using var arena = Empty();
+        var hero = arena.PutPuppet(2, 4, Centre);
+        arena.Walk(hero, "W3");
+        Assert.False(hero.isOver);
+
+        arena.Jump(hero, column, Centre);
+
+        Assert.True(hero.isOver);
+        Assert.False(hero.isDrawLinePath);
+        AssertBoardIsSound();
+    });
+
+    [Fact]
+    public void ARobotThePlayerKillsComesBackAfterFiveSecondsAsSomebodyElse() => Isolated.Run(() =>
+    {
+        using var arena = Empty();
+        var me = arena.PutMe(44, Centre);
+        var robot = arena.PutRobot(2, 50, Centre);
+        var name = robot.GetDisPlayerName();
+        robot.ChangeKills(2);
+        arena.Walk(robot, "W3 NW");
+
+        arena.Walk(me, "E3");
+        Assert.True(robot.isOver && Match.FollowCamera.isShocking);
+        Assert.Equal(1, me.GetKills());
+        Assert.DoesNotContain(robot.obj.GetAllInTree<Drawable>(), part => part.Owner.ActiveInTree);
+
+        arena.Game.Wait(4.9f);
+        Assert.True(robot.isOver);
+        arena.Game.WaitUntil(() => !robot.isOver, seconds: 1);
+        Assert.NotEqual(name, robot.GetDisPlayerName());
+        Assert.Equal((7, 0, 0), (robot.GetCoverLandCount(), robot.GetKills(), robot.GetWalkPathCount()));
+        Assert.True(robot.AiMachine!.CheckCurState(HeroAiStateBase.HeroAIState.eRunOut));
+        Assert.True(robot.obj.Child("name").Active && robot.obj.Child("Player").Active != robot.obj.Child("spe").Active);
+
+        // It stands still while it blinks, and drops a turn asked for meanwhile.
+        var (position, direction) = (robot.Pos, robot.Direction);
+        robot.SpeedRate = 1;
+        robot.ChangeDirection(-direction);
+        arena.Game.WaitUntil(() => !robot.isStartBlink, seconds: 1.1f);
+        Assert.Equal(position, robot.Pos);
+        arena.Game.Step();
+        Assert.Equal(direction, robot.Direction);
+        Assert.Equal(4 * GameRun.FrameTime, robot.DistanceTo(position), 0.001f);
+    });
+
+    [Fact]
+    public void ThePlayersDeathPaysCoinsWritesRecordsAndShowsTheBestsFromBefore() => Isolated.Run(() =>
+    {
+        using var arena = Empty();
+        var profile = PlayerData.m_Instance;
+        var coins = profile.GetGoldNum();
+        profile.WriteChapterRecord(MemoryData.MemoryType.CoverRate, 40);
+        var me = arena.PutMe(7, Centre, thickness: 6);
+        me.ChangeKills(3);
+
+        arena.Walk(me, "W7");
+        Assert.True(me.isDelayDead && !me.isOver && Match.FollowCamera.isShocking);
+        arena.Game.Step();
+        Assert.True(me.isOver);
+        Assert.Equal((0, 134, 3), (me.GetCoverLandCount(), me.GetCoverGridRate(), me.GetKills()));
+
+        arena.Game.Wait(1.9f);
+        Assert.False(IsOpen(nameof(UGUI_End)));
+        var info = arena.AwaitResults();
+        Assert.Equal((91, 134, 40), (info.mLastBlock, info.mLastCoverage, info.mBestCoverage));
+        Assert.Equal((13 + 60, 0, 73), (info.mGetNormalCoin, info.mSuperBounsNum, info.mFinalCoin));
+        Assert.Equal(coins + 73, profile.GetGoldNum());
+        Assert.Equal(134, profile.GetRecordData(MemoryData.MemoryType.CoverRate));
+        Assert.Equal(3, profile.GetRecordData(MemoryData.MemoryType.Kills, isBestValue: true));
+    });
+}

@@ -1,0 +1,69 @@
+using static Vantor.Game.Heroes.PropBase.PropType;
+using static Vantor.Tests.Heroes.Arena;
+
+namespace Vantor.Tests.Heroes;
+
+public class PropStageTests
+{
+    private const string Fresh = "0;0-0;0-0;0-0;0-0;0-0";
+
+    [Theory]
+    [InlineData("2;5-1;5-3;1-0;0-0;0-0", "2;5-1;5-3;1-0;0-0;0-0")]
+    [InlineData("", Fresh)]
+    [InlineData("5;x-1;-1-2;3;;1-2-3", Fresh)]
+    [InlineData("-1;1-1", "0;1-1;0-0;0-0;0-0;0-0")]
+    [InlineData("4;1-1;2-2;3-3;4-4;5-5;6-6", "4;1-1;2-2;3-3;4-4;5-5")]
+    public void TheSavedTextIsReadAsFarAsItMakesSense(string saved, string kept)
+    {
+        var stages = new PropCreateManager();
+        stages.Init();
+        stages.DeSerialize(saved);
+        Assert.Equal(kept, stages.Serialize());
+    }
+
+    [Fact]
+    public void KindsAreDrawnByWeightAndRobotsGetOnlyWhatCanBeHeld() => Isolated.Run(() =>
+    {
+        using var game = GameRun.Start(new RunOptions { Scene = null });
+        Assert.Equal([(eAddSpeed, 3), (eScatterShoot, 5), (eAddHp, 2), (eInvincible, 2)], Shares(new PropCreate1().RandomType, 12));
+        Assert.Equal([(eScatterShoot, 5), (eInvincible, 2)], Shares(new PropCreate1().RandomAiType, 7));
+        Assert.Equal([4, 4, 4, 1, 3, 2, 3], Shares(new PropCreate5().RandomAiType, 21).Select(share => share.Weight));
+
+        static IEnumerable<(PropBase.PropType, int Weight)> Shares(Func<PropBase.PropType> draw, int total) =>
+            Enumerable.Range(0, total * 1000).CountBy(_ => draw()).Select(kind => (kind.Key, (kind.Value + 500) / 1000)).Order();
+    });
+
+    [Fact]
+    public void StagesAdvanceByUseOrByMatchesAndSurviveARelaunch()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var arena = Empty(FirstChapter, new RunOptions { DataFolder = path });
+            var stages = PropCreateManager.m_Instance;
+            stages.Check(Me);
+            Assert.Equal(Fresh, stages.Serialize());
+
+            Match.ModeExit();
+            arena.Begin(PropChapter);
+            Me.CountPropUse(eScatterShoot);
+            Me.CountPropUse(eScatterShoot);
+            var reached = "";
+            for (var match = 0; match < 22; match++)
+            {
+                stages.Check(Me);
+                reached += stages.curIndex;
+            }
+
+            Assert.Equal("0111112222233333444444", reached);
+            Me.Over(isPlayerAudio: true);
+            arena.AwaitResults();
+        });
+        Isolated.Run(() =>
+        {
+            using var game = GameRun.Start(new RunOptions { DataFolder = path });
+            Assert.Equal("4;2-4;5-0;5-0;5-0;6-0", PropCreateManager.m_Instance.Serialize());
+        });
+    }
+}

@@ -1,0 +1,92 @@
+using static Vantor.Tests.Heroes.Arena;
+
+namespace Vantor.Tests.Heroes;
+
+public class ReviveTests
+{
+    /// <summary>A hexagon of this thickness is 16.85 % of the board, from where the offer is certain.</summary>
+    private const int Thickness = 20;
+    private const int Land = 1141;
+
+    private static UGUI_Undead Offer => ABUIManager.m_Instance.RequireUI<UGUI_Undead>();
+
+    [Fact]
+    public void ARevivedHeroKeepsItsLandAndGetsNoSecondOffer() => Isolated.Run(() =>
+    {
+        using var arena = Empty();
+        var me = DieWithMuchLand(arena);
+        Assert.Equal(Land, me.GetCoverLandCount());
+        Assert.DoesNotContain(Cells, cell => cell.virBelongPlayerId != 0);
+
+        Offer.WatchVideoSuccess();
+        arena.Game.WaitUntil(() => !me.IsDown);
+        Assert.True(me.isStartBlink && !me.stateMachine.IsOutside);
+        Assert.Equal(me.BornPoint, me.CurPoint);
+        Assert.Equal(Vector3.UnitX, me.Direction);
+        Assert.Equal(2, me.GetKills());
+        Assert.True(me.obj.Child("Player").Active && me.obj.Child("dir").Active);
+
+        arena.Game.Wait(1.1f);
+        me.ChangeKills(1);
+        arena.Walk(me, "W22");
+        arena.Game.Step();
+        Assert.True(me.isOver);
+        var info = arena.AwaitResults();
+        Assert.Equal((Land, 3), (info.mLastBlock, info.mLastKills));
+        Assert.InRange(info.mSuperBounsNum, 1000, 1999);
+        Assert.Equal(168 + 60 + info.mSuperBounsNum, info.mFinalCoin);
+    });
+
+    [Fact]
+    public void AHeroThatLostItsBirthplaceRevivesElsewhereOnItsLand() => Isolated.Run(() =>
+    {
+        using var arena = Empty();
+        var thief = arena.PutPuppet(2, 80, Centre);
+        var me = DieWithMuchLand(arena);
+        Match.ChangeGridToBelong(me.BornPoint, thief.Id);
+
+        me.Relive();
+
+        Assert.True(me.CheckIsCover(Match.CheckPoint(me.Pos)));
+    });
+
+    [Fact]
+    public void AHeroRevivedOnTheVeryCentreStillHasADirection() => Isolated.Run(() =>
+    {
+        using var arena = Empty();
+        Me.ForceSetMoveDirToCenter(new Vector3(0, 0, 1));
+        Assert.Equal(1, Me.Direction.Length(), 0.001f);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DecliningOrLosingTheLastCellAsTheOfferClosesEndsTheMatch(bool acceptsTooLate) => Isolated.Run(() =>
+    {
+        using var arena = Empty();
+        var thief = arena.PutPuppet(2, 80, Centre);
+        var me = DieWithMuchLand(arena);
+
+        if (acceptsTooLate)
+            Offer.WatchVideoSuccess();
+        else
+            arena.Game.Tap(Offer.resource.Child("board/close"));
+        foreach (var cell in me.CoverGridList.Values.Take(acceptsTooLate ? Land : 500).ToList())
+            Match.ChangeGridToBelong(cell, thief.Id);
+
+        arena.Game.WaitUntil(() => me.isOver, seconds: 1);
+        arena.Game.Wait(1.1f);
+        Assert.True(IsOpen(nameof(UGUI_End)));
+        Assert.Equal(Land, arena.AwaitResults().mLastBlock);
+    });
+
+    private static HexPlayer DieWithMuchLand(Arena arena)
+    {
+        var me = arena.PutMe(22, Centre, Thickness);
+        me.ChangeKills(2);
+        arena.Walk(me, "W22");
+        arena.Game.Wait(1);
+        Assert.True(me.isFeighDeath && IsOpen(nameof(UGUI_Undead)));
+        return me;
+    }
+}

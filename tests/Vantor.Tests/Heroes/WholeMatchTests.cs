@@ -1,0 +1,39 @@
+using static Vantor.Tests.Heroes.Arena;
+
+namespace Vantor.Tests.Heroes;
+
+public class WholeMatchTests
+{
+    private const int LongestPlay = 60;
+
+    [Theory]
+    [InlineData(ThirdChapter)]
+    [InlineData(PropChapter)]
+    public void TheSameSeedGivesTheSameMatch(int chapter)
+    {
+        var story = PlayMatch(chapter, seed: 7);
+
+        Assert.Equal(story, PlayMatch(chapter, seed: 7));
+        Assert.NotEqual(story, PlayMatch(chapter, seed: 8));
+    }
+
+    /// <summary>Plays from the lobby to the results, and tells where everybody stood each second.</summary>
+    private static List<string> PlayMatch(int chapter, int seed) => Isolated.Run(() =>
+    {
+        using var arena = new Arena(chapter, new RunOptions { Seed = seed });
+        PropCreateManager.m_Instance.DeSerialize("4");
+        var player = new ScriptedPlayer(arena.Game);
+        var story = new List<string>();
+        while (story.Count < LongestPlay && player.Play(seconds: 1))
+        {
+            story.Add(string.Join(", ", Match.PlayerList.Select(hero => (hero.DisplayName, hero.Pos, hero.CoverGridRate))));
+            AssertBoardIsSound();
+        }
+
+        player.RunIntoEdge();
+        var info = arena.AwaitResults();
+        Assert.True(info.mLastBlock > 7, "The scripted player won no land.");
+        story.Add($"{info.mLastCoverage} {info.mLastKills} {info.mFinalCoin}");
+        return story;
+    });
+}

@@ -11,7 +11,6 @@ public partial class UGUI_End : UIBase
     private readonly clTimerBetweenValue continueChange = PanelWait.Of(0.5f);
     private readonly clTimerBetweenValue autoExit = PanelWait.Of(20);
 
-    private PlayerEndInfo mInfo = null!;
     private SceneObject coinsAimObj = null!;
     private bool isSuperBouns;
     private Text continueText = null!;
@@ -30,6 +29,9 @@ public partial class UGUI_End : UIBase
     /// <summary>The results screen while it is on show.</summary>
     public static UGUI_End? Shown =>
         ABUIManager.m_Instance.CheckIsActive(nameof(UGUI_End)) ? ABUIManager.m_Instance.RequireUI<UGUI_End>() : null;
+
+    /// <summary>The figures of the match that has just ended.</summary>
+    public PlayerEndInfo mInfo { get; private set; } = null!;
 
     public Text curCoins { get; private set; } = null!;
 

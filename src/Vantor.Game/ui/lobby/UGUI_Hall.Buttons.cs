@@ -36,7 +36,7 @@ public sealed partial class UGUI_Hall
 
         mCtrlRedPoint = Child("bottom/grid/ctrl/point");
         missionPart = Child<Skeleton>("mission");
-        missionPart.Skin = Texts.CheckIsCN() ? "Ch" : "En";
+        missionPart.Skin = LanguageSkin;
         missionPart.Reset();
         InitMissionPicker();
     }

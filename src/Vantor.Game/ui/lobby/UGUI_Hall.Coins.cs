@@ -5,8 +5,6 @@ namespace Vantor.Game.UI;
 // The coin board with its rewarded-video button.
 public sealed partial class UGUI_Hall
 {
-    private const int LobbyVideoOrigin = 1;
-
     public Text coins = null!;
     public Animator coinsAnimator = null!;
 
@@ -67,7 +65,7 @@ public sealed partial class UGUI_Hall
             Profile.FinishTipsForAwardVideo();
             FindCoinPos();
             ReportVideoOffer();
-            OpenPopup<UGUI_Award>(LobbyVideoOrigin);
+            OpenPopup<UGUI_Award>((int)AwardOrigin.LobbyVideo);
         }
     }
 

@@ -6,7 +6,6 @@ public sealed partial class UGUI_Hall
     private const int GiftNotReadyText = 1076;
     private const int GiftWaitingText = 1077;
     private const int GiftReadyText = 1079;
-    private const int TimedGiftOrigin = 2;
 
     private SceneObject timerAwardRoot = null!;
     private SceneObject timerAwardOff = null!;
@@ -49,7 +48,7 @@ public sealed partial class UGUI_Hall
         timerEvent.SetCallBack(() =>
         {
             FindCoinPos();
-            OpenPopup<UGUI_Award>(TimedGiftOrigin);
+            OpenPopup<UGUI_Award>((int)AwardOrigin.TimedGift);
         });
     }
 

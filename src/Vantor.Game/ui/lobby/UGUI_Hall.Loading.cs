@@ -12,6 +12,7 @@ public sealed partial class UGUI_Hall
     public Slider loadProgress = null!;
 
     private readonly clTimerBetweenValue afterLoadBtv = new(RevealSeconds, 1f, 0f, false);
+    private FadeGroup _logo = null!;
     private FadeGroup midPart = null!;
     private FadeGroup bottomPart = null!;
     private FadeGroup loadPart = null!;
@@ -42,6 +43,9 @@ public sealed partial class UGUI_Hall
 
     private void InitLoadingView()
     {
+        _logo = Child<FadeGroup>("logo");
+        Child("logo/cn").Active = Texts.CheckIsCN();
+        Child("logo/en").Active = !Texts.CheckIsCN();
         midPart = Child<FadeGroup>("mid");
         bottomPart = Child<FadeGroup>("bottom");
         loadPart = Child<FadeGroup>("loading");
@@ -117,6 +121,7 @@ public sealed partial class UGUI_Hall
     /// <summary>Fades everything but the loading view.</summary>
     private void SetLobbyAlpha(float alpha)
     {
+        _logo.Alpha = alpha;
         coinPart.Alpha = alpha;
         midPart.Alpha = alpha;
         bottomPart.Alpha = alpha;

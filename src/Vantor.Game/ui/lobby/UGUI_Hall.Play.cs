@@ -6,6 +6,7 @@ public sealed partial class UGUI_Hall
     private const int PageLockedText = 1089;
     private const string PlayPop = "play";
     private const string LockPop = "suo";
+    private const int IdleTrack = 1;
 
     /// <summary>Every normal page plays this chapter's difficulty sets; the records still go to the page shown.</summary>
     private const int NormalDifficultyChapter = 2;
@@ -51,6 +52,9 @@ public sealed partial class UGUI_Hall
     {
         playSpine = Child<Skeleton>("Play");
         lockSpine = Child<Skeleton>("lock");
+        playSpine.Skin = LanguageSkin;
+        lockSpine.Skin = LanguageSkin;
+        playSpine.Play("idle", loop: true, track: IdleTrack);
         playSpine.Owner.Active = false;
         lockSpine.Owner.Active = false;
         OnTap("Play", OnPlayTap);

@@ -8,7 +8,6 @@ public sealed partial class UGUI_Hall
     private const int UnlockMessageText = 1090;
     private const int PropTipTitleText = 1122;
     private const int PropTipMessageText = 1123;
-    private const int DailyGiftOrigin = 7;
 
     private void ShowEntryPopups()
     {
@@ -59,7 +58,7 @@ public sealed partial class UGUI_Hall
         else if (Global.m_Instance.CheckCouldGetDailyCoin())
         {
             FindCoinPos();
-            OpenPopup<UGUI_Award>(DailyGiftOrigin);
+            OpenPopup<UGUI_Award>((int)AwardOrigin.DailyGift);
         }
         else
         {

@@ -23,6 +23,9 @@ public sealed partial class UGUI_Hall : UIBase
 
     private static LocalizationManager Texts => LocalizationManager.m_Instance;
 
+    /// <summary>The skin that letters an animated button in the player's language.</summary>
+    private static string LanguageSkin => Texts.CheckIsCN() ? "Ch" : "En";
+
     public override void Init()
     {
         InitCoinBoard();

@@ -7,9 +7,7 @@ public sealed class UI_Hall_UnlockAmt : Component
 
     protected override void OnEnable()
     {
-        if (amt != null)
-        {
-            amt.Enabled = false;
-        }
+        amt?.Rebind();
+        amt?.Enabled = false;
     }
 }

@@ -6,8 +6,10 @@ public sealed partial class UGUI_GameTu : UIBase
     public const int FromFirstLaunch = 1;
     public const int FromSettings = 2;
 
+    private const int LastAdviceText = 1043;
     private const int HowToPlayText = 1045;
     private const int FinishText = 1052;
+    private const int PraiseText = 1057;
     private const float RobotMoveSeconds = 4;
     private const float FadeSeconds = 0.5f;
     private const int NormalAdPlan = 0;
@@ -55,6 +57,8 @@ public sealed partial class UGUI_GameTu : UIBase
         howToPlay.Owner.Active = true;
         SetText("des", HowToPlayText);
         EndAmt.Owner.Active = false;
+        SetText("mask/board/title/des", PraiseText);
+        SetText("mask/board/des", LastAdviceText);
         SetText("mask/btn/des", FinishText);
         Match.IsGaming = true;
         Match.TutorialRobotMove = true;

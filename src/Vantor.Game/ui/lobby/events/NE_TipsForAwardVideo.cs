@@ -3,8 +3,6 @@ namespace Vantor.Game.UI;
 /// <summary>Waits until a rewarded video is ready, then shows the add-coins buttons of the lobby and the results.</summary>
 public sealed class NE_TipsForAwardVideo : NormalEventBase
 {
-    private const int AwardPanelSource = 1;
-
     public override bool Run(float secTime)
     {
         if (!LineAdsManager.m_Instance.CheckReward(AwardPanelSource))

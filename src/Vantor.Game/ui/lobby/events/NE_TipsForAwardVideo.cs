@@ -5,7 +5,7 @@ public sealed class NE_TipsForAwardVideo : NormalEventBase
 {
     public override bool Run(float secTime)
     {
-        if (!LineAdsManager.m_Instance.CheckReward(AwardPanelSource))
+        if (!LineAdsManager.m_Instance.CheckReward(VideoSource.Coins))
         {
             return false;
         }

@@ -1,0 +1,52 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Vantor.Desktop;
+
+/// <summary>Reads the command line.</summary>
+internal static class CommandLine
+{
+    private const int UsageError = 2;
+    private const int SmallestSide = 160;
+    private const int LargestSide = 8192;
+
+    public static int Run(string[] arguments, Func<LaunchOptions, int> play)
+    {
+        Option<string> dataDir = new("--data-dir") { HelpName = "DIR", Description = "Where the saved files lie [default: your data folder]" };
+        Option<string> lang = new("--lang") { Description = "The language [default: the system's]" };
+        Option<SKSizeI?> size = new("--size") { HelpName = "WxH", Description = "The window's size [default: 9:16]", CustomParser = ParseSize };
+        Option<int?> seed = new("--seed") { HelpName = "N", Description = "Seeds chance, so that matches repeat" };
+        Option<int?> frames = new("--frames") { HelpName = "N", Description = "Quits normally after this many frames" };
+        Option<string> scene = new("--scene") { HelpName = "NAME", Description = "Opens a developer scene instead of the game" };
+        Option<bool> devKeys = new("--dev-keys") { Description = "Lets letter keys reach the game as developer shortcuts" };
+        lang.AcceptOnlyFromAmong("en", "zh");
+
+        RootCommand command = new("Vantor: claim the board against eleven robots.") { dataDir, lang, size, seed, frames, scene, devKeys };
+        command.SetAction(parsed => play(new LaunchOptions
+        {
+            DataFolder = parsed.GetValue(dataDir) ?? DataFolder.Default,
+            Language = parsed.GetValue(lang) is { } code ? SystemLanguage.FromCode(code, country: null) : null,
+            Size = parsed.GetValue(size),
+            Seed = parsed.GetValue(seed),
+            Frames = parsed.GetValue(frames),
+            Scene = parsed.GetValue(scene) ?? LaunchOptions.GameScene,
+            DevKeys = parsed.GetValue(devKeys),
+        }));
+
+        var result = command.Parse(arguments);
+        if (result.Errors.Count == 0)
+            return result.Invoke();
+        Console.Error.WriteLine($"{result.Errors[0].Message.ReplaceLineEndings(" ").Replace("\t", "")} (see --help)");
+        return UsageError;
+    }
+
+    private static SKSizeI? ParseSize(ArgumentResult argument)
+    {
+        if (argument.Tokens[0].Value.Split('x') is [var w, var h] && IsSide(w, out var width) && IsSide(h, out var height))
+            return new SKSizeI(width, height);
+        argument.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960.");
+        return null;
+    }
+
+    private static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+}

@@ -1,0 +1,4 @@
+namespace Vantor.Desktop;
+
+/// <summary>A reason why the game cannot start, in one line that the player can act on.</summary>
+public sealed class LaunchException(string message) : Exception(message);

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Vantor.Device;
+using Vantor.Game.Core;
+
+namespace Vantor.Desktop;
+
+/// <summary>One run of the game in a window, from the data folder's lock to the last saved file.</summary>
+public sealed class Session : IDisposable
+{
+    /// <summary>After a stall nothing is moved further than this in one frame.</summary>
+    private const float LongestFrame = 1 / 3f;
+
+    private readonly LaunchOptions _options;
+    private readonly DataFolder _dataFolder;
+    private readonly LogFile _log;
+    private readonly EventPump _events;
+    private readonly Speaker _speaker;
+
+    public Session(LaunchOptions options)
+    {
+        if (!Scene.Names.Contains(options.Scene))
+            throw new LaunchException($"There is no scene \"{options.Scene}\". The scenes are: {string.Join(", ", Scene.Names)}.");
+
+        _options = options;
+        _dataFolder = new DataFolder(options.DataFolder);
+        _log = new LogFile(_dataFolder.FullPath);
+        Window = new GameWindow(options.Size);
+        _events = new EventPump(Window, passesLetters: options.DevKeys || options.Scene != LaunchOptions.GameScene);
+        _speaker = new Speaker();
+
+        Runtime.Start(new HostOptions
+        {
+            ContentFolder = App.ContentFolder,
+            DataFolder = _dataFolder.FullPath,
+            ComponentAssemblies = [typeof(GameMain).Assembly, typeof(DesktopDevice).Assembly],
+            ScreenWidth = Window.ScreenSize.Width,
+            ScreenHeight = Window.ScreenSize.Height,
+            Language = options.Language ?? SystemLanguage.Detect(),
+            Seed = options.Seed,
+            OpenAddress = OpenAddress,
+        });
+        DesktopDevice.Install();
+        Runtime.Open(options.Scene);
+    }
+
+    public GameWindow Window { get; }
+    public bool HasLoggedException => _log.HasException;
+
+    /// <summary>Runs frames until the player, the game or the frame limit ends the run.</summary>
+    public void Play()
+    {
+        var pacer = new FramePacer();
+        var previous = Stopwatch.GetTimestamp();
+        for (var frame = 0; !App.IsQuitRequested && frame < (_options.Frames ?? int.MaxValue); frame++)
+        {
+            var now = Stopwatch.GetTimestamp();
+            RunFrame(MathF.Min((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds, LongestFrame));
+            previous = now;
+            if (frame == 0)
+                Window.ShowIcon();
+
+            if (Runtime.IsIdle)
+            {
+                SleepUntilFocused();
+                previous = Stopwatch.GetTimestamp();
+            }
+
+            pacer.WaitForNextFrame();
+        }
+    }
+
+    public void RunFrame(float seconds)
+    {
+        _events.Pump();
+        Runtime.Step(seconds);
+        _speaker.Feed(seconds);
+        Window.Present(Runtime.Draw);
+        Runtime.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        Runtime.Quit();
+        _speaker.Dispose();
+        Window.Dispose();
+        _log.Dispose();
+        _dataFolder.Dispose();
+    }
+
+    private static void OpenAddress(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Warning($"Could not open {address}: {SDL_GetError()}");
+    }
+
+    private void SleepUntilFocused()
+    {
+        while (Runtime.IsIdle && !App.IsQuitRequested)
+        {
+            if (_events.WaitAndPump())
+                Window.Present(Runtime.Draw);
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Vantor.Tests.Engine;
+
+public class DeviceFactsTests
+{
+    [Theory]
+    [InlineData("{\"a\": \"1\"")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"a\": 1}")]
+    public void DamagedPreferencesAreSetAsideAndNewOnesSurviveARelaunch(string damaged)
+    {
+        using var data = new TempFolder();
+        var folder = data.Path;
+        var file = Path.Combine(folder, Preferences.FileName);
+        File.WriteAllText(file, damaged);
+
+        Isolated.Run(() =>
+        {
+            using var game = GameRun.Start(new RunOptions { Scene = null, DataFolder = folder });
+            Assert.False(Preferences.Has("a"));
+            Preferences.SetString("name", "\"小\"");
+        });
+
+        Assert.Equal(damaged, File.ReadAllText(file + ".damaged"));
+        Isolated.Run(() =>
+        {
+            using var game = GameRun.Start(new RunOptions { Scene = null, DataFolder = folder });
+            Assert.Equal("\"小\"", Preferences.GetString("name"));
+        });
+    }
+
+    [Fact]
+    public void OnlyWebAndMailAddressesAreOpened() => Isolated.Run(() =>
+    {
+        using var stage = new Stage();
+
+        foreach (var address in new[] { "file:///bin/sh", "/bin/sh", "--help", "", "ssh://example.com", "https://example.com/a", "mailto:a@example.com" })
+            App.OpenAddress(address);
+
+        Assert.Equal(["https://example.com/a", "mailto:a@example.com"], stage.Game.OpenedAddresses);
+    });
+}

@@ -1,0 +1,99 @@
+namespace Vantor.Tests.Engine;
+
+public class DrawingTests
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Fact]
+    public void SmallerDepthIsInFrontEvenBehindTheCamera() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(("white.svg", Stage.Square("#fff")), ("world.xml", """
+            <Template>
+              <Camera halfHeight="5" background="#00FF00" />
+              <SpriteRenderer name="front" sprite="white" color="#FF0000" at="0,2,-8" />
+              <SpriteRenderer name="back" sprite="white" color="#0000FF" at="0.5,2,3" />
+            </Template>
+            """));
+        Resources.Require<Template>("world").Create();
+
+        stage.AssertColor(Red, Camera.Main.WorldToScreen(new(0.3f, 2, 0)).XY());
+        stage.AssertColor(Blue, Camera.Main.WorldToScreen(new(0.8f, 2, 0)).XY());
+        stage.AssertColor(new Color(0, 1, 0), Camera.Main.WorldToScreen(new(0.3f, -2, 0)).XY());
+    });
+
+    [Fact]
+    public void MasksFillsAndFadesShapeTheUi() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(("ui.xml", """
+            <Template>
+              <Mask name="window" at="0,600" size="100,100"><Image name="big" color="#FF0000" size="400,400" /></Mask>
+              <Image name="pie" color="#0000FF" size="400,400" fillMode="clockwise" fill="0.25" />
+              <FadeGroup name="half" alpha="0.5" at="0,-600"><Image name="white" size="100,100" /></FadeGroup>
+            </Template>
+            """));
+        stage.Show("ui");
+
+        stage.AssertColor(Red, Stage.At(0, 600));
+        stage.AssertColor(Color.Black, Stage.At(100, 600));
+        stage.AssertColor(Blue, Stage.At(100, 100));
+        stage.AssertColor(Color.Black, Stage.At(-100, 100));
+        stage.AssertColor(new Color(0.5f, 0.5f, 0.5f), Stage.At(0, -600));
+    });
+
+    [Fact]
+    public void MaterialPropertiesChangeThePicture() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(
+            ("red.svg", Stage.Square("#f00")),
+            ("add.sksl", "// @bypass _Add\nuniform float4 _Add;\nhalf4 main(half4 c) { return half4(c.rgb + _Add.rgb * c.a, c.a); }"),
+            ("cut.sksl", "uniform shader image;\nuniform float _Top; // = 0.5\nhalf4 main(float2 uv) { return image.eval(uv) * step(uv.y, _Top); }"),
+            ("ui.xml", """<Template><Image name="a" sprite="red" material="add" at="0,400" /><Image name="b" sprite="red" material="cut" /></Template>"""));
+        var ui = stage.Show("ui");
+        stage.AssertColor(Red, Stage.At(0, 400));
+        stage.AssertColor(Red, Stage.At(0, -25));
+        stage.AssertColor(Color.Black, Stage.At(0, 25));
+
+        ui.Child<Image>("a").Material!.SetColor("_Add", Blue);
+        ui.Child<Image>("b").Material!.SetFloat("_Top", 1);
+
+        stage.AssertColor(new Color(1, 0, 1), Stage.At(0, 400));
+        stage.AssertColor(Red, Stage.At(0, 25));
+    });
+
+    [Fact]
+    public void TextWrapsShrinksAndFollowsColourTags() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(("text.xml", """<Template size="230,0"><Text fontSize="50" wrap="true" /></Template>"""));
+        var text = stage.Show("text").Require<Text>();
+        int Lines() => text.Shape.Glyphs.DistinctBy(glyph => glyph.Bounds.Y).Count();
+
+        text.Value = "one <color=#0000ff>two</color> <b>three";
+        Assert.Equal(2, Lines());
+        Assert.Equal([Color.White, Blue, Color.White], text.Shape.Glyphs[2..7].Select(glyph => glyph.Color).Where((_, i) => i % 2 == 0));
+        Assert.Equal(14, text.Shape.Glyphs.Count);
+
+        text.Wrap = false;
+        text.Value = "one two three";
+        Assert.Equal(1, Lines());
+        Assert.InRange(text.PreferredWidth, 200, 230);
+        text.Value = "far too long for so small a box";
+        Assert.True(text.Overflows);
+    });
+
+    [Fact]
+    public void ParticlesKnowWhenTheyAndTheirChildrenHaveDiedOut() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(("dot.svg", Stage.Square("#f00")), ("burst.xml", """
+            <Template><Particles sprites="dot" burst="3" life="0.2" startSize="80" /><Particles name="late" sprites="dot" burst="1" delay="0.5" life="0.5" /></Template>
+            """));
+        var particles = stage.Show("burst").Require<Particles>();
+
+        stage.Game.Step(2);
+        stage.AssertColor(Red, Stage.At(20, 20));
+        stage.Game.Wait(0.8f);
+        Assert.True(particles.IsAlive);
+        stage.Game.Wait(0.3f);
+        Assert.False(particles.IsAlive);
+    });
+}

@@ -1,0 +1,95 @@
+namespace Vantor.Tests.Engine;
+
+public class PointerTests
+{
+    private const string List = """
+        <Template size="400,400">
+          <Mask /><ScrollView /><HitArea />
+          <Object name="content" anchor="top" pivot="top" size="400,1400">
+            <Image name="shown" anchor="top" at="0,-200" size="200,200"><Button /><Image name="icon" size="50,50" /></Image>
+            <Image name="clipped" anchor="top" at="0,-600" size="200,200"><Button /></Image>
+          </Object>
+        </Template>
+        """;
+
+    [Fact]
+    public void ATapClicksButADragBegunOnAButtonScrollsItsList() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(("list.xml", List));
+        var list = stage.Show("list");
+        var scroll = list.Require<ScrollView>();
+        var clicks = 0;
+        foreach (var button in list.GetAllInTree<Button>())
+            button.Clicked += () => clicks++;
+
+        stage.Game.Tap("shown/icon");
+        stage.Game.TapAt(GameRun.PositionOf(Scene.Require("clipped")));
+        Assert.Equal(1, clicks);
+
+        stage.Game.Drag(Stage.At(0, 0), Stage.At(0, 80));
+        Assert.Equal(1, clicks);
+        var released = scroll.VerticalPosition;
+        Assert.InRange(released, 0.9f, 0.92f);
+        stage.Game.Wait(1);
+        Assert.True(scroll.VerticalPosition < released - 0.05f, "the list glides on");
+    });
+
+    [Fact]
+    public void TheWheelScrollsAndTheEndsSpringBack() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(("list.xml", List));
+        var scroll = stage.Show("list").Require<ScrollView>();
+
+        stage.Game.Wheel(Stage.At(0, 0), -30);
+        stage.Game.Wait(3);
+        Assert.Equal(0, scroll.VerticalPosition, tolerance: 0.001);
+
+        scroll.VerticalPosition = 1;
+        stage.Game.Drag(Stage.At(150, 150), Stage.At(150, -150));
+        Assert.True(scroll.VerticalPosition > 1);
+        stage.Game.Wait(2);
+        Assert.Equal(1, scroll.VerticalPosition, tolerance: 0.001);
+    });
+
+    [Fact]
+    public void LosingFocusLetsGoOfThePointerWithoutAClick() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(("list.xml", List));
+        var clicked = false;
+        stage.Show("list").Child<Button>("content/shown").Clicked += () => clicked = true;
+
+        stage.Game.PressAt(Stage.At(0, 0));
+        stage.Game.Leave(TimeSpan.FromSeconds(1));
+        stage.Game.Release();
+
+        Assert.False(clicked);
+        Assert.Equal(0, Pointer.TouchCount);
+    });
+
+    [Fact]
+    public void AFieldIsEditedInWholeCharactersAndKeepsKeysFromTheGame() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(("field.xml", """
+            <Template size="600,100"><Image /><InputField label="text" maxLength="4" /><Text name="text" stretch="0" /></Template>
+            """));
+        var field = stage.Show("field").Require<InputField>();
+        stage.Game.Tap("field");
+
+        stage.Game.Type("a\n中😀cdef");
+        Assert.Equal("a中😀c", field.Value);
+        stage.Game.Press(Key.Left);
+        stage.Game.Press(Key.Backspace);
+        Assert.Equal("a中c", field.Value);
+
+        Input.KeyDown(Key.Home, shift: true);
+        Input.Compose("ni");
+        stage.Game.Step();
+        Assert.Equal("a中", Input.SelectedText);
+        stage.Game.Type("你");
+        Assert.Equal("你c", field.Label.Value);
+
+        stage.Game.Press(Key.Escape);
+        Assert.False(Keys.WasPressed(Key.Escape));
+        Assert.Null(Input.TypingArea);
+    });
+}

@@ -1,0 +1,125 @@
+using System.Collections;
+
+namespace Vantor.Tests.Engine;
+
+public class SceneTests
+{
+    [Fact]
+    public void CallbacksFollowActivityAndDestruction() => Isolated.Run(() =>
+    {
+        using var stage = new Stage();
+        var parent = new SceneObject("parent") { Active = false };
+        var probe = new SceneObject("child", parent).Add<Probe>();
+        stage.Game.Step();
+        Assert.Empty(probe.Calls);
+
+        parent.Active = true;
+        stage.Game.Step();
+        parent.Active = false;
+        parent.Active = true;
+        parent.Destroy();
+        stage.Game.Step(2);
+
+        Assert.Equal("create enable start frame disable enable frame disable destroy", string.Join(' ', probe.Calls));
+        Assert.Null(Scene.Find("parent"));
+    });
+
+    [Fact]
+    public void AFailingCallbackIsLoggedAndTheFrameGoesOn() => Isolated.Run(() =>
+    {
+        using var stage = new Stage();
+        new SceneObject().Add<Probe>().Fails = true;
+        var later = new SceneObject().Add<Probe>();
+
+        Assert.Throws<InvalidOperationException>(() => stage.Game.Step());
+        Assert.Contains("frame", later.Calls);
+    });
+
+    [Fact]
+    public void ReparentingKeepsTheWorldPlacement() => Isolated.Run(() =>
+    {
+        var parent = new SceneObject { Position = new(10, 0, 0), LocalScale = new(2), LocalEuler = new(0, 0, 90) };
+        var child = new SceneObject { Position = new(10, 4, 0) };
+
+        child.SetParent(parent);
+        Stage.AssertNear(new(2, 0, 0), child.LocalPosition);
+        Stage.AssertNear(Vector3.UnitY, child.Up);
+        Stage.AssertNear(Vector3.One, child.WorldScale);
+
+        parent.LocalEuler = Vector3.Zero;
+        Stage.AssertNear(new(14, 0, 0), child.Position);
+        Stage.AssertNear(new(20, 30, 40), Maths.ToEuler(Maths.FromEuler(new(20, 30, 40))));
+    });
+
+    [Fact]
+    public void RoutinesResumeAfterWhatTheyWaitFor() => Isolated.Run(() =>
+    {
+        using var stage = new Stage();
+        var frames = new List<int>();
+
+        IEnumerator Inner()
+        {
+            yield return Wait.Seconds(0.25f);
+        }
+
+        IEnumerator Outer()
+        {
+            frames.Add(Clock.Frame);
+            yield return null;
+            frames.Add(Clock.Frame);
+            yield return Wait.EndOfFrame;
+            frames.Add(Clock.Frame);
+            yield return Inner();
+            frames.Add(Clock.Frame);
+        }
+
+        var routine = new SceneObject().Add<Probe>().StartRoutine(Outer());
+        stage.Game.Step(6, seconds: 0.1f);
+
+        Assert.Equal([0, 1, 1, 4], frames);
+        Assert.True(routine.IsFinished);
+    });
+
+    [Fact]
+    public void ACoveringPagePausesTheGameAndHoldsItsMessages() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(("page.xml", "<Template />"));
+        var game = new SceneObject("game").Add<Probe>();
+        stage.Game.Step();
+        game.Calls.Clear();
+
+        var page = Cover.Show(Resources.Require<Template>("page")).Add<Probe>();
+        NativeBridge.Post("game", nameof(Probe.Hear), "hello");
+        stage.Game.Step(3);
+        Assert.Equal(["focus False", "pause True"], game.Calls);
+        Assert.Equal(3, page.Calls.Count(call => call == "frame"));
+
+        Cover.Close();
+        stage.Game.Step();
+        Assert.Equal(["pause False", "focus True", "hello", "frame"], game.Calls[2..]);
+    });
+
+    private sealed class Probe : Component
+    {
+        public List<string> Calls { get; } = [];
+        public bool Fails { get; set; }
+
+        public void Hear(string text) => Calls.Add(text);
+
+        protected override void OnCreate() => Calls.Add("create");
+
+        protected override void OnEnable() => Calls.Add("enable");
+
+        protected override void OnStart() => Calls.Add("start");
+
+        protected override void OnFrame() => Calls.Add(Fails ? throw new InvalidDataException() : "frame");
+
+        protected override void OnDisable() => Calls.Add("disable");
+
+        protected override void OnDestroy() => Calls.Add("destroy");
+
+        protected override void OnPause(bool paused) => Calls.Add($"pause {paused}");
+
+        protected override void OnFocus(bool focused) => Calls.Add($"focus {focused}");
+    }
+}

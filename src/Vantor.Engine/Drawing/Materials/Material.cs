@@ -116,8 +116,10 @@ public sealed class Material : Asset
         foreach (var name in Effect.Defaults.Keys)
         {
             var value = _values[name];
-            ReadOnlySpan<float> numbers = [value.X, value.Y, value.Z, value.W];
-            uniforms.Add(name, Effect.Scalars.Contains(name) ? numbers[..1] : numbers);
+            if (Effect.Scalars.Contains(name))
+                uniforms.Add(name, value.X);
+            else
+                uniforms.Add(name, (ReadOnlySpan<float>)[value.X, value.Y, value.Z, value.W]);
         }
 
         return uniforms;

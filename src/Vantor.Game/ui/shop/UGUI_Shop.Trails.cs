@@ -4,7 +4,6 @@ namespace Vantor.Game.UI;
 public sealed partial class UGUI_Shop
 {
     private const string TrailBundle = "effect_trail_trail";
-    private const int NoTrail = -1;
     private const int TrailRuleText = 1121;
 
     private readonly List<SceneObject> ItemList2 = [];
@@ -75,13 +74,13 @@ public sealed partial class UGUI_Shop
         int previous = Profile.GetCurUseTrailId();
         if (trail.Id == previous)
         {
-            Profile.SetTrail(NoTrail);
+            Profile.SetTrail(TrailManager.NoTrail);
         }
         else
         {
             ABAudioManager.m_Instance.AddSound(EquipSound);
             Profile.SetTrail(trail.Id);
-            if (previous != NoTrail)
+            if (previous != TrailManager.NoTrail)
             {
                 UpdateTrailState(Trails.GetIndexById(previous));
             }

@@ -1,0 +1,98 @@
+using static Vantor.Tests.UI.Stage;
+
+namespace Vantor.Tests.UI;
+
+public class VisualWidgetTests
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Fact]
+    public void ParticlesAreClippedToTheirMaskUntilItIsLifted() => Isolated.Run(() => Play(
+        """
+        <UGUICtrl_ParticleMask name="mask" size="200,200" at="-100,0">
+          <ParticleSystemScale name="effect" mask=".." at="100,0">
+            <Particles name="flag" sprites="resources/flag" material="resources/clip" burst="1" life="100" startSize="300" />
+          </ParticleSystemScale>
+        </UGUICtrl_ParticleMask>
+        """,
+        new()
+        {
+            ["resources/flag.svg"] = RedAndBlue,
+            ["resources/clip.sksl"] = Shipped("single/shader/particle_maskandscale/particle_maskandscale.sksl"),
+        },
+        game =>
+        {
+            AssertColor(game, At(-50, 0), Red);
+            AssertColor(game, At(50, 0), Color.White);
+            Find<ParticleSystemScale>("mask/effect").MatchUnBoard();
+            AssertColor(game, At(50, 0), Blue);
+        }));
+
+    [Fact]
+    public void AStretchedImageFollowsItsCorners() => Isolated.Run(() => Play(
+        """<StrenchImage name="image" sprite="resources/flag" icm="." runResetPos="true"><StrenchImageMono /></StrenchImage>""",
+        new() { ["resources/flag.svg"] = RedAndBlue },
+        game =>
+        {
+            AssertColor(game, At(30, 0), Blue);
+            AssertColor(game, At(150, 0), Color.White);
+
+            var image = Find<StrenchImage>("image");
+            image.icm.RightTop.X = image.icm.RightBottom.X = 200;
+            AssertColor(game, At(30, 0), Red);
+            AssertColor(game, At(150, 0), Blue);
+
+            image.CreatePoint();
+            Assert.Equal(new Vector3(200, 20, 0), image.Owner.Child("RightTop").LocalPosition);
+            image.ResetSize();
+            Assert.Empty(image.Owner.Children);
+            AssertColor(game, At(150, 0), Color.White);
+        }));
+
+    [Fact]
+    public void ATextPulsesUnlessPausedAndASpentEffectIsRemoved() => Isolated.Run(() => Play(
+        """
+        <Text name="text"><AutoTextAlphaChange Begin="1" End="0.2" time="1" /></Text>
+        <Particles name="puff" sprites="resources/flag" burst="1" life="0.8"><EffectExist /></Particles>
+        """,
+        new() { ["resources/flag.svg"] = RedAndBlue },
+        game =>
+        {
+            game.Wait(0.5f);
+            Assert.Equal(0.6f, Find<Text>("text").Alpha, 0.03f);
+            Assert.NotNull(Scene.Find("Canvas/puff"));
+
+            Find<AutoTextAlphaChange>("text").Pause();
+            game.Wait(0.4f);
+            Assert.Equal(0.6f, Find<Text>("text").Alpha, 0.03f);
+            Assert.Null(Scene.Find("Canvas/puff"));
+
+            Find<AutoTextAlphaChange>("text").Resume();
+            game.Wait(1.25f);
+            Assert.Equal(0.8f, Find<Text>("text").Alpha, 0.04f);
+        }));
+
+    [Fact]
+    public void AnAgentShowsEachNewFrameOnAllItsImages() => Isolated.Run(() => Play(
+        """<Image name="main" /><Image name="extra" />""",
+        new() { ["single/frames/a.svg"] = RedAndBlue, ["single/frames/b.svg"] = RedAndBlue },
+        _ =>
+        {
+            ABManager.m_Instance.Init();
+            ABManager.m_Instance.LoadAssetBundle("frames", "frames", isMulti: false);
+            (Image main, Image extra) = (Find<Image>("main"), Find<Image>("extra"));
+            var agent = new ImageAnimationAgentForAssetBundle(main, "frames");
+            agent.AddExtraImage("extra", extra);
+            agent.AddMotion("idle", ["a", "b", "missing"], 3, pIsLoop: true);
+            agent.ChangeMotion("idle");
+
+            agent.Run(0.5f);
+            Assert.Equal(("a", "a"), (main.Sprite?.Name, extra.Sprite?.Name));
+            agent.RemovExtraImage("extra");
+            agent.Run(1);
+            Assert.Equal(("b", "a"), (main.Sprite?.Name, extra.Sprite?.Name));
+            agent.Run(1);
+            Assert.Null(main.Sprite);
+        }));
+}

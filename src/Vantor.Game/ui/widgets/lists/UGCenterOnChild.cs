@@ -76,15 +76,16 @@ public sealed class UGCenterOnChild : Component, IPointerHandler
         }
     }
 
+    // The places of the content's top left corner that centre each child.
     private void ListPositions(GridLayout grid)
     {
-        Vector2 view = Owner.Box.Size;
+        Vector2 centre = Owner.Box.Bounds.Center;
         Vector2 pitch = grid.CellSize + grid.Spacing;
         for (int i = 0; i < _container.Children.Count; i++)
         {
             _childrenPos.Add(DragType == Type.Horirantal
-                ? (view.X - grid.CellSize.X) / 2 - pitch.X * i
-                : (view.Y + grid.CellSize.Y) / 2 + pitch.Y * i);
+                ? centre.X - grid.CellSize.X / 2 - pitch.X * i
+                : centre.Y + grid.CellSize.Y / 2 + pitch.Y * i);
         }
     }
 }

@@ -189,8 +189,11 @@ public sealed partial class UGUICtrl_ScrollOnCenter : Component
         float spacing = Vector2.Dot(grid.Spacing, axis);
         float inset = IsHorizontal ? grid.PaddingLeft : grid.PaddingTop;
         float span = (cell + spacing) * mItems.Count + 2 * inset - spacing;
-        content.Box.OffsetMin = Vector2.Zero;
-        content.Box.OffsetMax = axis * (span - Vector2.Dot(Owner.Box.Size, axis));
+        float overhang = span - Vector2.Dot(Owner.Box.Size, axis);
+
+        // The content grows away from its first page: to the right, or downward.
+        content.Box.OffsetMax = IsHorizontal ? new Vector2(overhang, 0) : Vector2.Zero;
+        content.Box.OffsetMin = IsHorizontal ? Vector2.Zero : new Vector2(0, -overhang);
 
         float mTotalSize = Vector2.Dot(content.Box.Size, axis);
         mUnitRate = (cell + spacing) / mTotalSize;

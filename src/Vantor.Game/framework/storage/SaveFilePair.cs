@@ -32,7 +32,7 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
         return backup;
     }
 
-    /// <summary>Deletes both files and the damaged copies that were set aside.</summary>
+    /// <summary>Deletes both files, their damaged copies and whatever a failed write left behind.</summary>
     public void Delete()
     {
         if (!Directory.Exists(Root))
@@ -41,7 +41,7 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
         foreach (string path in new[] { MainPath, BackupPath })
         {
             File.Delete(path);
-            foreach (string copy in Directory.GetFiles(Root, $"{Path.GetFileName(path)}{SetAsideMark}*"))
+            foreach (string copy in Directory.GetFiles(Root, $"{Path.GetFileName(path)}.*"))
                 File.Delete(copy);
         }
     }

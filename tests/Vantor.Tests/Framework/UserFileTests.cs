@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Text;
+
+namespace Vantor.Tests.Framework;
+
+public class UserFileTests
+{
+    private const string FileName = "userdata.dat";
+
+    [Fact]
+    public void The_thread_writes_scrambled_records_between_the_markers() => Isolated.Run(() =>
+    {
+        using var game = Sandbox.Start();
+        File.WriteAllText(game.DataFile("userdataTmp.dat"), new string('x', 500));
+
+        UserFileData.GetInstance().SetStringForKey("empty", "");
+        UserFileData.GetInstance().SetIntForKey("days", 3);
+        Sandbox.Await(() => File.Exists(game.DataFile(FileName)));
+
+        string plain = Encoding.UTF8.GetString(Scramble(File.ReadAllBytes(game.DataFile(FileName))));
+        Assert.Equal("AAAAAAA#startData\r\ndays#3\r\nzzzzzzz#endData", plain);
+        Assert.False(File.Exists(game.DataFile("userdataTmp.dat")));
+    });
+
+    [Fact]
+    public void Values_set_just_before_a_quit_are_there_at_the_next_launch_in_any_culture()
+    {
+        using var folder = new TempFolder();
+        string data = folder.Path;
+        Isolated.Run(() =>
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+            using var game = Sandbox.Start(data);
+            var file = UserFileData.GetInstance();
+            file.SetLongForKey("stamp", long.MaxValue);
+            file.SetFloatForKey("share", 1.5f);
+            file.SetBoolForKey("seen", true);
+            file.SetStringForKey("name", "六边");
+            Preferences.Clear();
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        });
+
+        Isolated.Run(() =>
+        {
+            using var game = Sandbox.Start(data);
+            var file = UserFileData.GetInstance();
+            Assert.Equal((long.MaxValue, 1.5f), (file.GetLongForKey("stamp"), file.GetFloatForKey("share")));
+            Assert.Equal((true, "六边"), (file.GetBoolForKey("seen"), file.GetStringForKey("name")));
+        });
+    }
+
+    [Theory]
+    [InlineData("n#4\r\nn#5\r\nzzzzzzz#endData", 4)]
+    [InlineData("broken\r\nn#4#5\r\nzzzzzzz#endData", 4)]
+    [InlineData("n#four\r\nzzzzzzz#endData", -1)]
+    [InlineData("n#4", 8)]
+    public void A_damaged_file_gives_what_can_be_trusted(string records, int expected) => Isolated.Run(() =>
+    {
+        using var game = Sandbox.Start();
+        File.WriteAllBytes(game.DataFile(FileName), Scramble(Encoding.UTF8.GetBytes($"AAAAAAA#startData\r\n{records}")));
+        Preferences.SetInt("n", 8);
+        Preferences.SetInt("long", 8);
+
+        Assert.Equal(expected, UserFileData.GetInstance().GetIntForKey("n", -1));
+        Assert.Equal(-1, UserFileData.GetInstance().GetLongForKey("long", -1));
+    });
+
+    [Fact]
+    public void A_failed_save_is_logged_and_made_up_for_at_the_quit() => Isolated.Run(() =>
+    {
+        using var game = Sandbox.Start();
+        var obstacle = Directory.CreateDirectory(game.DataFile("userdataTmp.dat"));
+
+        UserFileData.GetInstance().SetIntForKey("days", 3);
+        game.AwaitLog("Could not save");
+        obstacle.Delete();
+        game.Quit();
+
+        Assert.True(File.Exists(game.DataFile(FileName)));
+    });
+
+    [Fact]
+    public void A_deleted_file_stays_deleted() => Isolated.Run(() =>
+    {
+        using var game = Sandbox.Start();
+        var file = UserFileData.GetInstance();
+        file.SetIntForKey("days", 3);
+        Sandbox.Await(() => File.Exists(game.DataFile(FileName)));
+
+        file.SetIntForKey("days", 4);
+        file.DeleteFile();
+        game.Quit();
+
+        Assert.False(File.Exists(game.DataFile(FileName)));
+        Assert.False(Preferences.Has("days"));
+    });
+
+    private static byte[] Scramble(byte[] bytes)
+    {
+        string key = Settings.Text("ciphers.userFileKey");
+        return [.. bytes.Select((value, i) => (byte)(value ^ key[i % 7]))];
+    }
+}

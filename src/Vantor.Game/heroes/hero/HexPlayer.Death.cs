@@ -117,7 +117,7 @@ public sealed partial class HexPlayer
         // Or a shield would hang in the air where the hero was.
         PropEvent.Clear(false);
         ShowDeath();
-        ABUIManager.m_Instance.OpenUI<UIBase>(nameof(UGUI_Undead));
+        ABUIManager.m_Instance.OpenUI<UGUI_Undead>(nameof(UGUI_Undead));
         isPlayDeadAnimation = false;
     }
 

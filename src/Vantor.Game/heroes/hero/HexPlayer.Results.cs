@@ -31,7 +31,7 @@ public sealed partial class HexPlayer
 
         Profile.AddMissionCount();
         MissionManager.m_Instance.Submit(this);
-        ABUIManager.m_Instance.OpenUI<UIBase>(nameof(UGUI_End), paras: info);
+        ABUIManager.m_Instance.OpenUI<UGUI_End>(nameof(UGUI_End), paras: info);
     }
 
     private PlayerEndInfo BuildEndInfo(int seconds, int coins, int bonus) => new()

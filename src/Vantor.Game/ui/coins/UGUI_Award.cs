@@ -5,8 +5,6 @@ public partial class UGUI_Award : VideoOfferPanel
 {
     private const float ClaimDelay = 0.6f;
     private const int ClaimTrack = 45;
-    private const int MainMenuOffer = 1;
-    private const int ShopOffer = 2;
 
     private AwardOrigin comeFrom;
     private int AimShopPrice;
@@ -34,7 +32,7 @@ public partial class UGUI_Award : VideoOfferPanel
     /// <summary>Opens the popup for a video that adds to the coins of the main screens, in front of every panel.</summary>
     public static void OfferVideo(AwardOrigin origin, int price = 0)
     {
-        SDKCallBack.noMoreCoinType = MainMenuOffer;
+        SDKCallBack.noMoreCoinType = CoinOffer.MainMenu;
         SDKManager.m_Instance.ReachRewardVideo(SDKManager.H_Reward_MainMenu);
         ABUIManager.m_Instance.OpenUI<UGUI_Award>(nameof(UGUI_Award), paras: [origin, price]);
         ABUIManager.m_Instance.PushUp(nameof(UGUI_Award));
@@ -123,8 +121,8 @@ public partial class UGUI_Award : VideoOfferPanel
         string? placement = (comeFrom, SDKCallBack.noMoreCoinType) switch
         {
             (AwardOrigin.LobbyVideo or AwardOrigin.ResultsVideo, _) => SDKManager.H_Reward_MainMenu,
-            (AwardOrigin.ShopVideo, MainMenuOffer) => SDKManager.H_Reward_MainMenu,
-            (AwardOrigin.ShopVideo, ShopOffer) => SDKManager.H_Reward_Shop,
+            (AwardOrigin.ShopVideo, CoinOffer.MainMenu) => SDKManager.H_Reward_MainMenu,
+            (AwardOrigin.ShopVideo, CoinOffer.Shop) => SDKManager.H_Reward_Shop,
             _ => null,
         };
         if (placement != null)

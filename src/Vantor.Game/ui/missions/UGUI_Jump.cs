@@ -38,6 +38,13 @@ public class UGUI_Jump : UIBase
 
     private void OnYesTap()
     {
+        // Coins from a video taken for the price can complete the mission; the next one was never offered.
+        if (MissionManager.m_Instance.GetCurMissionIndex() != missionId)
+        {
+            OnNoTap();
+            return;
+        }
+
         OpenBtnSound();
         PlayerData profile = PlayerData.m_Instance;
         bool isFirstTry = missionId >= profile.missionGA;

@@ -7,14 +7,16 @@ public class HelperTests
     [InlineData(5, "0.05%")]
     [InlineData(1230, "12.30%")]
     [InlineData(10000, "100%")]
-    public void Coverage_is_written_as_a_percentage(int value, string text) => Assert.Equal(text, value.ParseIntToPercentString());
+    public void Coverage_is_written_as_a_percentage(int value, string text) =>
+        Assert.Equal(text, value.ParseIntToPercentString());
 
     [Theory]
     [InlineData("abc", "abc")]
     [InlineData("abcd", "abc..")]
     [InlineData("六边", "六..")]
     [InlineData("a😀", "a..")]
-    public void A_wide_name_is_cut_between_characters(string name, string shown) => Assert.Equal(shown, name.limitLength(3, ".."));
+    public void A_wide_name_is_cut_between_characters(string name, string shown) =>
+        Assert.Equal(shown, name.limitLength(3, ".."));
 
     [Fact]
     public void Texts_split_at_a_character_and_times_are_padded()
@@ -60,5 +62,6 @@ public class HelperTests
         Assert.Equal(MyVector3.Zero, MyVector3.Zero.normalize);
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.Equal(0, Vector3.Distance(expected, actual), 1e-5f);
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.Equal(0, Vector3.Distance(expected, actual), 1e-5f);
 }

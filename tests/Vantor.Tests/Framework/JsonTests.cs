@@ -33,7 +33,9 @@ public class JsonTests
 
         var read = new JsonObject(document.ToString());
 
-        Assert.Equal([name, name, name], new[] { read["NAME"], read["list"]![0], read["list"]![1]!["name"] }.Select(p => p!.Value));
+        Assert.Equal(
+            [name, name, name],
+            new[] { read["NAME"], read["list"]![0], read["list"]![1]!["name"] }.Select(p => p!.Value));
         Assert.Equal(5, read["gold"]!.Number);
     }
 

@@ -4,7 +4,8 @@ namespace Vantor.Tests.Framework;
 internal static class Sandbox
 {
     /// <summary>An engine on the game's own content.</summary>
-    public static GameRun Start(string? dataFolder = null) => GameRun.Start(new RunOptions { Scene = null, DataFolder = dataFolder });
+    public static GameRun Start(string? dataFolder = null) =>
+        GameRun.Start(new RunOptions { Scene = null, DataFolder = dataFolder });
 
     /// <summary>An engine whose content is the given files alone, written into the folder.</summary>
     public static GameRun Start(TempFolder content, params (string Path, string Text)[] files)
@@ -25,7 +26,8 @@ internal static class Sandbox
     /// <summary>Waits in real time for a save thread.</summary>
     public static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30)));
 
-    public static void AwaitLog(this GameRun game, string start) => Await(() => game.LogLines.Any(line => line.StartsWith(start)));
+    public static void AwaitLog(this GameRun game, string start) =>
+        Await(() => game.LogLines.Any(line => line.StartsWith(start)));
 
     public static string DataFile(this GameRun game, string name) => Path.Combine(game.DataFolder, name);
 }

@@ -93,5 +93,6 @@ public class TweenTests
     public void A_rolling_number_wraps_and_stops_on_its_final_number() =>
         Assert.Equal([7, 9, 1, 3, 3], Steps(new clTimerRandomNum(1, finalNum: 3, jumpNum: 8, maxNum: 10).run, 0.25f, 5));
 
-    private static T[] Steps<T>(Func<float, T> run, float seconds, int count) => [.. Enumerable.Repeat(seconds, count).Select(run)];
+    private static T[] Steps<T>(Func<float, T> run, float seconds, int count) =>
+        [.. Enumerable.Repeat(seconds, count).Select(run)];
 }

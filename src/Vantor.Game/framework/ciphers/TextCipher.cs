@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Cryptography;
 
-/// <summary>Text to Base64 and back through a block cipher, in CBC mode with PKCS#7 padding. Null when the cipher fails.</summary>
+/// <summary>Text to Base64 and back through a block cipher (CBC, PKCS#7 padding). Null when the cipher fails.</summary>
 internal sealed class TextCipher(Func<SymmetricAlgorithm> createAlgorithm, string key, string vector)
 {
     private const int BitsPerByte = 8;

@@ -1,6 +1,6 @@
 namespace Vantor.Game.Framework;
 
-/// <summary>One step of an <see cref="AutoQueueEvent"/>. Whichever call ends it runs its exit callback and returns true.</summary>
+/// <summary>One step of an <see cref="AutoQueueEvent"/>. The call that ends it runs its exit and returns true.</summary>
 public sealed class QueueNode
 {
     private readonly Type mType;

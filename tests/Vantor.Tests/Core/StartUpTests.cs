@@ -1,0 +1,56 @@
+namespace Vantor.Tests.Core;
+
+public class StartUpTests
+{
+    private static RZMachine Machine => Global.m_Instance.FsmGameStateMachine;
+
+    [Fact(Skip = "The bundles of the props, trails, animated looks, fonts and sounds are not all there yet.")]
+    public void Start_up_finds_every_bundle() => Isolated.Run(() =>
+    {
+        using var game = GameRun.Start();
+
+        Assert.DoesNotContain(game.LogLines, line => line.EndsWith("(AssetBundle) Failed"));
+    });
+
+    [Fact]
+    public void A_first_launch_goes_from_the_lobby_to_the_tutorial() => Isolated.Run(() =>
+    {
+        using var game = GameRun.Start();
+
+        Assert.True(Machine.CheckState(RZStateBase.RZGameStateEnum.eHall));
+        Assert.True(Global.m_Instance.isFirstLogin);
+        Assert.False(Global.m_Instance.CheckIsHost());
+
+        game.WaitUntil(() => Machine.CheckState(RZStateBase.RZGameStateEnum.eGameTu));
+        Assert.True(Global.m_Instance.CheckIsHost());
+    });
+
+    [Fact]
+    public void A_stall_counts_as_a_fifth_of_a_second_and_timers_that_end_together_all_leave() => Isolated.Run(() =>
+    {
+        using var game = GameRun.Start();
+        var finished = 0;
+        var running = new AutoTimeCount(1, null);
+        Global.m_Instance.AddTimerEvent(new AutoTimeCount(0.1f, () => finished++));
+        Global.m_Instance.AddTimerEvent(new AutoTimeCount(0.1f, () => finished++));
+        Global.m_Instance.AddTimerEvent(running);
+
+        game.Step(1, seconds: 0.5f);
+
+        Assert.Equal(2, finished);
+        Assert.Same(running, Assert.Single(Global.m_Instance.TimerList));
+        Assert.Equal(0.8f, running.GetResidueTime(), 3);
+    });
+
+    [Fact]
+    public void The_first_super_bonus_is_handsome_and_later_ones_follow_the_table() => Isolated.Run(() =>
+    {
+        using var game = GameRun.Start();
+
+        Assert.InRange(Global.m_Instance.RandomSuperMulNum(), 1000, 1999);
+
+        var draws = Enumerable.Range(0, 20000).Select(_ => Global.m_Instance.RandomSuperMulNum()).ToList();
+        Assert.Equal((0, 9999), (draws.Min(), draws.Max()));
+        Assert.InRange(draws.Count(coins => coins >= 1000), 1850, 2150);
+    });
+}

@@ -1,0 +1,27 @@
+using System.Text.Json;
+
+namespace Vantor.Tests.Core;
+
+/// <summary>Starts the game on a prepared profile, and reads profiles with a parser that is not the game's.</summary>
+internal static class StoredProfile
+{
+    public const string FileName = "playerData.txt";
+
+    /// <summary>The fields of a profile that needs neither the tutorial nor a migration.</summary>
+    public const string UpToDate = """ "firstPlay": false,"1.3": 1,"2.3_missionReward": 1""";
+
+    public static GameRun Start(string fields, string baseFields = UpToDate) => GameRun.Start(new RunOptions
+    {
+        BeforeScene = () => File.WriteAllText(Path.Combine(App.DataFolder, FileName), $"{{{baseFields},{fields}}}"),
+    });
+
+    /// <summary>Starts on the folder's files, a time after the usual start of a run.</summary>
+    public static GameRun Launch(string folder, double afterSeconds = 0) =>
+        GameRun.Start(new RunOptions { DataFolder = folder, Now = new RunOptions().Now.AddSeconds(afterSeconds) });
+
+    /// <summary>The fields in their order, each value as its JSON text.</summary>
+    public static OrderedDictionary<string, string> Fields(string text) => new(
+        JsonDocument.Parse(text).RootElement.EnumerateObject().Select(p => KeyValuePair.Create(p.Name, p.Value.GetRawText())));
+
+    public static OrderedDictionary<string, string> Current() => Fields(PlayerData.m_Instance.SaveDatToString());
+}

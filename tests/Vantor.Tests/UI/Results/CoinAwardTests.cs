@@ -1,0 +1,135 @@
+using static Vantor.Tests.UI.Results.RewardScreens;
+
+namespace Vantor.Tests.UI.Results;
+
+public class CoinAwardTests
+{
+    private const string AddCoins = "top/goldboard/add/click";
+    private const string WatchButton = "board/page1/video";
+    private const string ClaimButton = "board/page2/video";
+
+    [Fact]
+    public void VideosPayOnlyWhenFinishedAndUntilNoneIsLeft() => Isolated.Run(() =>
+    {
+        using var game = InLobby(coins: 50);
+        Missions.ShowMission(false);
+        LeaveVideos(2);
+        game.Tap<UGUI_Hall>(AddCoins);
+        game.AwaitPopup<UGUI_Award>();
+        game.Tap<UGUI_Award>(WatchButton);
+        game.Watch(toTheEnd: false);
+        Assert.False(Panel<UGUI_Award>().CheckIsLock());
+        game.AssertCoins(50);
+
+        for (int video = 1; video <= 2; video++)
+        {
+            game.Tap<UGUI_Award>(WatchButton);
+            game.Watch();
+            game.Tap<UGUI_Award>(ClaimButton);
+            game.AssertCoins(50 + (video * 4000));
+        }
+
+        Assert.False(Panel<UGUI_Award>().Child(WatchButton).Active);
+        game.Tap<UGUI_Award>("board/page1/ok");
+        Assert.False(game.Await<UGUI_Hall>().topAddBtn.Active);
+    });
+
+    [Fact]
+    public void TheTimedGiftIsGrantedBeforeItIsClaimed() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        Profile.TimeAwardResetTime(0.1f);
+        game.Wait(0.5f);
+        game.Tap<UGUI_Hall>("mid/awardTimer");
+        game.AwaitPopup<UGUI_Award>();
+        Assert.Equal(2500, Profile.GetGoldNum());
+        Assert.False(Profile.CheckTimerAwardIsFinish());
+        game.Tap<UGUI_Award>(ClaimButton);
+        game.Await<UGUI_Hall>();
+        game.AssertCoins(2500);
+    });
+
+    [Fact]
+    public void TheDailyGiftGreetsThePlayerAfterAMatch() => Isolated.Run(() =>
+    {
+        using var game = InLobby(coins: 0, takesDailyGift: true);
+        Missions.ShowMission(false);
+        game.LoseMatch();
+        int before = Profile.GetGoldNum();
+        game.LeaveResults();
+        game.Wait(1);
+        game.AwaitPopup<UGUI_Award>();
+        game.Tap<UGUI_Award>(ClaimButton);
+        game.AssertCoins(before + 10000);
+        game.Await<UGUI_Hall>();
+        Assert.False(Global.m_Instance.CheckCouldGetDailyCoin());
+    });
+
+    [Theory]
+    [InlineData(AwardOrigin.ShopVideo, 1)]
+    [InlineData(AwardOrigin.ShopPrice, 2)]
+    public void TheShopGetsControlBack(AwardOrigin origin, int videos) => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        Missions.ShowMission(false);
+        game.Tap<UGUI_Hall>("shop");
+        game.Await<UGUI_Shop>().Lock();
+        UGUI_Award.OfferVideo(origin, price: 7000);
+        for (int video = 0; video < videos; video++)
+        {
+            game.Tap<UGUI_Award>(WatchButton);
+            game.Watch();
+            game.Tap<UGUI_Award>(ClaimButton);
+        }
+
+        game.AssertCoins(videos * 4000);
+        if (origin == AwardOrigin.ShopVideo)
+        {
+            game.Tap<UGUI_Award>("board/close/click");
+        }
+
+        game.Await<UGUI_Shop>();
+        Assert.False(IsShown<UGUI_Award>());
+    });
+
+    [Fact]
+    public void AMissionCompletedByAVideoIsShownWhenThePopupCloses() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        Missions.SetCurMission(CoinMission);
+        game.Tap<UGUI_Hall>(AddCoins);
+        game.Tap<UGUI_Award>(WatchButton);
+        game.Watch();
+        game.Tap<UGUI_Award>(ClaimButton);
+        game.Tap<UGUI_Award>("board/close/click");
+        game.AwaitPopup<UGUI_MissionCp>();
+        Assert.True(Panel<UGUI_Hall>().CheckIsLock());
+        game.Await<UGUI_Hall>();
+        game.AssertCoins(6000);
+    });
+
+    [Fact]
+    public void OverlappingFlightsAndSpendingEndOnTheBalance() => Isolated.Run(() =>
+    {
+        using var game = InLobby(coins: 1000);
+        game.Tap<UGUI_Hall>(AddCoins);
+        for (int round = 0; round < 2; round++)
+        {
+            foreach (int amount in new[] { 100, 5, 0, 999_999 })
+            {
+                Profile.ChangeGoldNum(amount, needSubmit: false);
+                UGUI_Coins.Fly(CoinFlightMode.AwardToLobby, amount);
+                game.Step(9);
+            }
+
+            Profile.ChangeGoldNum(-304, needSubmit: false);
+            UGUI_Coins.TryReduceBase(304);
+            game.AssertCoins(1000 + ((round + 1) * 999_800));
+        }
+
+        // The template, and three groups: the flight of nothing ended at once, and the second round made no new ones.
+        var groups = Panel<UGUI_Coins>().Child("coinsRoot").Children;
+        Assert.Equal(4, groups.Count);
+        Assert.DoesNotContain(groups, group => group.Active);
+    });
+}

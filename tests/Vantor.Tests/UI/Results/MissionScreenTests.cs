@@ -1,0 +1,171 @@
+using static Vantor.Tests.UI.Results.RewardScreens;
+
+namespace Vantor.Tests.UI.Results;
+
+public class MissionScreenTests
+{
+    private const int TooFewCoinsText = 1021;
+    private const int TrailMission = 2;
+    private const string Yes = "board/yes/up";
+
+    [Fact]
+    public void ACompletedMissionIsPaidAndTheNextIsTypedOut() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        game.LoseMatch();
+        int afterMatch = Profile.GetGoldNum();
+        game.AwaitPopup<UGUI_MissionCp>();
+        Assert.Equal(Missions.GetMissionByIndex(0).GetContent(), TextOf<UGUI_MissionCp>("board/page1/des"));
+
+        game.AwaitPopup<UGUI_MissionNew>();
+        game.Wait(0.3f);
+        Assert.InRange(TextOf<UGUI_MissionNew>("board/page1/des").Length, 4, 6);
+        Assert.True(Panel<UGUI_End>().CheckIsLock());
+        game.Await<UGUI_End>();
+        Assert.Equal(Missions.GetCurMissionDes(), TextOf<UGUI_MissionNew>("board/page1/des"));
+        game.AssertCoins(afterMatch + 2000);
+        Assert.True(Global.m_Instance.QNE_IsEmpty());
+    });
+
+    [Theory]
+    [InlineData("try", true)]
+    [InlineData("ok", false)]
+    public void APaidSkipGivesItsTrailUnderFireworks(string button, bool wearsTrail) => Isolated.Run(() =>
+    {
+        using var game = AtSkipOffer(coins: 12_000, TrailMission);
+        int before = Profile.GetGoldNum();
+
+        // Taps on every frame of the close must not buy a second skip.
+        Vector2 yes = GameRun.PositionOf(Panel<UGUI_Jump>().Child(Yes));
+        while (IsShown<UGUI_Jump>())
+        {
+            Input.PointerDown(yes);
+            Input.PointerUp(yes);
+            game.Step();
+            yes = GameRun.PositionOf(Panel<UGUI_Jump>().Child(Yes));
+        }
+
+        game.AwaitPopup<UGUI_Mission>();
+        game.AssertCoins(before - 5000);
+        Assert.Equal(TrailMission + 1, Missions.GetCurMissionIndex());
+        Assert.Equal(5, ShownBursts());
+
+        game.Tap<UGUI_Mission>($"board/page1/{button}");
+        game.LeaveResults();
+        Assert.Equal(wearsTrail, Profile.CheckIsCurUseTrail(TrailManager.m_Instance.GetNewTrailId));
+        Assert.False(TrailManager.m_Instance.isGetNewTrail);
+        Assert.Equal(0, ShownBursts());
+    });
+
+    [Fact]
+    public void SkippingTheLastMissionEndsTheChain() => Isolated.Run(() =>
+    {
+        using var game = AtSkipOffer(coins: 5000, ^1);
+        game.Tap<UGUI_Jump>(Yes);
+        game.Await<UGUI_End>();
+        Assert.True(Missions.CheckMissionIsComplete() && Global.m_Instance.QNE_IsEmpty());
+        Assert.Null(ABUIManager.m_Instance.GetUI<UGUI_MissionNew>(nameof(UGUI_MissionNew)));
+    });
+
+    [Fact]
+    public void WithoutCoinsOrVideosASkipIsRefusedAndCanBeDeclined() => Isolated.Run(() =>
+    {
+        using var game = AtSkipOffer(coins: 0, TrailMission);
+        int before = Profile.GetGoldNum();
+        LeaveVideos(0);
+        game.Tap<UGUI_Jump>(Yes);
+        Assert.True(ShowsToast(TooFewCoinsText));
+        game.Tap<UGUI_Jump>("board/no/up");
+        game.Await<UGUI_End>();
+        game.AssertCoins(before);
+        Assert.Equal(TrailMission, Missions.GetCurMissionIndex());
+        Assert.False(Profile.CheckMissionJump());
+    });
+
+    [Theory]
+    [InlineData(1, 8000 - 5000)]
+    [InlineData(CoinMission, 8000 + 2000)]
+    public void VideosMakeUpThePriceAndAMissionTheyCompleteIsNotSold(int mission, int gain) => Isolated.Run(() =>
+    {
+        using var game = AtSkipOffer(coins: 0, mission);
+        int before = Profile.GetGoldNum();
+        game.Tap<UGUI_Jump>(Yes);
+        for (int video = 0; video < 2; video++)
+        {
+            game.AwaitPopup<UGUI_Award>();
+            Assert.Contains($"{5000 - Profile.GetGoldNum()}", TextOf<UGUI_Award>("board/page1/special/miss"));
+            game.Tap<UGUI_Award>("board/page1/video");
+            game.Watch();
+            game.Tap<UGUI_Award>("board/page2/video");
+        }
+
+        game.Tap<UGUI_Jump>(Yes);
+        game.Await<UGUI_End>();
+        game.AssertCoins(before + gain);
+        Assert.Equal(mission + 1, Missions.GetCurMissionIndex());
+    });
+
+    [Fact]
+    public void TheBoardShowsProgressAndSwitchesTheNotices() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        Missions.SetCurMission(CoinMission);
+        Missions.SubmitCoins(600);
+        game.Tap<UGUI_Hall>("mission");
+        UGUI_MissionDes board = game.AwaitPopup<UGUI_MissionDes>();
+        Assert.Equal($"{CoinMission}/{Missions.GetMissionNum()}", TextOf<UGUI_MissionDes>("board/p1/des"));
+        Assert.Equal(0.4f, board.Child("board/p3/up").LocalScale.X, 3);
+        Assert.False(board.Child("board/jump").Active);
+        game.Tap<UGUI_MissionDes>("board/show/up");
+        Assert.False(Missions.CheckIsShowMission());
+        game.Tap<UGUI_MissionDes>("board/close");
+
+        Missions.SetCurMission(Missions.GetMissionNum());
+        game.Tap<UGUI_Hall>("mission");
+        Assert.False(game.Await<UGUI_MissionDes>().Child("board/p2").Active);
+        game.TapAt(new Vector2(10, 10));
+        game.Await<UGUI_Hall>();
+    });
+
+    [Fact]
+    public void AnOlderProfileIsPaidForItsMissionsOnce()
+    {
+        using var folder = new TempFolder();
+        string data = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var game = InLobby(coins: 10, new RunOptions { DataFolder = data });
+            Missions.SetCurMission(3);
+        });
+        string file = Path.Combine(data, "playerData.txt");
+        File.WriteAllText(file, File.ReadAllText(file).Replace("2.3_missionReward", "unknown"));
+
+        Isolated.Run(() =>
+        {
+            using var game = GameRun.Start(new RunOptions { DataFolder = data });
+            SceneObject collect = game.AwaitPopup<UGUI_MissionReward>().Child("board/page1/ok");
+            game.Tap(collect);
+            game.Tap(collect);
+            game.Await<UGUI_Hall>();
+            game.AssertCoins(10 + (3 * 2000));
+            Assert.False(Profile.CheckMissionReward());
+        });
+    }
+
+    private static int ShownBursts() => Scene.Require("Canvas/Effect").Children.Count(burst => burst.Active);
+
+    /// <summary>Fails a mission for the tenth time.</summary>
+    private static GameRun AtSkipOffer(int coins, Index mission)
+    {
+        var game = InLobby(coins);
+        Missions.SetCurMission(mission.GetOffset(Missions.GetMissionNum()));
+        for (int failures = 0; failures < 9; failures++)
+        {
+            Profile.AddMissionFailedCount();
+        }
+
+        game.LoseMatch();
+        game.AwaitPopup<UGUI_Jump>();
+        return game;
+    }
+}

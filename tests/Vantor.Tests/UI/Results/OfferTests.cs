@@ -1,0 +1,102 @@
+using static Vantor.Tests.UI.Results.RewardScreens;
+
+namespace Vantor.Tests.UI.Results;
+
+public class OfferTests
+{
+    private const int PropPage = 3;
+    private const int TooFewCoinsText = 1021;
+
+    [Fact]
+    public void AWatchedVideoRevivesTheHero() => Isolated.Run(() =>
+    {
+        using var game = AtReviveOffer();
+        game.Tap<UGUI_Undead>("board/video");
+        game.Watch();
+        game.WaitUntil(() => !Hero.IsDown, seconds: 1);
+        game.Wait(0.5f);
+        Assert.False(IsShown<UGUI_Undead>() || Hero.IsDown);
+    });
+
+    [Theory]
+    [InlineData("close", 0)]
+    [InlineData("abandon the video", 0)]
+    [InlineData("wait", 4.7f)]
+    public void AnOfferNotTakenLeadsToTheResults(string choice, float staysFor) => Isolated.Run(() =>
+    {
+        using var game = AtReviveOffer();
+        game.Wait(staysFor);
+        Assert.Equal(staysFor > 0 ? "0" : "5", TextOf<UGUI_Undead>("board/spine/time"));
+        if (choice == "close")
+        {
+            game.Tap<UGUI_Undead>("board/close");
+        }
+        else if (choice == "abandon the video")
+        {
+            game.Tap<UGUI_Undead>("board/video");
+            game.Watch(toTheEnd: false);
+        }
+
+        game.WaitUntil(IsShown<UGUI_End>, seconds: 2);
+        Assert.False(IsShown<UGUI_Undead>());
+    });
+
+    [Fact]
+    public void ThePropModeOpensForAFinishedVideoOnly() => Isolated.Run(() =>
+    {
+        using var game = AtPropOffer(coins: 0);
+        game.Tap<UGUI_UnlockProp>("board/page1/tempLock");
+        game.Watch(toTheEnd: false);
+        Assert.False(Profile.CheckIsTempUnlockProp());
+        game.Tap<UGUI_UnlockProp>("board/page1/tempLock");
+        game.Watch();
+        game.WaitUntil(() => RZManager.m_Instance.IsGaming);
+        Assert.Equal(PropPage, Profile.GetCurChapterIndex());
+        Assert.False(Profile.CheckChapterIsUnlock(PropPage));
+    });
+
+    [Theory]
+    [InlineData(99_999, 99_999)]
+    [InlineData(100_020, 20)]
+    public void ThePropModeIsSoldForItsPrice(int coins, int left) => Isolated.Run(() =>
+    {
+        using var game = AtPropOffer(coins);
+        game.Tap<UGUI_UnlockProp>("board/page1/totalLock");
+        Assert.Equal(left < coins, Profile.CheckChapterIsUnlock(PropPage));
+        Assert.Equal(left == coins, ShowsToast(TooFewCoinsText));
+        if (left == coins)
+        {
+            game.TapAt(new Vector2(10, 10));
+        }
+
+        game.Await<UGUI_Hall>();
+        game.AssertCoins(left);
+    });
+
+    private static GameRun AtReviveOffer()
+    {
+        var game = InLobby();
+        game.StartMatch();
+
+        // With this much land the offer is certain.
+        RZManager.m_Instance.ChangeAllGrid(E_RZGrid_State.Belong, Hero.Id);
+        game.Step(2);
+        Hero.Over(isPlayerAudio: true);
+        game.AwaitPopup<UGUI_Undead>();
+        return game;
+    }
+
+    private static GameRun AtPropOffer(int coins)
+    {
+        var game = InLobby(coins);
+        while (Profile.GetDefaultScene() < PropPage)
+        {
+            game.Tap<UGUI_Hall>("changeScene/rightArrow/click");
+            game.Wait(1);
+        }
+
+        game.Tap<UGUI_Hall>("Play");
+        game.AwaitPopup<UGUI_UnlockProp>();
+        return game;
+    }
+}

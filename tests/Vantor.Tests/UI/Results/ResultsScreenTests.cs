@@ -1,0 +1,144 @@
+using static Vantor.Tests.UI.Results.RewardScreens;
+
+namespace Vantor.Tests.UI.Results;
+
+public class ResultsScreenTests
+{
+    private const string Reels = "board/machine/shadow/board/mask";
+
+    [Fact]
+    public void EveryMatchCountsItsCoinsUpAfterAPauseAndIgnoresTapsMeanwhile() => Isolated.Run(() =>
+    {
+        using var game = InLobby(coins: 700);
+        Missions.SetCurMission(Missions.GetMissionNum());
+        for (int match = 0; match < 2; match++)
+        {
+            int before = Profile.GetGoldNum();
+            game.LoseMatch();
+            game.WaitUntil(() => Panel<UGUI_End>().state == UIBase.UIState.Run);
+            game.TapAt(new Vector2(10, 10));
+            game.Wait(0.8f);
+            Assert.False(IsShown<UGUI_Coins>());
+            Assert.Equal($"{before}", Panel<UGUI_End>().curCoins.Value);
+
+            game.Await<UGUI_End>();
+            game.AssertCoins(before + int.Parse(TextOf<UGUI_End>("earn/earnDes")));
+            game.LeaveResults();
+            game.Await<UGUI_Hall>();
+            Assert.Equal($"{Profile.GetGoldNum()}", Panel<UGUI_Hall>().coins.Value);
+        }
+    });
+
+    [Fact]
+    public void TheScreenLeavesAfterTwentyIdleSecondsThatAPopupDoesNotCountTowards() => Isolated.Run(() =>
+    {
+        using var game = AtQuietResults();
+        game.Wait(12);
+        game.Tap<UGUI_End>("earn/title/help");
+        game.AwaitPopup<UGUI_EndInfo>();
+        game.Wait(12);
+        game.Tap<UGUI_EndInfo>("board/page1/ok");
+        game.Await<UGUI_End>();
+        game.Wait(7.5f);
+        Assert.False(Panel<UGUI_End>().CheckIsLock());
+        game.WaitUntil(() => !IsShown<UGUI_End>(), seconds: 1.2f);
+        Assert.True(Panel<UGUI_Hall>().CheckIsLock());
+        game.Await<UGUI_Hall>();
+    });
+
+    [Theory]
+    [InlineData(1234, 3, 183, "12.34%x10=123", "3x20=60", "123+60=183")]
+    [InlineData(0, 0, 1, "0%x10=0", "0x20=0", "0+0=1")]
+    public void TheBreakdownShowsTheSums(int coverage, int kills, int coins, string land, string knockOuts, string total) =>
+        Isolated.Run(() =>
+        {
+            using var game = InLobby();
+            var info = new PlayerEndInfo { mLastCoverage = coverage, mLastKills = kills, mGetNormalCoin = coins };
+            ABUIManager.m_Instance.OpenUI<UGUI_EndInfo>(nameof(UGUI_EndInfo), paras: [info]);
+            Assert.Equal([land, knockOuts, total], Enumerable.Range(1, 3).Select(n => TextOf<UGUI_EndInfo>($"board/page1/line{n}/last")));
+        });
+
+    [Fact]
+    public void TheReelsStopOnTheBonusThatIsPaid() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        Missions.ShowMission(false);
+        game.LoseMatch(withBonus: true);
+        int earned = int.Parse(TextOf<UGUI_End>("earn/earnDes"));
+        int total = Profile.GetGoldNum();
+        UGUI_Bonus machine = game.AwaitPopup<UGUI_Bonus>();
+        game.WaitUntil(() => machine.state == UIBase.UIState.Exit);
+
+        var digits = Enumerable.Range(1, 4).Reverse().Select(n => machine.Child($"{Reels}/n{n}").Children
+            .Single(digit => digit.Active && MathF.Abs(digit.LocalPosition.Y) < 0.5f).Require<Text>().Value);
+        Assert.True(total > earned);
+        Assert.Equal($"{total - earned:D4}", string.Concat(digits));
+        game.Await<UGUI_End>();
+        Assert.Matches($@"^{earned} \+ {total - earned} = <color=#[0-9a-f]{{6}}>{total}</color>$", TextOf<UGUI_End>("earn/earnDes"));
+        game.AssertCoins(total);
+    });
+
+    [Fact]
+    public void SkippingTheReelsStillShowsTheWholeAmount() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        Missions.ShowMission(false);
+        game.LoseMatch(withBonus: true);
+        int total = Profile.GetGoldNum();
+        game.Await<UGUI_Bonus>();
+        game.Wait(1.4f);
+        game.Tap<UGUI_Bonus>("board/page1/ok");
+        game.WaitUntil(() => !IsShown<UGUI_Bonus>(), seconds: 0.5f);
+        game.Await<UGUI_End>();
+        game.AssertCoins(total);
+    });
+
+    [Fact]
+    public void TheShareCardWritesItsPictureOnceAndGivesTheScreenBack() => Isolated.Run(() =>
+    {
+        using var game = AtQuietResults();
+        string file = Path.Combine(game.DataFolder, "share.png");
+        foreach (bool isFirstOpening in new[] { true, false })
+        {
+            game.Tap<UGUI_End>("ScreenShot");
+            game.Wait(1);
+            if (Cover.IsShown)
+            {
+                game.Press(Key.Escape);
+                game.WaitUntil(() => !Cover.IsShown);
+            }
+
+            Assert.True(Panel<UGUI_End>().CheckIsLock());
+            Assert.Equal(isFirstOpening, File.Exists(file));
+            File.Delete(file);
+            game.TapAt(new Vector2(10, 10));
+            Assert.Equal(Vector3.One, game.Await<UGUI_End>().Child("ScreenShot").LocalScale);
+        }
+    });
+
+    [Fact]
+    public void AVideoOnTheResultsPaysAndComesBackUntilItIsClosed() => Isolated.Run(() =>
+    {
+        using var game = AtQuietResults();
+        int before = Profile.GetGoldNum();
+        game.Tap<UGUI_End>("topList/coins/add/click");
+        game.AwaitPopup<UGUI_Award>();
+        game.Tap<UGUI_Award>("board/page1/video");
+        game.Watch();
+        game.Tap<UGUI_Award>("board/page2/video");
+        game.AssertCoins(before + 4000);
+        Assert.True(Panel<UGUI_End>().CheckIsLock());
+        game.Tap<UGUI_Award>("board/close/click");
+        game.Await<UGUI_End>();
+        Assert.Equal("9", TextOf<UGUI_End>("topList/coins/add/time/des"));
+    });
+
+    private static GameRun AtQuietResults()
+    {
+        var game = InLobby();
+        Missions.ShowMission(false);
+        game.LoseMatch();
+        game.Await<UGUI_End>();
+        return game;
+    }
+}

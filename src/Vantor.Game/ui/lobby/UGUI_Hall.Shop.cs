@@ -70,6 +70,7 @@ public sealed partial class UGUI_Hall
     private void InitShop()
     {
         shopPart = Child<FadeGroup>("shop");
+        Child<Skeleton>("shop/caption").Skin = LanguageSkin;
         addPoint = Child("shop/addPoint");
         addNew = Child("shop/addNew");
         skinDes = Child<Image>("shop/hero/firstDes");

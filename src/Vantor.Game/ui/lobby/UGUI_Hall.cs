@@ -5,7 +5,6 @@ public sealed partial class UGUI_Hall : UIBase
 {
     private const float MusicFadeSeconds = 0.5f;
     private const int MaxNameLength = 20;
-    private const float BottomRowY = -827;
 
     private InputField mPlayerName = null!;
     private SceneObject mCtrlRedPoint = null!;
@@ -97,6 +96,7 @@ public sealed partial class UGUI_Hall : UIBase
         UpdateShopIcon();
         Sdk.HideBanner();
         mPlayerName.Value = Profile.GetPlayerName();
+        FitName();
         UpdateGold();
         UpdateHeroIcon();
         mCtrlRedPoint.Active = !Profile.CheckIsChangeInput();
@@ -114,30 +114,16 @@ public sealed partial class UGUI_Hall : UIBase
             gameAnalyticsButton("ChangeName");
             Profile.SetPlayerName(mPlayerName.Value);
             Profile.SaveData();
+            FitName();
         });
     }
 
-    private void FitLayout()
+    /// <summary>Condenses a name that is too wide for the field even in the smallest type.</summary>
+    private void FitName()
     {
-        float shift = FitToScreen();
-        float scale = resource.LocalScale.X;
-        if (scale < 1)
-        {
-            // The guide's hole is placed in screen terms, so its sheet must keep the size of the screen.
-            maskRoot.SetNormalLocalScale(1 / scale);
-            return;
-        }
-
-        foreach (var leftItem in (SceneObject[])[coinBoard, timerAwardRoot, missionPart.Owner])
-        {
-            leftItem.ChangeLocalPos(-shift, 0, 0);
-        }
-
-        foreach (var rightItem in (SceneObject[])[mPlayerName.Owner, shopPart.Owner])
-        {
-            rightItem.ChangeLocalPos(shift, 0, 0);
-        }
-
-        bottomPart.Owner.SetLocalPosY(BottomRowY + Sdk.GetBannerHeightInUI());
+        var label = mPlayerName.Label;
+        label.Value = mPlayerName.Value;
+        float room = label.Owner.Box.Size.X;
+        label.Owner.SetLocalScaleX(room / MathF.Max(room, label.PreferredWidth));
     }
 }

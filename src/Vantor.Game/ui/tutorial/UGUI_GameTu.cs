@@ -38,6 +38,11 @@ public sealed partial class UGUI_GameTu : UIBase
         OnTap("top/skip", Skip);
         OnTap("mask/btn", Leave);
         FitToScreen();
+
+        // The words and the skip button keep to the edges of a tall screen, clear of the board's action.
+        howToPlay.Owner.ChangeLocalPos(0, -SpareHeight, 0);
+        tipsAmt.Owner.ChangeLocalPos(0, -SpareHeight, 0);
+        Child("top/skip").ChangeLocalPos(0, 2 * SpareHeight, 0);
     }
 
     public override void OnEnter(params object[] paras)

@@ -1,0 +1,102 @@
+namespace Vantor.Tests.Services;
+
+public class ConsentTests
+{
+    private const string Panel = nameof(UGUI_GDPR);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AConsentRegionIsAskedUntilItAccepts(bool chinese)
+    {
+        using var folder = new TempFolder();
+        string data = folder.Path;
+
+        Isolated.Run(() =>
+        {
+            using var game = ServiceRun.InLobby(InRegion(data, chinese));
+            game.WaitUntil(() => IsShown);
+        });
+        Isolated.Run(() =>
+        {
+            using var game = ServiceRun.InLobby(InRegion(data, chinese));
+            game.WaitUntil(() => IsShown);
+            game.Wait(0.5f);
+            var sentence = Scene.Require(Panel + "/board/page1/des").Require<Text>();
+            foreach (var glyph in sentence.Shape.Glyphs.ToList())
+                game.TapAt(UiRoot.WorldToScreen(sentence.Owner.ToWorld(glyph.Bounds.Center.WithZ(0)).XY()));
+            Assert.Equal([Settings.Text("links.privacy"), Settings.Text("links.terms")], game.OpenedAddresses.Distinct());
+            Assert.Equal(chinese ? 12 : "PrivacyPolicyTermsofService".Length, game.OpenedAddresses.Count);
+
+            game.Tap(Panel + "/board/page1/ok");
+            game.Wait(3);
+            Assert.Null(Scene.Find(Panel));
+            Assert.True(SDKManager.m_Instance.gdpr_accept);
+
+            // Once in each of the two launches.
+            Assert.Equal(2, game.Events("OpenUI:" + Panel, "crash").Count);
+        });
+        Isolated.Run(() =>
+        {
+            using var game = ServiceRun.InLobby(InRegion(data, chinese));
+            game.Wait(2);
+            Assert.False(IsShown);
+            Assert.True(SDKManager.m_Instance.gdpr_accept);
+        });
+    }
+
+    [Fact]
+    public void TheConsentStringTellsWhichButtonWasChosen() => Isolated.Run(() =>
+    {
+        using var game = ServiceRun.DeviceOnly();
+        int[] all = [140, .. Enumerable.Range(152, 10), .. Enumerable.Range(177, 9)];
+        (string Consent, string? Button)[] cases =
+        [
+            (Encode(107), "Continue"),
+            (Encode(all) + ".another-segment", "Accept All"),
+            (Encode([106, 107, .. all]), "Accept All"),
+            (Encode([.. all.Except([140])]), "Confirm choice"),
+            (Encode([.. all.Except([161])]), "Confirm choice"),
+            (Encode([.. all.Except([185])]), "Confirm choice"),
+            ("", null),
+            ("not base64!", null),
+            ("AAAA", null),
+        ];
+        foreach (var (consent, button) in cases)
+        {
+            File.Delete(game.JournalFile());
+            Settings.Override("consent.tcfString", consent);
+            SDKCallBack.OnGDPRShowDialogCallBack(0, "", "");
+            Assert.Equal(button, (string?)game.Events("gga_GDPR_TCF").SingleOrDefault()?["button"]);
+        }
+
+        Assert.Equal(2, game.LogLines.Count(line => line.StartsWith("gdpr tcf exception:")));
+        Assert.True(SDKManager.m_Instance.gdpr_isFinish);
+    });
+
+    [Fact]
+    public void AMalformedConsentStringDoesNotKeepTheScreenAway() => Isolated.Run(() =>
+    {
+        using var game = ServiceRun.InLobby(new() { Settings = { ["consent.region"] = "true", ["consent.tcfString"] = "?" } });
+        game.WaitUntil(() => IsShown);
+        Assert.Contains(game.LogLines, line => line.StartsWith("gdpr tcf exception:"));
+    });
+
+    private static bool IsShown => ABUIManager.m_Instance.CheckIsActive(Panel);
+
+    private static RunOptions InRegion(string data, bool chinese) => new()
+    {
+        DataFolder = data,
+        Language = chinese ? Language.Chinese : Language.English,
+        Settings = { ["consent.region"] = "true" },
+    };
+
+    /// <summary>A core segment with these bits set. Its first bytes make the two characters that differ from Base64.</summary>
+    private static string Encode(params int[] bits)
+    {
+        byte[] bytes = [0xFB, 0xFF, .. new byte[23]];
+        foreach (int bit in bits)
+            bytes[bit / 8] |= (byte)(0x80 >> (bit % 8));
+        return System.Buffers.Text.Base64Url.EncodeToString(bytes);
+    }
+}

@@ -1,0 +1,131 @@
+using PrivacyWebViewTools;
+
+namespace Vantor.Tests.Services;
+
+public class DeviceTests
+{
+    [Fact]
+    public void TheLeaderboardButtonShowsTheBestScoresOfEarlierRuns()
+    {
+        using var folder = new TempFolder();
+        string data = folder.Path;
+        File.WriteAllText(Path.Combine(data, "device.json"), """{"bestScores": null""");
+        Isolated.Run(() =>
+        {
+            using var game = ServiceRun.DeviceOnly(new() { DataFolder = data });
+            foreach (int coverage in (int[])[500, 1205, 900])
+                SDKManager.m_Instance.SubmitLeadBoardChpaterCoverage(1, coverage);
+            SDKManager.m_Instance.SubmitLeadBoardChpaterKill(3, 7);
+        });
+        Isolated.Run(() =>
+        {
+            using var game = ServiceRun.InLobby(new() { DataFolder = data });
+            game.Tap("UGUI_Hall/bottom/grid/leaderboard");
+            Assert.Equal("12.05%", ServiceRun.PageText("board/scene2/coverage"));
+            Assert.Equal("7", ServiceRun.PageText("board/scene4/kills"));
+            Assert.Equal("–", ServiceRun.PageText("board/scene1/kills"));
+            game.TapOnPage("board/ok");
+            Assert.False(Cover.IsShown);
+        });
+    }
+
+    [Fact]
+    public void ThePrivacyPageMailsAndDeletesOnlyAfterAsking() => Isolated.Run(() =>
+    {
+        using var game = ServiceRun.InLobby();
+        SDKManager.m_Instance.SubmitLeadBoardMission(3);
+        QZSDK.setGDPRResult(1);
+        string id = QZSDK.getTGADistinctID();
+        game.Tap("UGUI_Hall/bottom/grid/set");
+        game.Wait(1);
+
+        game.Tap("UGUI_Set/grid/privacy");
+        game.TapOnPage("board/mail");
+        Assert.StartsWith("mailto:privacy@example.com?subject=Vantor_android_", Assert.Single(game.OpenedAddresses));
+
+        game.Wait(3);
+        game.Tap("UGUI_Set/grid/privacy");
+        game.TapOnPage("board/delete");
+        game.Press(Key.Escape);
+        game.TapOnPage("board/delete");
+        game.TapOnPage("confirm/board/keep");
+        Assert.True(Cover.IsShown);
+        Assert.NotEmpty(game.Journal());
+
+        game.TapOnPage("board/delete");
+        game.TapOnPage("confirm/board/delete");
+        game.WaitUntil(() => App.IsQuitRequested, seconds: 1);
+        SDKManager.m_Instance.SubmitLeadBoardMission(3);
+        SDKManager.m_Instance.FireBaseEvent("on the way out");
+        game.Quit();
+
+        Assert.False(File.Exists(game.JournalFile()));
+        string kept = File.ReadAllText(Path.Combine(game.DataFolder, "device.json"));
+        Assert.Equal($$$"""{"installId":"{{{id}}}_delete1","consentAccepted":false,"bestScores":{}}""",
+            System.Text.Json.Nodes.JsonNode.Parse(kept)!.ToJsonString());
+    });
+
+    [Fact]
+    public void APageMessageRunsItsActionWithItsArgument() => Isolated.Run(() =>
+    {
+        using var game = ServiceRun.DeviceOnly();
+        var tools = new SceneObject().Add<WebViewTools>();
+        List<string?> arguments = [];
+        tools.RegistJsInterfaceAction("OpenEmail", arguments.Add);
+        tools.RegistJsInterfaceAction("Broken", _ => throw new InvalidOperationException());
+
+        foreach (string message in (string[])["OpenEmail?x?y", "Broken?1", "Unknown", "OpenEmail"])
+            tools.OnJsCall(message);
+
+        Assert.Equal(["x?y", null], arguments);
+        Assert.Contains("WebViewTools：Wrong JS Msg [Broken?1]", game.LogLines);
+    });
+
+    [Fact]
+    public void ALinkOpensItsAddressOrSaysThatThereIsNone() => Isolated.Run(() =>
+    {
+        using var game = ServiceRun.InLobby();
+        var sdk = SDKManager.m_Instance;
+        (string Setting, Action Open)[] links =
+            [("share", () => sdk.ShowShare(2)), ("rate", sdk.ShowRate), ("companyPage", sdk.DianZanToCompany), ("gamePage", sdk.DianZanToGame)];
+        foreach (var (setting, open) in links)
+        {
+            open();
+            Assert.Equal(setting == "share" ? Path.Combine(game.DataFolder, "share.png") : "",
+                ServiceRun.PageText("board/detail/text"));
+            game.Press(Key.Escape);
+            game.WaitUntil(() => !Cover.IsShown, seconds: 0.3f);
+
+            Settings.Override("links." + setting, "https://example.com/" + setting);
+            open();
+            Assert.False(Cover.IsShown);
+        }
+
+        Assert.Equal(links.Select(link => "https://example.com/" + link.Setting), game.OpenedAddresses);
+        Assert.True(PlayerData.m_Instance.HeroIconState(2) && PlayerData.m_Instance.HeroIconState(3));
+    });
+
+    [Fact]
+    public void TheJournalKeepsItsNewestLinesWhole() => Isolated.Run(() =>
+    {
+        using var game = ServiceRun.DeviceOnly();
+        for (int i = 1; i <= 1500; i++)
+            QZSDK.TGAEvent($"event {i}", "{not JSON\n" + new string('x', 1000));
+
+        Assert.InRange(new FileInfo(game.JournalFile()).Length, 200_000, 512 * 1024);
+        Assert.Equal("event 1500", (string?)game.Journal()[^1]["name"]);
+    });
+
+    [Fact]
+    public void BreadcrumbsStopAfterAMinute() => Isolated.Run(() =>
+    {
+        using var game = ServiceRun.DeviceOnly();
+        foreach (var (time, text) in new[] { (59.9f, "kept"), (60f, "dropped") })
+        {
+            SDKManager.EmbraceLogTime = time;
+            SDKManager.m_Instance.EmbraceBreadLog(text);
+        }
+
+        Assert.Equal("kept", (string?)Assert.Single(game.Journal())["name"]);
+    });
+}

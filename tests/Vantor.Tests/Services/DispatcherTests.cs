@@ -1,0 +1,50 @@
+using VELORIN.QZSDKFramework;
+
+namespace Vantor.Tests.Services;
+
+public class DispatcherTests
+{
+    [Fact]
+    public void RunsActionsWhenTheyAreDueAndInOrder() => Isolated.Run(() =>
+    {
+        using var game = ServiceRun.DeviceOnly();
+        var loom = QZSDKLoom.GetInstance();
+        string ran = "";
+        loom.QueueOnMainThreadNextFrame(() => ran += "A");
+        int nextFrame = loom.QueueOnMainThreadNextFrame(() => ran += "B");
+        loom.QueueOnMainThread(() => ran += "late", 0.5f);
+        loom.QueueOnMainThread(() => loom.QueueOnMainThread(() => ran += "3"));
+        loom.QueueOnMainThread(() => ran += "1");
+        loom.QueueOnMainThread(() => ran += "2");
+        loom.CancelQueueOnMainThreadByID(loom.QueueOnMainThread(() => ran += "cancelled"));
+        loom.CancelQueueOnMainThreadNextFrameByID(loom.QueueOnMainThreadNextFrame(() => ran += "cancelled"));
+        loom.CancelQueueOnMainThreadByID(nextFrame);
+
+        foreach (string expected in (string[])["12", "123BA", "123BAlate"])
+        {
+            game.Step(seconds: 0.2f);
+            Assert.Equal(expected, ran);
+        }
+
+        Assert.Equal("QZSDKMonoSingleton", loom.Owner.Parent!.Name);
+        Assert.Same(loom.Owner.Parent, QZSDKCallBackHelper.GetInstance().Owner.Parent);
+    });
+
+    [Fact]
+    public void LosesNothingThatOtherThreadsQueueDuringDrains() => Isolated.Run(() =>
+    {
+        const int Count = 4000;
+        using var game = ServiceRun.DeviceOnly();
+        var loom = QZSDKLoom.GetInstance();
+        int ran = 0;
+        int[] ids = new int[Count];
+        var queueing = Task.Run(() => Parallel.For(0, Count, i =>
+            ids[i] = i % 2 == 0 ? loom.QueueOnMainThread(() => ran++) : loom.QueueOnMainThreadNextFrame(() => ran++)));
+        while (!queueing.IsCompleted)
+            game.Step();
+        game.Step(2);
+
+        Assert.Equal(Count, ran);
+        Assert.Equal(Enumerable.Range(1, Count), ids.Order());
+    });
+}

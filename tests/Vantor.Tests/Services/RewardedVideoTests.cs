@@ -1,0 +1,113 @@
+using VELORIN.QZSDKFramework;
+
+namespace Vantor.Tests.Services;
+
+public class RewardedVideoTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCoinOfferPaysOnlyForAWatchedClip(bool watched) => Isolated.Run(() =>
+    {
+        using var game = ServiceRun.InLobby();
+        int before = PlayerData.m_Instance.GetGoldNum();
+        UGUI_Award.OfferVideo(AwardOrigin.LobbyVideo);
+
+        PlayClip(game, "UGUI_Award/board/page1/video", watched);
+
+        Assert.Equal(before + (watched ? Global.m_Instance.videoAward : 0), PlayerData.m_Instance.GetGoldNum());
+        AssertCounted(game, "MainMenu", counter: 1, watched);
+        if (!watched)
+            Assert.False(ABUIManager.m_Instance.RequireUI<UGUI_Award>().CheckIsLock());
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheReviveOfferOutlastsItsClip(bool watched) => Isolated.Run(() =>
+    {
+        using var game = ServiceRun.InLobby();
+        game.Tap("UGUI_Hall/Play");
+        game.WaitUntil(() => RZManager.m_Instance.IsGaming);
+        game.Wait(1);
+        var hero = RZManager.m_Instance.GetMyPlayer()!;
+        hero.FeignDeath();
+        game.WaitUntil(() => IsShown(nameof(UGUI_Undead)));
+
+        // With the clip, this is well past the offer's five seconds.
+        game.Wait(3);
+        PlayClip(game, "UGUI_Undead/board/video", watched);
+
+        game.WaitUntil(() => watched ? !hero.IsDown : IsShown(nameof(UGUI_End)));
+        Assert.Equal(!watched, hero.IsDown);
+        AssertCounted(game, "Revival", counter: 4, watched);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePropOfferStartsAMatchOnlyForAWatchedClip(bool watched) => Isolated.Run(() =>
+    {
+        using var game = ServiceRun.InLobby();
+        var offer = ABUIManager.m_Instance.OpenUI<UGUI_UnlockProp>(nameof(UGUI_UnlockProp))!;
+
+        PlayClip(game, "UGUI_UnlockProp/board/page1/tempLock", watched);
+
+        Assert.Equal(watched, PlayerData.m_Instance.CheckIsTempUnlockProp());
+        game.WaitUntil(() => watched ? RZManager.m_Instance.IsGaming : !offer.CheckIsLock());
+        AssertCounted(game, "Prop", counter: 5, watched);
+    });
+
+    [Fact]
+    public void AMadeUpOrRepeatedFinishReportEarnsNothing() => Isolated.Run(() =>
+    {
+        const string Finished = nameof(QZSDKCallBackHelper.OnRewardedVideoFinishCallBack);
+        using var game = ServiceRun.DeviceOnly();
+        List<string> earned = [], refused = [];
+        var receiver = QZSDKCallBackHelper.GetInstance();
+        receiver.delRewardVideoShouldEarnReward = earned.Add;
+        receiver.delRewardVideoNotEarnReward = refused.Add;
+        Assert.Equal(0, QZSDK.isCanShowRewardVideoGroup());
+        QZSDK.initRewardVideoGroup(["unit"], 1);
+        Assert.Equal(1, QZSDK.isCanShowRewardVideoGroup());
+
+        QZSDK.showRewardVideoGroup();
+        game.Wait(6);
+        string token = Assert.Single(earned);
+        QZSDK.showRewardVideoGroup();
+        game.Press(Key.Escape);
+        game.Wait(1);
+        string abandoned = Assert.Single(refused);
+
+        foreach (string forged in (string[])[token, abandoned, "made up", ""])
+            game.Receive(Finished, forged);
+        Assert.Equal([token], earned);
+        Assert.Equal([abandoned, token, abandoned, "made up", ""], refused);
+    });
+
+    private static bool IsShown(string panel) => ABUIManager.m_Instance.CheckIsActive(panel);
+
+    private static void PlayClip(GameRun game, string button, bool toTheEnd)
+    {
+        game.Wait(0.5f);
+        game.Tap(button);
+        game.Step();
+        float gameTime = SDKManager.EmbraceLogTime;
+        game.Wait(4);
+        Assert.Equal("1", ServiceRun.PageText("countdown/seconds"));
+        Assert.Equal(gameTime, SDKManager.EmbraceLogTime);
+        if (!toTheEnd)
+            game.Tap(ServiceRun.Page().Child("close"));
+        game.WaitUntil(() => !Cover.IsShown, seconds: 2);
+        game.Step(3);
+    }
+
+    private static void AssertCounted(GameRun game, string location, int counter, bool watched)
+    {
+        int[] expected = new int[6];
+        expected[0] = expected[counter] = watched ? 1 : 0;
+        Assert.Equal(expected, PlayerData.m_Instance.VideoCount);
+        Assert.Equal(location, (string?)Assert.Single(game.Events("gga_video_should"))["localtion"]);
+        Assert.Equal(watched ? [location] : [], game.Events("gga_video").Select(data => (string?)data["localtion"]));
+    }
+}

@@ -5,7 +5,8 @@ internal static class DeviceTexts
 {
     private static readonly Lazy<Dictionary<string, string[]>> Rows = new(Read);
 
-    private static bool IsChinese => App.Language is Language.Chinese or Language.ChineseSimplified or Language.ChineseTraditional;
+    private static bool IsChinese =>
+        App.Language is Language.Chinese or Language.ChineseSimplified or Language.ChineseTraditional;
 
     public static string Get(string key) => Rows.Value[key][IsChinese ? 2 : 1];
 

@@ -26,7 +26,8 @@ public class CallSurfaceTests
         using var game = ServiceRun.DeviceOnly();
         var sdk = new VersionOnlySdk();
         NativeBridge.Register("com.pxlu.sdk.base.QZSDK", sdk);
-        foreach (var (version, expected) in new[] { ("2.8.7.1", true), ("v2.8", true), ("2.10", true), ("2.8.6.9", false), ("2.x.7", false) })
+        (string, bool)[] cases = [("2.8.7.1", true), ("v2.8", true), ("2.10", true), ("2.8.6.9", false), ("2.x.7", false)];
+        foreach (var (version, expected) in cases)
         {
             sdk.Version = version;
             Assert.Equal(expected, QZSDK.isQZSDKVersionUpperEqual("v2.8.7.0"));

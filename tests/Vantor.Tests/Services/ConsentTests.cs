@@ -75,10 +75,13 @@ public class ConsentTests
     });
 
     [Fact]
-    public void AMalformedConsentStringDoesNotKeepTheScreenAway() => Isolated.Run(() =>
+    public void TheFirstLaunchAsksOverTheTutorialEvenWithAMalformedString() => Isolated.Run(() =>
     {
-        using var game = ServiceRun.InLobby(new() { Settings = { ["consent.region"] = "true", ["consent.tcfString"] = "?" } });
+        using var game = GameRun.Start(new() { Settings = { ["consent.region"] = "true", ["consent.tcfString"] = "?" } });
         game.WaitUntil(() => IsShown);
+        game.Wait(3);
+        game.Tap(Panel + "/board/page1/ok");
+        game.WaitUntil(() => !IsShown, seconds: 1);
         Assert.Contains(game.LogLines, line => line.StartsWith("gdpr tcf exception:"));
     });
 

@@ -87,7 +87,12 @@ public class DeviceTests
         using var game = ServiceRun.InLobby();
         var sdk = SDKManager.m_Instance;
         (string Setting, Action Open)[] links =
-            [("share", () => sdk.ShowShare(2)), ("rate", sdk.ShowRate), ("companyPage", sdk.DianZanToCompany), ("gamePage", sdk.DianZanToGame)];
+        [
+            ("share", () => sdk.ShowShare(2)),
+            ("rate", sdk.ShowRate),
+            ("companyPage", sdk.DianZanToCompany),
+            ("gamePage", sdk.DianZanToGame),
+        ];
         foreach (var (setting, open) in links)
         {
             open();

@@ -31,7 +31,11 @@ public class RewardedVideoTests
         game.WaitUntil(() => RZManager.m_Instance.IsGaming);
         game.Wait(1);
         var hero = RZManager.m_Instance.GetMyPlayer()!;
-        hero.FeignDeath();
+
+        // With this much land the offer is certain.
+        RZManager.m_Instance.ChangeAllGrid(E_RZGrid_State.Belong, hero.Id);
+        game.Step(2);
+        hero.Over(isPlayerAudio: true);
         game.WaitUntil(() => IsShown(nameof(UGUI_Undead)));
 
         // With the clip, this is well past the offer's five seconds.

@@ -1,6 +1,6 @@
 namespace VELORIN.QZSDKFramework;
 
-/// <summary>Receives the native SDK's messages and passes each on to the game's callback in the dispatcher's next drain.</summary>
+/// <summary>Receives the native SDK's messages and passes each to the game in the dispatcher's next drain.</summary>
 public partial class QZSDKCallBackHelper : QZSDKMonoSingleton<QZSDKCallBackHelper>
 {
     public Action? delFullScreenAdShow;

@@ -27,7 +27,8 @@ public static partial class QZSDK
 
     public static int getBannerHeightPx() => Ask<int>("gBHPx");
 
-    public static void initAmazonVideoWithTestMode(string appKey, string bannerSlot, string interstitialSlot, string rewardSlot) =>
+    public static void initAmazonVideoWithTestMode(
+        string appKey, string bannerSlot, string interstitialSlot, string rewardSlot) =>
         Call("iAznVoTM", appKey, bannerSlot, interstitialSlot, rewardSlot);
 
     public static void initRewardVideo(string unitId) => Call("iRVWA", unitId);

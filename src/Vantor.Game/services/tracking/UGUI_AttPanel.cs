@@ -17,7 +17,10 @@ public class UGUI_AttPanel : UIBase
 
     /// <summary>The languages that the developer key steps through.</summary>
     private static readonly Language[] TestLanguages =
-        [Language.Chinese, Language.English, Language.Japanese, Language.Korean, Language.German, Language.French, Language.Other];
+    [
+        Language.Chinese, Language.English, Language.Japanese, Language.Korean,
+        Language.German, Language.French, Language.Other,
+    ];
 
     private LayoutBox bg = null!;
     private LinkImageText mTips = null!;

@@ -53,6 +53,7 @@ public partial class UGUI_Award
         SpeDes = SpeRoot.Child<Text>("des");
         curFixed = SpeRoot.Child<ExtTextFixedPos>("cur");
         desFixed = SpeRoot.Child<ExtTextFixedPos>("des");
+        SetText("board/page1/video/des", WatchText);
         SetText("board/page1/ok/des", OkText);
     }
 

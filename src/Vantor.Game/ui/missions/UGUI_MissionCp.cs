@@ -3,6 +3,7 @@ namespace Vantor.Game.UI;
 /// <summary>Stamps a mission as completed, pays for it and passes on to the next mission.</summary>
 public class UGUI_MissionCp : UIBase
 {
+    private const int CompletedText = 1108;
     private const int TitleText = 1113;
     private const string StampSound = "audio_task";
 
@@ -24,6 +25,7 @@ public class UGUI_MissionCp : UIBase
     {
         FitToScreen();
         ABAudioManager.m_Instance.LoadSoundClip(StampSound);
+        SetText("board/page1/done", CompletedText);
         title = Child<Text>("board/title/des");
         conTent = Child<Text>("board/page1/des");
         coinText = Child<Text>("board/page1/Coin/num");

@@ -28,6 +28,7 @@ public class UGUI_Undead : VideoOfferPanel
         FitToScreen();
         timer = Child<Text>("board/spine/time");
         progress = Child<Image>("board/spine/up");
+        SetText("board/video/des", WatchText);
         OnTap("board/video", OnVideoTap);
         OnTap("board/close", OnCloseTap);
         autoUnlockCallBack = Expire;

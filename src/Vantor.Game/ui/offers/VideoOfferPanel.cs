@@ -3,6 +3,8 @@ namespace Vantor.Game.UI;
 /// <summary>A popup that offers something for a rewarded video: the steps from the press to the video.</summary>
 public abstract class VideoOfferPanel(int videoSource) : UIBase
 {
+    protected const int WatchText = 1140;
+
     private const int NoVideoText = 1139;
 
     private bool isSendShouldInfo;

@@ -8,7 +8,7 @@ public partial class UGUI_End
     private const float CoinGap = 50;
     private const float CoinY = 7.5f;
     private const int AmountFontSize = 150;
-    private const int SumFontSize = 66;
+    private const int SumFontSize = 72;
     private const float ColorSegmentTime = 0.3f;
     private const string ColorTextFont1 = "{0} + {1} = <color=#";
     private const string ColorTextFont2 = ">{2}</color>";

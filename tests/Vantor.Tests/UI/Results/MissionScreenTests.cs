@@ -128,6 +128,47 @@ public class MissionScreenTests
     });
 
     [Fact]
+    public void TheBoardsHiddenSkipButtonSellsASkipAfterAVideo() => Isolated.Run(() =>
+    {
+        using var game = InLobby(coins: 1500);
+        game.Tap<UGUI_Hall>("mission");
+        game.Await<UGUI_MissionDes>().Child("board/jump").Active = true;
+        game.Tap<UGUI_MissionDes>("board/jump/up");
+        game.Tap<UGUI_Award>("board/page1/video");
+        game.Watch();
+        game.Tap<UGUI_Award>("board/page2/video");
+        game.Tap<UGUI_MissionDes>("board/jump/up");
+        game.AssertCoins(500);
+        Assert.Equal(1, Missions.GetCurMissionIndex());
+    });
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseSimplified)]
+    public void EveryMissionsTextFitsEveryPanelThatShowsIt(Language language) => Isolated.Run(() =>
+    {
+        using var game = InLobby(options: new RunOptions { Language = language });
+        Text[] labels =
+        [
+            Label<UGUI_MissionCp>("board/page1/des"),
+            Label<UGUI_MissionNew>("board/page1/des"),
+            Label<UGUI_MissionDes>("board/p2/des"),
+            Label<UGUI_Jump>("board/des2"),
+        ];
+        for (int index = 0; index < Missions.GetMissionNum(); index++)
+        {
+            foreach (Text label in labels)
+            {
+                label.Value = Missions.GetMissionByIndex(index).GetContent();
+                Assert.False(label.Overflows, $"{label.Owner.Path}: {label.Value}");
+            }
+        }
+
+        static Text Label<T>(string path) where T : UIBase, new() =>
+            ABUIManager.m_Instance.OpenUI<T>(typeof(T).Name)!.Child<Text>(path);
+    });
+
+    [Fact]
     public void AnOlderProfileIsPaidForItsMissionsOnce()
     {
         using var folder = new TempFolder();

@@ -6,6 +6,7 @@ public class OfferTests
 {
     private const int PropPage = 3;
     private const int TooFewCoinsText = 1021;
+    private const int NoVideoText = 1139;
 
     [Fact]
     public void AWatchedVideoRevivesTheHero() => Isolated.Run(() =>
@@ -39,6 +40,24 @@ public class OfferTests
 
         game.WaitUntil(IsShown<UGUI_End>, seconds: 2);
         Assert.False(IsShown<UGUI_Undead>());
+    });
+
+    [Fact]
+    public void LosingTheLastCellEndsTheOfferAtOnce() => Isolated.Run(() =>
+    {
+        using var game = AtReviveOffer();
+        RZManager.m_Instance.ChangeAllGrid(E_RZGrid_State.StandBy, RZGrid.Nobody);
+        game.WaitUntil(IsShown<UGUI_End>, seconds: 2);
+    });
+
+    [Fact]
+    public void WithNoVideoReadyTheOfferSaysSoAndStaysOpen() => Isolated.Run(() =>
+    {
+        using var game = AtPropOffer(coins: 0);
+        LineAdsManager.m_Instance.Init();
+        game.Tap<UGUI_UnlockProp>("board/page1/tempLock");
+        Assert.True(ShowsToast(NoVideoText));
+        Assert.False(Cover.IsShown || Panel<UGUI_UnlockProp>().CheckIsLock());
     });
 
     [Fact]

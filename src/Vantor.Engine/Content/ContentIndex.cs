@@ -52,6 +52,7 @@ internal static partial class ContentIndex
     {
         ".svg" => new VectorSprite(file),
         ".sksl" => new Material(file),
+        ".sound" => new SoundClip(file),
         ".xml" => RootElement().Match(file.Text).Groups[1].Value switch
         {
             "Template" or "Scene" => new Template(file),

@@ -1,9 +1,9 @@
 namespace Vantor.Engine.Content;
 
-/// <summary>The named colours and attribute sets of content/styles.xml.</summary>
+/// <summary>The named colours and attribute sets of content/styles.xml and the sheets it lists.</summary>
 internal static class Styles
 {
-    private static readonly Lazy<Node> Sheet = new(() => Node.Parse(ContentFile.Read("styles.xml")));
+    private static readonly Lazy<List<Node>> Entries = new(() => [.. Read("styles.xml")]);
 
     /// <summary>Reads "#rrggbb", "#rrggbbaa" or a palette name, each with an optional opacity: "ink/0.6".</summary>
     public static bool TryColor(string text, out Color color)
@@ -31,5 +31,8 @@ internal static class Styles
         }
     }
 
-    private static Node? Find(string tag, string name) => Sheet.Value.Children.Find(node => node.Tag == tag && node["name"] == name);
+    private static IEnumerable<Node> Read(string path) => Node.Parse(ContentFile.Read(path)).Children
+        .SelectMany(node => node.Tag == "Sheet" ? Read(node.Read<string>("file")) : [node]);
+
+    private static Node? Find(string tag, string name) => Entries.Value.Find(node => node.Tag == tag && node["name"] == name);
 }

@@ -7,8 +7,8 @@ internal sealed class Stage : IDisposable
 
     public Stage(params (string Path, string Text)[] files)
     {
-        foreach (var name in new[] { "styles.xml", "settings.json" })
-            File.Copy(Path.Combine(GameRun.SourceRoot, "content", name), Path.Combine(_content.Path, name));
+        File.Copy(Path.Combine(GameRun.SourceRoot, "content", "settings.json"), Path.Combine(_content.Path, "settings.json"));
+        File.WriteAllText(Path.Combine(_content.Path, "styles.xml"), """<Styles><Style name="title" weight="ExtraBold" /></Styles>""");
         foreach (var (path, text) in files)
         {
             var full = Path.Combine(_content.Path, "resources", path);

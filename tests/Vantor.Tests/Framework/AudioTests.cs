@@ -129,7 +129,7 @@ public class AudioTests
     {
         public List<string> Released { get; } = [];
 
-        protected override SoundClip FetchSound(string name) => new(name, new float[Mixer.SampleRate]);
+        protected override SoundClip FetchSound(string name) => new(name, "sine A4 length=1");
 
         protected override SoundClip FetchMusic(string name) => FetchSound(name);
 

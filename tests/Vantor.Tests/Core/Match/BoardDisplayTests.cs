@@ -1,0 +1,122 @@
+using static Vantor.Tests.Core.Arena;
+
+namespace Vantor.Tests.Core;
+
+public class BoardDisplayTests
+{
+    [Fact]
+    public void EveryShownCellInTheWidestViewHasAPicture() => Isolated.Run(() =>
+    {
+        using GameRun game = Blank();
+        Board.ChangeAllGrid(E_RZGrid_State.Belong, id: 2);
+        var reach = new Vector2(16 * Screen.Aspect + 0.53f, 16 + 0.67f);
+        foreach ((int x, int y) in new[] { (48, 48), (47, 47), (25, 1), (1, 48), (95, 48), (71, 95) })
+        {
+            Place(Me, x, y);
+            Board.GridUpdate();
+            HashSet<Vector3> drawn = [.. Board.mGridObjList.Where(cell => cell.obj.Active).Select(cell => cell.obj.Position)];
+            IEnumerable<Vector3> visible = Cells.Select(cell => cell.showProperty?.pos).OfType<Vector3>()
+                .Where(position => Vector2.LessThanAll(Vector2.Abs((position - Me.Pos).XY()), reach));
+            Assert.Subset(drawn, visible.ToHashSet());
+            Assert.All(drawn, position => Assert.InRange(Math.Abs(position.Y - Me.Pos.Y), 0, 18));
+        }
+    });
+
+    [Fact]
+    public void CapturedCellsGrowInAndLostOnesShrinkAway() => Isolated.Run(() =>
+    {
+        using GameRun game = Blank();
+        (RZGrid won, RZGrid crossed, RZGrid lost) = (Board.GetGrid(40, 40)!, Board.GetGrid(41, 40)!, Board.GetGrid(42, 40)!);
+        var gain = new RZGridAmt(Me.sp_Belong_Color, isGet: true);
+        foreach (RZGrid cell in new[] { won, crossed })
+        {
+            gain.AddGrid(cell);
+            Board.ChangeGridToBelong(cell.GridIndex, id: 1);
+        }
+
+        var loss = new RZGridAmt(Color.Black, isGet: false);
+        loss.AddGrid(lost, Me.sp_Belong);
+        Board.AddGridAmt(gain);
+        Board.AddGridAmt(loss);
+
+        Board.GridAmtUpdate(0.1f);
+        Assert.Equal(1 / 3f, won.showProperty!.scale.X, 0.001f);
+        Assert.Equal(2 / 3f, lost.showProperty!.color.A, 0.001f);
+        Assert.True(lost.showProperty.isShow);
+
+        Board.ChangeGridToVirtualBelong(crossed.GridIndex, id: 2);
+        Board.GridAmtUpdate(0.25f);
+        Assert.Equal((Vector3.One, Me.sp_Belong_Color), (won.showProperty.scale, won.showProperty.color));
+        Assert.Equal((Vector3.One, 0), (crossed.showProperty!.scale, crossed.showProperty.color.A));
+        Assert.Equal((Vector3.One, false), (lost.showProperty.scale, lost.showProperty.isShow));
+    });
+
+    [Fact]
+    public void TheViewWidensWithTheLandAndStartsNarrowAgain() => Isolated.Run(() =>
+    {
+        using GameRun game = Still();
+        foreach ((int cells, float halfHeight, float speed) in new[] { (99, 12f, 1f), (100, 14, 1.17f), (250, 16, 1.33f), (20, 16, 1.33f) })
+        {
+            SetLand(Me, cells);
+            game.Step(62);
+            AssertView(halfHeight, speed);
+        }
+
+        Board.ModeExit();
+        Enter(chapter: 0);
+        AssertView(12, 1);
+
+        static void AssertView(float halfHeight, float speed)
+        {
+            Assert.Equal((halfHeight, speed), (Camera.Main.HalfHeight, HexPlayer.PubSpeedRate));
+            Assert.Equal(2 * halfHeight, Scene.Require("Main Camera/bgMask").LocalScale.Y * 4.8f, 0.001f);
+        }
+    });
+
+    [Fact]
+    public void AShakeIsSmallAndShortAndSoundFadesWithDistance() => Isolated.Run(() =>
+    {
+        using GameRun game = Still();
+        Board.FollowCamera.BeginShock(1.33f);
+        var offsets = new List<Vector2>();
+        for (int frame = 0; frame < 24; frame++)
+        {
+            game.Step(1);
+            offsets.Add((Camera.Main.Owner.Position - Me.Pos).XY());
+        }
+
+        Assert.Equal(0.0931f, offsets.Max(offset => offset.Length()), 0.001f);
+        Assert.True(offsets[0].X < 0);
+        Assert.Equal(Vector2.Zero, offsets[^1]);
+
+        foreach ((float distance, float loudness) in new[] { (0, 1), (7.5f, 0.5f), (40f, 0f) })
+            Assert.Equal(loudness, Board.CalculateSoundValue(Me.Pos + new Vector3(distance, 0, 9)), 0.001f);
+    });
+
+    [Fact]
+    public void EveryDefaultSkinIsDrawnOnceAndHasItsPictureAndBurst() => Isolated.Run(() =>
+    {
+        using GameRun game = Lobby();
+        Board.ResetRandomSkinList();
+        List<PlayerSkinInfo> skins = [.. Enumerable.Range(0, 12).Select(_ => Board.RandomGetPlayerSkinInfo())];
+        Assert.Equal(Enumerable.Range(0, 12), skins.Select(skin => skin.DefaultSkinListIndex).Order());
+        Assert.All(skins, skin => Assert.NotNull(skin.deathEffect?.Create().Get<EffectExist>()));
+        Assert.All(skins, skin => Assert.NotNull(ABManager.m_Instance.GetResource<Sprite>("character", skin.ResName)));
+    });
+
+    [Fact]
+    public void AFootprintFadesAndIsReused() => Isolated.Run(() =>
+    {
+        using GameRun game = Lobby();
+        TrackManager tracks = TrackManager.m_Instance;
+        tracks.Add(TrackManager.TrackType.alpha, Vector3.Zero);
+        var mark = Assert.Single(Scene.Require("trackRoot").Children).Require<SpriteRenderer>();
+        tracks.Update(0.35f);
+        Assert.Equal(0.5f, mark.Alpha, 0.001f);
+        tracks.Update(0.2f);
+        Assert.False(mark.Owner.Active);
+
+        tracks.Add(TrackManager.TrackType.alpha, Vector3.Zero);
+        Assert.Equal((true, 1), (mark.Owner.Active, mark.Alpha));
+    });
+}

@@ -1,0 +1,81 @@
+using static Vantor.Tests.Core.Arena;
+
+namespace Vantor.Tests.Core;
+
+public class BoardGeometryTests
+{
+    private readonly RZManager _board = new();
+
+    [Theory]
+    [InlineData(0, 0, -50.4f, 43.56f)]
+    [InlineData(0, 1, -49.875f, 42.6525f)]
+    [InlineData(48, 48, 0, 0)]
+    [InlineData(96, 96, 50.4f, -43.56f)]
+    public void CellsHaveTheirWorldCentres(int column, int row, float x, float y)
+    {
+        Vector3 center = _board.GetPositionByGridIndex(column, row);
+        Assert.True(Vector3.Distance(new Vector3(x, y, 1), center) < 0.001f, $"{center}");
+    }
+
+    [Fact]
+    public void EveryPointBelongsToTheCellWithTheNearestCentre()
+    {
+        var random = new Random(1);
+        for (int i = 0; i < 20_000; i++)
+        {
+            var point = new Vector3(random.NextSingle() * 96 - 48, random.NextSingle() * 84 - 42, 1);
+            GridPoint cell = _board.CheckPoint(point);
+            float distance = Vector3.Distance(point, _board.GetPostionByGridPoint(cell));
+            foreach ((int x, int y) in new HexRing(cell.x, cell.y, 1))
+                Assert.True(distance <= Vector3.Distance(point, _board.GetPositionByGridIndex(x, y)) + 0.005f, $"{point}: {cell}");
+        }
+    }
+
+    [Theory]
+    [InlineData(5, 5, true)]
+    [InlineData(8, 5, true)]
+    [InlineData(5, 8, true)]
+    [InlineData(2, 5, false)]
+    [InlineData(5, 2, false)]
+    [InlineData(9, 5, false)]
+    public void APolygonHoldsItsRightAndBottomSidesButNotTheOthers(int x, int y, bool isInside) =>
+        Assert.Equal(isInside, _board.IsInPolygon(new GridPoint(x, y), [new(2, 2), new(8, 2), new(8, 8), new(2, 8)]));
+
+    [Theory]
+    [InlineData(3, 1, true)]
+    [InlineData(4, 1, false)]
+    [InlineData(2, 2, true)]
+    [InlineData(3, 2, false)]
+    public void ASlantedSideIsCrossedAtAWholeColumn(int x, int y, bool isInside) =>
+        Assert.Equal(isInside, _board.IsInPolygon(new GridPoint(x, y), [new(0, 0), new(4, 0), new(0, 3)]));
+
+    [Fact]
+    public void EqualPrioritiesLeaveTheQueueInOrderOfArrival()
+    {
+        var queue = new Game.Core.PriorityQueue<double, char>();
+        foreach ((double priority, char value) in new[] { (2.0, 'c'), (1, 'a'), (2, 'd'), (1, 'b'), (2, 'e') })
+            queue.Enqueue(priority, value);
+
+        Assert.Equal("abcde", string.Concat(Enumerable.Range(0, 5).Select(_ => queue.Dequeue())));
+        Assert.True(queue.IsEmpty);
+    }
+
+    [Fact]
+    public void TheBuiltBoardIsAWalledHexagonWithItsBornPoints() => Isolated.Run(() =>
+    {
+        using GameRun game = Lobby();
+        Assert.Equal(97 * 97, Cells.Count());
+        Assert.Equal(288, Cells.Count(cell => cell.state == E_RZGrid_State.Board));
+        Assert.Equal(6769, Cells.Count(cell => cell.state == E_RZGrid_State.StandBy));
+        Assert.Equal(6769, Board.TotalCouldMapNum);
+        Assert.Equal(Enumerable.Range(23, 50), Board.GridList[1].Where(cell => cell.showProperty != null).Select(cell => cell.X));
+
+        // No hero can slip out between two edge cells.
+        Assert.All(Cells.Where(cell => cell.state == E_RZGrid_State.StandBy), cell => Assert.Equal(6, cell.AllNeighbours.Count));
+        Assert.Equal(3, Board.GetGrid(0, 48)!.AllNeighbours.Count);
+
+        Assert.Equal([(28, 9), (33, 9)], Board.BornPointList.Take(2).Select(Arena.Pair));
+        Assert.Equal((11, 36, 170), (Board.PlayerBpLevel1.Count, Board.PlayerBpLevel2.Count, Board.PlayerBpLevel3.Count));
+        Assert.Equal(1, ABUIManager.m_Instance.RequireUI<UGUI_Hall>().loadProgress.Value);
+    });
+}

@@ -1,0 +1,62 @@
+using static Vantor.Tests.Core.Arena;
+
+namespace Vantor.Tests.Core;
+
+public class BoardPropTests
+{
+    [Fact]
+    public void TheFirstHeroInPlayTakesAPropAndReplacementsComeASecondApart() => Isolated.Run(() =>
+    {
+        using GameRun game = Blank(chapter: 2);
+        RemoveProps();
+        foreach (HexPlayer hero in Board.PlayerList)
+        {
+            Place(hero, hero.Id <= 4 ? 48 : 20, 48);
+            hero.isOver = hero.Id == 2;
+        }
+
+        // The local hero is still blinking and the second is dead.
+        foreach (float x in new[] { 0, 1.09f, -1.11f })
+            Board.PropList.Add(new PropAddSpeed(new SceneObject(), Vector3.UnitX, 2, new Vector3(x, 0, 0)));
+
+        Board.PropColliderLogic(0.6f);
+        Assert.Equal([3], Board.PlayerList.Where(hero => hero.SpeedRate > 1).Select(hero => hero.Id));
+        Assert.Equal((1, 2), (Board.PropList.Count, Board.resetPropNum));
+
+        Board.PlayerList.ForEach(hero => hero.isOver = true);
+        foreach (int waiting in new[] { 1, 1, 0 })
+        {
+            Board.PropColliderLogic(0.6f);
+            Assert.Equal(waiting, Board.resetPropNum);
+        }
+    });
+
+    [Fact]
+    public void ACrowdedPartOfTheBoardRefusesNewProps() => Isolated.Run(() =>
+    {
+        using GameRun game = LayOut(PropChapter);
+        Board.CheckdPropPart(new Vector2(-36, -44));
+        Assert.StartsWith("0 1 0 ", Board.GetPropPartStr());
+
+        Board.FreshPropPart();
+        for (int count = 1; count <= 3; count++)
+        {
+            for (int part = 0; part < 49; part++)
+                Board.CheckdPropPart(new Vector2(14.55f * (part % 7 - 3), 12.62f * (part / 7 - 3)));
+
+            Assert.Equal(count < 3, Board.createProp(PropBase.PropType.eAddSpeed));
+        }
+    });
+
+    [Fact]
+    public void AUsePointCoversItsCircleUntilItsTimeIsUp()
+    {
+        var board = new RZManager();
+        board.AddPropUsePoint(new Vector2(1, 1), time: 1, radius: 5);
+        board.PropUsePointUpdate(0.5f);
+        Assert.True(board.PropUsePointCheck(new Vector2(4, 5)));
+        Assert.False(board.PropUsePointCheck(new Vector2(4.1f, 5)));
+        board.PropUsePointUpdate(0.5f);
+        Assert.False(board.PropUsePointCheck(new Vector2(1, 1)));
+    }
+}

@@ -1,0 +1,176 @@
+using static Vantor.Tests.Core.Arena;
+
+namespace Vantor.Tests.UI;
+
+public class MatchDisplayTests
+{
+    private static UGUI_GameRun Display => Board.UGUIGameRun;
+
+    [Fact]
+    public void ThePlayerHasARowOfItsOwnUntilItReachesTheTopFive() => Isolated.Run(() =>
+    {
+        using GameRun game = Still();
+        IReadOnlyList<SceneObject> rows = Display.Child("rankRoot/board/grid").Children;
+        Assert.True(IsShown("rankRoot/board/host"));
+        Assert.Equal($"{Board.GetRankByPeerId(1)}", TextOf("rankRoot/board/host/des"));
+        Assert.Equal("0.10%", TextOf("rankRoot/board/host/rate"));
+        Assert.All(rows, row => Assert.Equal(Color.White, row.Child<Text>("name").Color));
+
+        SetLand(Me, 1000);
+        game.Step(1);
+        Assert.False(IsShown("rankRoot/board/host"));
+        Assert.Equal((Me.limitDisplayName, "14.77%"), (rows[0].Child<Text>("name").Value, rows[0].Child<Text>("rate").Value));
+        Assert.Equal(Color.FromBytes(255, 252, 0), rows[0].Child<Text>("name").Color);
+        Assert.Equal(Board.GetPlayerByRank(5).limitDisplayName, rows[4].Child<Text>("name").Value);
+    });
+
+    [Fact]
+    public void KillsAreAnnouncedInTurnAndCounted() => Isolated.Run(() =>
+    {
+        using GameRun game = Still();
+        Display.AddKillInfo("Ann", "Bob");
+        Display.AddKillInfo("Cy", "Di");
+        Me.ChangeKills(2);
+        var feed = new List<string>();
+        for (int frame = 0; frame < 330; frame++)
+        {
+            game.Step(1);
+            string now = IsShown("killInfo") ? $"{TextOf("killInfo/board/p1")}>{TextOf("killInfo/board/p2")}" : "";
+            if (feed.LastOrDefault() != now)
+                feed.Add(now);
+        }
+
+        Assert.Equal(["Ann>Bob", "", "Cy>Di", ""], feed);
+        Assert.Equal("x 2", TextOf("des"));
+    });
+
+    [Fact]
+    public void TheCoverageBarSlidesTowardsTheChaptersBest() => Isolated.Run(() =>
+    {
+        using GameRun game = Still();
+        var bar = Display.Child<Image>("gridRateRoot/board/up");
+        Assert.Equal(1, bar.Fill);
+
+        PlayerData.m_Instance.WriteChapterRecord(MemoryData.MemoryType.CoverRate, 200);
+        Display.OnEnterRateRecord();
+        Assert.EndsWith(" 2%", TextOf("gridRateRoot/board/best"));
+        SetLand(Me, 68);
+        game.Step(15);
+        Assert.Equal(0.25f, bar.Fill, 0.01f);
+        game.Step(20);
+        Assert.Equal(0.5f, bar.Fill);
+
+        SetLand(Me, 204);
+        game.Step(35);
+        Assert.Equal((1, "3.01%"), (bar.Fill, TextOf("gridRateRoot/board/rate")));
+    });
+
+    [Fact]
+    public void TheBannerComesOnceAtFivePercentAndANewMatchStartsClear() => Isolated.Run(() =>
+    {
+        using GameRun game = Still();
+        Material light = Display.Child<Image>("superBouns/board").Material!;
+        SetLand(Me, 338);
+        game.Step(1);
+        Assert.False(IsShown("superBouns"));
+
+        SetLand(Me, 339);
+        game.Step(135);
+        Assert.Equal((true, true, 2), (Global.m_Instance.isGetSuperBouns, IsShown("superBouns"), light.GetFloat("_MulPosX")));
+        game.Step(60);
+        Assert.False(IsShown("superBouns"));
+
+        Display.ShowSuperBouns();
+        Display.OpenUseProp("scatter");
+        Display.AddKillInfo("Ann", "Bob");
+        Display.AddKillInfo("Cy", "Di");
+        Display.ShowRankBoard(false);
+        game.Step(2);
+        Board.ModeExit();
+        game.Step(5);
+        Enter(chapter: 0);
+        game.Step(6);
+        Assert.DoesNotContain(["superBouns", "propUse", "killInfo"], IsShown);
+        Assert.Equal((false, true, -1), (Global.m_Instance.isGetSuperBouns, IsShown("rankRoot"), light.GetFloat("_MulPosX")));
+    });
+
+    [Fact]
+    public void ThePropButtonFiresThePropAndItsBuffRunsDownABar() => Isolated.Run(() =>
+    {
+        using GameRun game = Still(PropChapter);
+        Global.m_Instance.SetControlType(ControlType.eDeskTopJointed);
+        game.Step(60);
+        Me.GetProp(new BareShield());
+        game.Step(1);
+        game.Tap(Display.Child("propUse/click"));
+        game.Step(29);
+        Assert.False(IsShown("propUse"));
+        Assert.True(IsShown("buffProgressBar/invincebleBar"));
+        Assert.Equal(0.5f, Display.Child("buffProgressBar/invincebleBar/Up").LocalScale.X, 0.05f);
+
+        game.Step(35);
+        Assert.False(IsShown("buffProgressBar/invincebleBar"));
+    });
+
+    [Theory]
+    [InlineData(540, 1, 0.8f, 0.92f, 0.5f, 0.92f)]
+    [InlineData(720, 2, 0.2f, 0.92f, 0.05f, 0.92f)]
+    [InlineData(432, 3, 0.28f, 0.16f, 0.18f, 0.16f)]
+    [InlineData(720, 4, 0.79f, 0.2f, 0.69f, 0.2f)]
+    public void EachControlModeSteersAlsoThroughTheReadOuts(int width, int mode, float fromX, float fromY, float toX, float toY) =>
+        Isolated.Run(() =>
+        {
+            using GameRun game = Lobby(new RunOptions { Width = width });
+            Global.m_Instance.SetControlType((ControlType)mode);
+            Enter(chapter: 0);
+            Me.SpeedRate = 0;
+            game.Step(70);
+
+            var screen = new Vector2(Screen.Width, Screen.Height);
+            var to = new Vector2(toX, toY) * screen;
+            game.PressAt(new Vector2(fromX, fromY) * screen);
+            for (int frame = 1; frame <= 10; frame++)
+                game.MoveTo(Vector2.Lerp(Pointer.Position, to, frame / 10f));
+
+            game.Step(40);
+            Vector3 wanted = mode == 1 ? Vector3.UnitY : -Vector3.UnitX;
+            Assert.InRange(Maths.Angle(wanted, Me.Direction), 0, 10);
+            Assert.Equal(mode > 2, IsShown("fixedJointedTouchCanvas/area/ring"));
+        });
+
+    [Fact]
+    public void TheRankingBarsSnapToANewHeroAndSlideForAKnownOne() => Isolated.Run(() =>
+    {
+        using GameRun game = Still();
+        var row = new RankBoard(Display.Child("rankBars/host"), rank: 6);
+        row.Update(0.1f, 20, Me);
+        row.Update(0.1f, 80, Me);
+        Assert.Equal((20, true), (row.Rate, Display.Child("rankBars/host/myself").Active));
+        row.Update(0.25f, 80, Me);
+        Assert.Equal(50, row.Rate);
+        row.Update(0.1f, 5, Board.GetPlayer(2));
+        Assert.Equal((5, false), (row.Rate, Display.Child("rankBars/host/myself").Active));
+
+        Display.UpdateRankBoard(GameRun.FrameTime);
+        Assert.StartsWith(Board.GetPlayerByRank(1).DisplayName, Display.Child("rankBars/grid").Children[0].Child<Text>("shadow/des").Value);
+
+        Place(Me, 96, 48);
+        Display.InitMiniMap();
+        Display.OpenMiniMap();
+        Display.UpdateMiniMap();
+        SceneObject ownDot = Display.Child("miniMap").Children.First(dot => dot.Active);
+        Assert.True(Vector3.Distance(new Vector3(114, 0, 0), ownDot.LocalPosition) < 0.1f);
+    });
+
+    private static bool IsShown(string path) => Display.Child(path).ActiveInTree;
+
+    private static string TextOf(string path) => Display.Child<Text>(path).Value;
+
+    /// <summary>A held prop that gives a second's invincibility and shows nothing.</summary>
+    private sealed class BareShield() : PropBase(PropType.eInvincible, null, Vector3.UnitY, 0, 0, Vector3.Zero)
+    {
+        public override void Effect(int id) => throw new NotSupportedException();
+
+        public override void Use(HexPlayer player) => player.AddBuff(new BuffInvincible(1));
+    }
+}

@@ -111,7 +111,7 @@ public sealed partial class RZGrid : IHasNeighbours<RZGrid>
         Hero(id).AddVirtualPoint(GridIndex);
     }
 
-    /// <summary>Makes the cell a hero's land, taking it from its owner. A cell that is already the hero's stays as it is.</summary>
+    /// <summary>Makes the cell a hero's land, taking it from its owner. A cell of its own stays as it is.</summary>
     public void Belong(Sprite? picture, int id)
     {
         if (BelongPlayerId == id)

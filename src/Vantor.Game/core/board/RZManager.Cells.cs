@@ -53,7 +53,8 @@ public sealed partial class RZManager
 
     public void InitGridToBelong(GridPoint point, int id) => Cell(point).InitToBelong(GetPlayer(id).sp_Belong, id);
 
-    public void ChangeGridToVirtualBelong(GridPoint point, int id) => Cell(point).VirtualBelong(GetPlayer(id).sp_virtualBelong, id);
+    public void ChangeGridToVirtualBelong(GridPoint point, int id) =>
+        Cell(point).VirtualBelong(GetPlayer(id).sp_virtualBelong, id);
 
     public void ChangeGridToStandBy(GridPoint point) => Cell(point).StandBy(null);
 

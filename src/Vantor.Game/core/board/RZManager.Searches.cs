@@ -10,6 +10,9 @@ public sealed partial class RZManager
     private const int safeCheckRange = 3;
     private const float NoDanger = 500;
 
+    /// <summary>Dangers whose distances differ only by rounding are equally far.</summary>
+    private const float TieMargin = 0.0001f;
+
     /// <summary>Look-ahead rays in degrees from the heading: straight on, two to the right, two to the left.</summary>
     private static readonly float[] safeCheckAngle = [0, -30, -60, 30, 60];
 
@@ -36,7 +39,7 @@ public sealed partial class RZManager
         return probe;
     }
 
-    /// <summary>The first cell that passes the test on lines that advance together, in findThickness steps, to their ends.</summary>
+    /// <summary>The first cell that passes the test on lines that advance together in findThickness steps.</summary>
     public GridPoint FindNearestGrid(GridPoint beginPoint, IReadOnlyList<GridPoint> endPoints, int findThickness, Ruler test) =>
         FindNearestGrid(beginPoint, endPoints, findThickness, test, out _);
 
@@ -69,7 +72,7 @@ public sealed partial class RZManager
         return probe;
     }
 
-    /// <summary>Looks ahead of a hero for cells that pass the danger test: 0 for none, -1 to turn right, +1 to turn left.</summary>
+    /// <summary>Tests the cells ahead of a hero for danger: 0 for none, -1 to turn right, +1 to turn left.</summary>
     public int SafeBrain(HexPlayer hero, Ruler test)
     {
         GridPoint probe = _lookAheadProbe;
@@ -110,7 +113,7 @@ public sealed partial class RZManager
             }
 
             if (isHit)
-                return left < right ? -1 : 1;
+                return left < right - TieMargin ? -1 : 1;
         }
 
         return 0;

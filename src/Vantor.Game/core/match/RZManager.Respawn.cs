@@ -33,7 +33,8 @@ public sealed partial class RZManager
     /// <summary>One try at bringing a robot back; the harder difficulties may put it near the player's start.</summary>
     public bool DelayRandomResetPlayer(int id)
     {
-        bool atPlayerSide = Difficulty.GetAiIsResetToPlayerSide() && RandomExtension.RandomPercentResult(Difficulty.GetBornSideRate());
+        bool atPlayerSide = Difficulty.GetAiIsResetToPlayerSide()
+            && RandomExtension.RandomPercentResult(Difficulty.GetBornSideRate());
         return TryResetPlayer(id, atPlayerSide ? RobotRandomBornPointWithBGLimit() : RandomBornPointWithVGAndFindLimit());
     }
 

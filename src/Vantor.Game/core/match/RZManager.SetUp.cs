@@ -15,15 +15,15 @@ public sealed partial class RZManager
     private const int RobotTrailCount = 20;
     private const int DefaultBeAttackRate = 10;
 
-    /// <summary>How often the heroes have been laid out since this was last zeroed; a crowded board takes several tries.</summary>
+    /// <summary>Counts the layouts of the heroes; a crowded board takes several tries.</summary>
     public int pe { get; set; }
 
     /// <summary>The weights of the robots' trails by trail id: the first is the commonest.</summary>
     public List<int> trailRandomList { get; } = [.. Enumerable.Range(1, RobotTrailCount).Reverse()];
 
     /// <summary>The difficulty set that was drawn for this match.</summary>
-    public DifficultBase Difficulty =>
-        PlayerData.m_Instance.GetDifficult() ?? throw new InvalidOperationException("A match needs a chapter to be chosen first.");
+    public DifficultBase Difficulty => PlayerData.m_Instance.GetDifficult()
+        ?? throw new InvalidOperationException("A match needs a chapter to be chosen first.");
 
     public static float GetRate(int current, int total) => (float)current / total;
 
@@ -82,6 +82,9 @@ public sealed partial class RZManager
         CreateBaseLand(spawn.Cell.x, spawn.Cell.y, spawn.Thickness, spawn.Id);
         hero.StartBlinkBegin();
     }
+
+    /// <summary>The prop mode's local hero starts like any other.</summary>
+    public void SinglePropCreatePlayer(HeroSpawn spawn) => SingleCreatePlayer(spawn);
 
     /// <summary>Creates a robot with plain land and no trail effect.</summary>
     public void CreatePlayer(HeroSpawn spawn, int beAttackRate, string displayName)

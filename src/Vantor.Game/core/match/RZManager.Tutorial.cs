@@ -49,16 +49,22 @@ public sealed partial class RZManager
     public void RealeaseTuGame(int comeFrom)
     {
         ClearBoard();
-        ABUIManager panels = ABUIManager.m_Instance;
-        panels.CloseUI(nameof(UGUI_GameTu), isJumpAnimation: true);
-        string origin = comeFrom == FirstLaunchOrigin ? nameof(UGUI_Hall) : nameof(UGUI_Set);
-        panels.OpenUI<UIBase>(origin, isJumpEnter: true);
-        panels.LockUI(origin);
-        OpenBackground();
+        ABUIManager.m_Instance.CloseUI(nameof(UGUI_GameTu), isJumpAnimation: true);
+        if (comeFrom == FirstLaunchOrigin)
+            OpenLocked<UGUI_Hall>();
+        else
+            OpenLocked<UGUI_Set>();
 
+        OpenBackground();
         HideGridPool(from: 0);
         TimeTaskManager.m_Instance.Clear(MatchTaskTrack);
         GC.Collect();
+    }
+
+    private static void OpenLocked<T>() where T : UIBase, new()
+    {
+        ABUIManager.m_Instance.OpenUI<T>(typeof(T).Name, isJumpEnter: true);
+        ABUIManager.m_Instance.LockUI(typeof(T).Name);
     }
 
     private void BeginTutorial(object[] paras)

@@ -59,7 +59,7 @@ public sealed partial class RZManager : BaseManager<RZManager>
 
     public void ResetGamingTime() => GamingTime = 0;
 
-    /// <summary>Resets clock and zoom now, and swaps the lobby for the running match once its first frames are behind it.</summary>
+    /// <summary>Resets clock and zoom now, and swaps the lobby for the running match a few frames later.</summary>
     public void StartGame()
     {
         CoroutineHelper.DelayRunByFrame(StartDelayFrames, BeginPlay);

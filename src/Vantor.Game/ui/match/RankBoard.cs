@@ -1,6 +1,6 @@
 namespace Vantor.Game.UI;
 
-/// <summary>One row of a ranking of bars: it wears a hero's colour and slides in from the right as far as the hero's rate.</summary>
+/// <summary>One row of a ranking of bars: it wears a hero's colour and slides in from the right by its rate.</summary>
 public sealed class RankBoard
 {
     private const float SlideTime = 0.5f;

@@ -22,7 +22,8 @@ public sealed partial class UGUI_GameRun
     {
         mHostPlayer = Match.GetMyPlayer();
         mBestRate = PlayerData.m_Instance.GetRecordData(MemoryData.MemoryType.CoverRate);
-        mBestRateDes.Value = $"{LocalizationManager.m_Instance.GetText(BestText)} {MathExtension.ParseIntToPercentString(mBestRate)}";
+        string caption = LocalizationManager.m_Instance.GetText(BestText);
+        mBestRateDes.Value = $"{caption} {MathExtension.ParseIntToPercentString(mBestRate)}";
         mCurRate.Fill = 0;
         SlideCoverageTo(mHostPlayer.GetCoverGridRate());
         mCurRateDes.Show(mNowRate);

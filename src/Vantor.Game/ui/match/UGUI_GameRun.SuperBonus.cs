@@ -44,7 +44,7 @@ public sealed partial class UGUI_GameRun
         superBounsAnimator = superBounsRoot.Child<Animator>("board");
         superBounsLightMat = superBounsRoot.Child<Image>("board").Material
             ?? throw new InvalidOperationException("The super-bonus banner has no material.");
-        superBounsRoot.Child<Text>("board/percent").Value = MathExtension.ParseIntToPercentString(Global.m_Instance.SuperBounsLimit);
+        Child<Text>("superBouns/board/percent").Value = MathExtension.ParseIntToPercentString(Global.m_Instance.SuperBounsLimit);
         SetText("superBouns/board/up", BannerTitleText);
         SetText("superBouns/board/down", BannerCaptionText);
     }

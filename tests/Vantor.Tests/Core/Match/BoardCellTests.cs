@@ -101,8 +101,8 @@ public class BoardCellTests
         Assert.Equal(1, Board.SafeBrain(Me, point => point.Pair() == (50, 48)));
         Assert.Equal(0, Board.SafeBrain(Me, point => point.Pair() == (51, 48)));
 
-        // Both sides are hit on the last step; the hero stands off centre, nearer to one of them.
-        foreach ((float offset, int turn) in new[] { (0.05f, -1), (-0.05f, 1) })
+        // Both sides are hit on the last step; the hero stands off centre, nearer to one of them, or to neither.
+        foreach ((float offset, int turn) in new[] { (0.05f, -1), (-0.05f, 1), (0, 1) })
         {
             Me.Pos = new Vector3(0.1f, offset, 1);
             Assert.Equal(turn, Board.SafeBrain(Me, point => Math.Abs(point.y - 48) == 3));

@@ -55,7 +55,8 @@ public class BoardDisplayTests
     public void TheViewWidensWithTheLandAndStartsNarrowAgain() => Isolated.Run(() =>
     {
         using GameRun game = Still();
-        foreach ((int cells, float halfHeight, float speed) in new[] { (99, 12f, 1f), (100, 14, 1.17f), (250, 16, 1.33f), (20, 16, 1.33f) })
+        (int, float, float)[] steps = [(99, 12, 1), (100, 14, 1.17f), (250, 16, 1.33f), (20, 16, 1.33f)];
+        foreach ((int cells, float halfHeight, float speed) in steps)
         {
             SetLand(Me, cells);
             game.Step(62);

@@ -27,7 +27,7 @@ public class BoardGeometryTests
             GridPoint cell = _board.CheckPoint(point);
             float distance = Vector3.Distance(point, _board.GetPostionByGridPoint(cell));
             foreach ((int x, int y) in new HexRing(cell.x, cell.y, 1))
-                Assert.True(distance <= Vector3.Distance(point, _board.GetPositionByGridIndex(x, y)) + 0.005f, $"{point}: {cell}");
+                Assert.True(distance <= Vector3.Distance(point, _board.GetPositionByGridIndex(x, y)) + 0.005f, $"{point}");
         }
     }
 

@@ -8,7 +8,8 @@ public class MatchSetUpTests
     public void EachChapterLaysOutTwelveHeroesAndLeavesACleanBoard() => Isolated.Run(() =>
     {
         using GameRun game = Lobby();
-        foreach ((int chapter, string backdrop, int thickness) in new[] { (0, "3", 13), (1, "2", 13), (2, "1", 13), (3, "4", 11) })
+        (int, string, int)[] chapters = [(0, "3", 13), (1, "2", 13), (2, "1", 13), (3, "4", 11)];
+        foreach ((int chapter, string backdrop, int thickness) in chapters)
         {
             Enter(chapter);
             Assert.Equal(Enumerable.Range(1, 12), Board.PlayerList.Select(hero => hero.Id));
@@ -141,7 +142,9 @@ public class MatchSetUpTests
             SetLand(Board.GetPlayer(id), cells);
 
         Board.SortPlayerByScore();
-        Assert.Equal([1, 7, 3, 2, 12, 11, 10, 9, 8, 6, 5, 4], Enumerable.Range(1, 12).Select(rank => Board.GetPlayerByRank(rank).Id));
+        Assert.Equal(
+            [1, 7, 3, 2, 12, 11, 10, 9, 8, 6, 5, 4],
+            Enumerable.Range(1, 12).Select(rank => Board.GetPlayerByRank(rank).Id));
         Assert.Equal(3, Board.GetRankByPeerId(3));
         Assert.Equal((ownRate, 3, 33), (Me.BeAttackRate, Board.GetPlayer(7).BeAttackRate, Board.GetPlayer(4).BeAttackRate));
     });

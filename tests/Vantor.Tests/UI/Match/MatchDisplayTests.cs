@@ -117,7 +117,7 @@ public class MatchDisplayTests
     [InlineData(720, 2, 0.2f, 0.92f, 0.05f, 0.92f)]
     [InlineData(432, 3, 0.28f, 0.16f, 0.18f, 0.16f)]
     [InlineData(720, 4, 0.79f, 0.2f, 0.69f, 0.2f)]
-    public void EachControlModeSteersAlsoThroughTheReadOuts(int width, int mode, float fromX, float fromY, float toX, float toY) =>
+    public void EachControlModeSteersTheHero(int width, int mode, float fromX, float fromY, float toX, float toY) =>
         Isolated.Run(() =>
         {
             using GameRun game = Lobby(new RunOptions { Width = width });
@@ -152,7 +152,7 @@ public class MatchDisplayTests
         Assert.Equal((5, false), (row.Rate, Display.Child("rankBars/host/myself").Active));
 
         Display.UpdateRankBoard(GameRun.FrameTime);
-        Assert.StartsWith(Board.GetPlayerByRank(1).DisplayName, Display.Child("rankBars/grid").Children[0].Child<Text>("shadow/des").Value);
+        Assert.StartsWith(Board.GetPlayerByRank(1).DisplayName, TextOf("rankBars/grid/1/shadow/des"));
 
         Place(Me, 96, 48);
         Display.InitMiniMap();

@@ -40,7 +40,7 @@ public class UGUI_Coins : UIBase
             ?.SetBaseCoins(balanceBefore);
     }
 
-    /// <summary>Tells the overlay of spent coins; false when it is not shown, so that the caller writes its label itself.</summary>
+    /// <summary>Tells the overlay of spent coins; false when it is not shown and the caller must write the label.</summary>
     public static bool TryReduceBase(int num)
     {
         UGUI_Coins? overlay = Shown;

@@ -9,7 +9,8 @@ public class NE_BoomFlame : NormalEventBase
     private const float MaxScatter = 100;
 
     private static readonly string[] BurstNames = ["boomflame", "boomflame2", "boomflame3", "boomflame4", "boomflame5"];
-    private static readonly Vector3[] posList = [new(-200, 640, 0), new(140, 300, 0), new(0, 800, 0), new(-140, 300, 0), new(200, 640, 0)];
+    private static readonly Vector3[] posList =
+        [new(-200, 640, 0), new(140, 300, 0), new(0, 800, 0), new(-140, 300, 0), new(200, 640, 0)];
 
     /// <summary>The waits between one burst and the next.</summary>
     private static readonly float[] timers = [0.3f, 0.2f, 0.15f, 0.6f];

@@ -15,7 +15,8 @@ public partial class UGUINONE_SuperBonus
 
     private float mStepScaleSize;
 
-    public UGUINONE_SuperBonus(float width, float height, int showRange, float stepScaleSize, SceneObject root, int rootBeginIndex)
+    public UGUINONE_SuperBonus(
+        float width, float height, int showRange, float stepScaleSize, SceneObject root, int rootBeginIndex)
     {
         mWidth = width;
         mHeight = height;

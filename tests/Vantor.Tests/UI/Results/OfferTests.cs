@@ -46,7 +46,7 @@ public class OfferTests
     public void LosingTheLastCellEndsTheOfferAtOnce() => Isolated.Run(() =>
     {
         using var game = AtReviveOffer();
-        RZManager.m_Instance.ChangeAllGrid(E_RZGrid_State.StandBy, RZGrid.Nobody);
+        RZManager.m_Instance.ChangeAllGrid(E_RZGrid_State.Belong, Hero.Id + 1);
         game.WaitUntil(IsShown<UGUI_End>, seconds: 2);
     });
 

@@ -55,7 +55,8 @@ public class ResultsScreenTests
             using var game = InLobby();
             var info = new PlayerEndInfo { mLastCoverage = coverage, mLastKills = kills, mGetNormalCoin = coins };
             ABUIManager.m_Instance.OpenUI<UGUI_EndInfo>(nameof(UGUI_EndInfo), paras: [info]);
-            Assert.Equal([land, knockOuts, total], Enumerable.Range(1, 3).Select(n => TextOf<UGUI_EndInfo>($"board/page1/line{n}/last")));
+            Assert.Equal(
+                [land, knockOuts, total], Enumerable.Range(1, 3).Select(n => TextOf<UGUI_EndInfo>($"board/page1/line{n}/last")));
         });
 
     [Fact]
@@ -74,7 +75,8 @@ public class ResultsScreenTests
         Assert.True(total > earned);
         Assert.Equal($"{total - earned:D4}", string.Concat(digits));
         game.Await<UGUI_End>();
-        Assert.Matches($@"^{earned} \+ {total - earned} = <color=#[0-9a-f]{{6}}>{total}</color>$", TextOf<UGUI_End>("earn/earnDes"));
+        Assert.Matches(
+            $@"^{earned} \+ {total - earned} = <color=#[0-9a-f]{{6}}>{total}</color>$", TextOf<UGUI_End>("earn/earnDes"));
         game.AssertCoins(total);
     });
 

@@ -109,5 +109,6 @@ internal static class RewardScreens
     }
 
     public static bool ShowsToast(int textId) =>
-        Scene.Require("Canvas/TipsRoot").GetAllInTree<Text>().Any(text => text.Value == LocalizationManager.m_Instance.GetText(textId));
+        Scene.Require("Canvas/TipsRoot").GetAllInTree<Text>()
+            .Any(text => text.Value == LocalizationManager.m_Instance.GetText(textId));
 }

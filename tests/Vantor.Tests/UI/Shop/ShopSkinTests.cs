@@ -7,6 +7,7 @@ public class ShopSkinTests
     private const int DefaultSkin = 1;
     private const int CheapSkin = 4;
     private const int CoverageSkin = 7;
+    private const int TooFewCoinsText = 1021;
 
     [Fact]
     public void ASkinIsBoughtWithItsExactPriceAndWornOnlyOnASecondTap() => Isolated.Run(() =>
@@ -50,7 +51,7 @@ public class ShopSkinTests
         visit.Enter();
         Assert.False(Shop.Child("board/freeCoin").Active);
         visit.Game.Tap(Skin(CheapSkin).Child("money"));
-        Assert.Equal(["Not enough coins"], Toasts);
+        Assert.Equal([LocalizationManager.m_Instance.GetText(TooFewCoinsText)], Toasts);
         Assert.False(Shop.CheckIsLock() || Profile.HeroIconState(Info(CheapSkin).Id));
     });
 

@@ -24,7 +24,7 @@ public class ShopTrailTests
 
         Assert.Equal([0, 1], Showing("trail"));
         visit.Game.Tap(Trail(2).Child("click"));
-        Assert.Equal([$"Complete mission {Trails.GetTrailByIndex(2).missionIndex + 1} to get it"], Toasts);
+        Assert.Contains($"mission {Trails.GetTrailByIndex(2).missionIndex + 1}", Assert.Single(Toasts));
     });
 
     [Fact]

@@ -110,7 +110,8 @@ public abstract partial class PanelManager<TManager> : BaseManager<TManager>
     }
 
     /// <summary>Creates the panel if need be and enters it, unless it is on show and <paramref name="reenter"/> is off.</summary>
-    protected T? Open<T>(string name, bool isJumpEnter, Action? cb, float animationSpeed, bool isMulti, object[] paras, bool reenter)
+    protected T? Open<T>(
+        string name, bool isJumpEnter, Action? cb, float animationSpeed, bool isMulti, object[] paras, bool reenter)
         where T : UIBase, new()
     {
         if (!InstanceList.TryGetValue(name, out UIBase? panel))

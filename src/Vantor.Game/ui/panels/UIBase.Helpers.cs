@@ -54,5 +54,6 @@ public partial class UIBase
 
     public void gameAnalyticsEvent(params object[] paras) => SDKManager.m_Instance.gameAnalyticsEvent(paras);
 
-    public void gameAnalyticsButton(string buttonName) => SDKManager.m_Instance.gameAnalyticsButton(gameanalyticsName, buttonName);
+    public void gameAnalyticsButton(string buttonName) =>
+        SDKManager.m_Instance.gameAnalyticsButton(gameanalyticsName, buttonName);
 }

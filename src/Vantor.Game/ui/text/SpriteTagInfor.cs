@@ -8,7 +8,7 @@ public readonly record struct SpriteTagInfor(string name, int index, Vector2 siz
 {
     public static List<SpriteTagInfor> ParseAll(string text) => [.. RichTags.Quad.Matches(text).Select(Parse)];
 
-    /// <summary>Hides the blank that stands for this tag and returns its lower left corner; null when the text is cut off before it.</summary>
+    /// <summary>Hides this tag's blank and returns its lower left corner; null when the text has no place for it.</summary>
     public Vector2? TakePlace(TextShape shape)
     {
         int start = index;
@@ -30,5 +30,6 @@ public readonly record struct SpriteTagInfor(string name, int index, Vector2 siz
     }
 
     // A percentage gets through the pattern but has no meaning here.
-    private static float Number(Group group) => float.TryParse(group.ValueSpan, CultureInfo.InvariantCulture, out float value) ? value : 0;
+    private static float Number(Group group) =>
+        float.TryParse(group.ValueSpan, CultureInfo.InvariantCulture, out float value) ? value : 0;
 }

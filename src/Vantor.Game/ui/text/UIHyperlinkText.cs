@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Vantor.Game.UI;
 
-/// <summary>A text whose links are tinted and underlined, change colour when pressed, and open their address when tapped.</summary>
+/// <summary>A text whose links are tinted and underlined, turn red when pressed, and open their address when tapped.</summary>
 public sealed partial class UIHyperlinkText : Text, IPointerHandler
 {
     public static readonly Color redNeed = Color.FromBytes(187, 62, 55);

@@ -123,13 +123,14 @@ public class PanelManagerTests
         Assert.Equal("init jump entered init jump entered", Probe.TakeLog());
 
         ABUIManagerDepend.m_Instance.CloseUI(Name, isDestroy: true);
-        UGUIManager.m_Instance.CloseUI(Name, callback: () => Probe.Log.Add($"shown:{UGUIManager.m_Instance.CheckIsActive(Name)}"));
+        UGUIManager.m_Instance.CloseUI(
+            Name, callback: () => Probe.Log.Add($"shown:{UGUIManager.m_Instance.CheckIsActive(Name)}"));
         game.Wait(0.4f);
         Assert.Contains("shown:True", Probe.Log);
         Assert.False(Assert.Single(Scene.Require("Canvas/UI").Children).Active);
     }));
 
-    private static void WithPanels(Action<GameRun> test) => Stage.Play(
+    private static void WithPanels(Action<GameRun> test) => WidgetStage.Play(
         """<Object name="UI" stretch="0" />""",
         new()
         {

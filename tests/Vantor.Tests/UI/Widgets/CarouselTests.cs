@@ -1,4 +1,4 @@
-using static Vantor.Tests.UI.Stage;
+using static Vantor.Tests.UI.WidgetStage;
 
 namespace Vantor.Tests.UI;
 
@@ -48,7 +48,7 @@ public class CarouselTests
         }));
 
     [Fact]
-    public void AMoveByCodeReportsItsEndInOrderAndWaitsWhilePaused() => Isolated.Run(() => WithCarousel(Steps, (game, carousel, log) =>
+    public void AMoveWaitsWhilePausedAndReportsItsEndInOrder() => Isolated.Run(() => WithCarousel(Steps, (game, carousel, log) =>
     {
         Assert.False(carousel.ChangeByIndex(0.5f, -1, isMoveUpdate: false));
         Assert.False(carousel.ChangeByIndex(0.5f, 4, isMoveUpdate: false));
@@ -107,7 +107,8 @@ public class CarouselTests
     private static void WithCarousel(string settings, Action<GameRun, UGUICtrl_ScrollOnCenter, List<string>> test) =>
         WithCarousel(settings, """paddingLeft="100" """, test);
 
-    private static void WithCarousel(string settings, string grid, Action<GameRun, UGUICtrl_ScrollOnCenter, List<string>> test) => Play(
+    private static void WithCarousel(
+        string settings, string grid, Action<GameRun, UGUICtrl_ScrollOnCenter, List<string>> test) => Play(
         $"""
         <HitArea name="view" size="800,800">
           <UGUICtrl_ScrollRect />

@@ -1,4 +1,4 @@
-using static Vantor.Tests.UI.Stage;
+using static Vantor.Tests.UI.WidgetStage;
 
 namespace Vantor.Tests.UI;
 
@@ -72,7 +72,8 @@ public class GridTests
     [Fact]
     public void TabTitlesFollowOneAnotherWithTheChosenOneLargeAndInFront() => Isolated.Run(() => Play(
         """
-        <UGUICtrl_FloatPageTitle name="tabs" firstChildPos="-300" offset="10" NoChooseScale="0.5" isForward="true" AutoInit="true">
+        <UGUICtrl_FloatPageTitle name="tabs" firstChildPos="-300" offset="10" NoChooseScale="0.5"
+                                 isForward="true" AutoInit="true">
           <Object name="hidden" size="200,80" active="false" />
           <Each as="n" in="a b c"><Object name="$n" size="200,80" /></Each>
         </UGUICtrl_FloatPageTitle>

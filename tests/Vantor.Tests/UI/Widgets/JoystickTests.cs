@@ -1,11 +1,11 @@
-using static Vantor.Tests.UI.Stage;
+using static Vantor.Tests.UI.WidgetStage;
 
 namespace Vantor.Tests.UI;
 
 public class JoystickTests
 {
     [Fact]
-    public void TheFixedJoystickSteersFromThePressAndKeepsItsKnobInTheRing() => Isolated.Run(() => WithJoystick("Fixed", (game, stick) =>
+    public void TheFixedOneSteersFromThePressWithinItsRing() => Isolated.Run(() => WithJoystick("Fixed", (game, stick) =>
     {
         game.PressAt(At(0, 50));
         Assert.True(stick.isDragging);
@@ -23,7 +23,7 @@ public class JoystickTests
     }));
 
     [Fact]
-    public void TheFloatingJoystickAppearsUnderTheFingerUntilItIsClosed() => Isolated.Run(() => WithJoystick("Follow", (game, stick) =>
+    public void TheFloatingOneAppearsUnderTheFingerUntilClosed() => Isolated.Run(() => WithJoystick("Follow", (game, stick) =>
     {
         Assert.False(stick.OutCircle.Active);
         game.PressAt(At(200, -300));

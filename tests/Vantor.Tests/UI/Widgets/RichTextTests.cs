@@ -1,4 +1,4 @@
-using static Vantor.Tests.UI.Stage;
+using static Vantor.Tests.UI.WidgetStage;
 
 namespace Vantor.Tests.UI;
 
@@ -62,7 +62,7 @@ public class RichTextTests
 
     [Fact]
     public void AHyperlinkIsUnderlinedTurnsRedWhilePressedAndOpensItsAddress() => Isolated.Run(() => Play(
-        """<UIHyperlinkText name="text" size="1000,200" color="black" value="Read our own rules, please" takesPointer="true" />""",
+        """<UIHyperlinkText name="text" size="1000,200" value="Read our own rules, please" takesPointer="true" />""",
         game =>
         {
             var text = Find<UIHyperlinkText>("text");

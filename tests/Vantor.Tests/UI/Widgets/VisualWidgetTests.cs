@@ -1,4 +1,4 @@
-using static Vantor.Tests.UI.Stage;
+using static Vantor.Tests.UI.WidgetStage;
 
 namespace Vantor.Tests.UI;
 

@@ -14,7 +14,8 @@ public sealed class ImageAnimationAgentForDependAB(Image host, string keyPath) :
         ChangeMotion(pName);
     }
 
-    protected override Sprite? FindSprite(string spriteName) => ABManagerDepend.m_Instance.GetResource<Sprite>(keyPath, spriteName);
+    protected override Sprite? FindSprite(string spriteName) =>
+        ABManagerDepend.m_Instance.GetResource<Sprite>(keyPath, spriteName);
 
     protected override void ShowOn(Image image, Sprite? sprite)
     {

@@ -38,7 +38,8 @@ public static class UGUICtrl
     public static int CountLines(int items, int perLine) => (items + perLine - 1) / perLine;
 
     /// <summary>The length that has to be scrolled through. A single line never scrolls and counts as nothing.</summary>
-    public static float MeasureLines(int lines, float cell, float spacing) => lines < 2 ? 0 : (cell + spacing) * (lines - 1) + cell;
+    public static float MeasureLines(int lines, float cell, float spacing) =>
+        lines < 2 ? 0 : (cell + spacing) * (lines - 1) + cell;
 
     private static float MeasureRows(GridLayout grid, int perLine, int items) =>
         MeasureLines(CountLines(items, perLine), grid.CellSize.Y, grid.Spacing.Y);

@@ -26,7 +26,8 @@ public abstract class VirtualGrid
     /// <param name="window">The length of the visible window.</param>
     /// <param name="floatLineNum">Extra lines kept active on each side of the window.</param>
     /// <param name="itemBeginIndex">The grid's first child that is an item.</param>
-    protected VirtualGrid(GridLayout grid, Vector2 axis, int itemNum, int perLineNum, float window, int floatLineNum, int itemBeginIndex)
+    protected VirtualGrid(
+        GridLayout grid, Vector2 axis, int itemNum, int perLineNum, float window, int floatLineNum, int itemBeginIndex)
     {
         mGrid = grid;
         mSr = grid.Owner.Parent!.Require<ScrollView>();

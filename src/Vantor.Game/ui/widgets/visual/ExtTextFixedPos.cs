@@ -11,5 +11,6 @@ public sealed class ExtTextFixedPos : Component
     public float Width;
 
     /// <summary>To be called after the text has changed.</summary>
-    public void FixedPos() => fixObj.LocalPosition = new Vector3(text.Owner.LocalPosition.X + text.PreferredWidth / 2 + Width, Y, 0);
+    public void FixedPos() =>
+        fixObj.LocalPosition = new Vector3(text.Owner.LocalPosition.X + text.PreferredWidth / 2 + Width, Y, 0);
 }

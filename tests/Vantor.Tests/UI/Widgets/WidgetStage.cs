@@ -1,7 +1,7 @@
 namespace Vantor.Tests.UI;
 
 /// <summary>A bare canvas with a test's own content. The screen is 1080 by 1920, so that a pixel is a layout unit.</summary>
-public static class Stage
+public static class WidgetStage
 {
     /// <summary>A picture that is red on its left half and blue on its right.</summary>
     public const string RedAndBlue = """
@@ -36,7 +36,8 @@ public static class Stage
             File.WriteAllText(file, text);
         }
 
-        using var game = GameRun.Start(new RunOptions { Scene = "stage", ContentFolder = content.Path, Width = 1080, Height = 1920 });
+        using var game = GameRun.Start(
+            new RunOptions { Scene = "stage", ContentFolder = content.Path, Width = 1080, Height = 1920 });
         game.Step();
         test(game);
     }

@@ -10,6 +10,13 @@ public static class WidgetStage
         </svg>
         """;
 
+    private const string Styles = """
+        <Styles>
+          <Color name="white" value="#FFFFFF" /><Color name="paper" value="#FFFFFF" /><Color name="ink" value="#000000" />
+          <Style name="body" fontSize="46" wrap="true" />
+        </Styles>
+        """;
+
     /// <summary>The screen position of a point of the canvas.</summary>
     public static Vector2 At(float x, float y) => new(540 + x, 960 + y);
 
@@ -27,7 +34,7 @@ public static class WidgetStage
               <UiRoot name="Canvas" layer="UI">{canvas}</UiRoot>
             </Scene>
             """;
-        files["styles.xml"] = Shipped("styles.xml");
+        files["styles.xml"] = Styles;
         files["settings.json"] = Shipped("settings.json");
         foreach ((string path, string text) in files)
         {

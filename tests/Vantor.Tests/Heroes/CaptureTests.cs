@@ -89,6 +89,25 @@ public class CaptureTests
         AssertBoardIsSound();
     });
 
+    [Fact]
+    public void ARingThatCrossesItselfTakesItsTrailAndWhatThePolygonTestPutsInside() => Isolated.Run(() =>
+    {
+        using var arena = Empty();
+        var random = new Random(5);
+        for (var round = 0; round < 10; round++)
+        {
+            var me = arena.PutMe(Centre, Centre, thickness: 1);
+            var corners = Enumerable.Range(0, 9).Select(_ => new GridPoint(random.Next(35, 62), random.Next(35, 62))).Distinct();
+            List<GridPoint> ring = [me.BornPoint, .. corners.Where(corner => corner != me.BornPoint), me.BornPoint];
+
+            foreach (var corner in ring)
+                arena.Jump(me, corner.x, corner.y);
+
+            var expected = Cells.Select(cell => cell.GridIndex).Where(cell => ring.Contains(cell) || Match.IsInPolygon(cell, ring));
+            Assert.Equal(expected.Select(cell => cell.Index), me.CoverGridList.Keys.Order());
+        }
+    });
+
     private static IEnumerable<(int, int)> WalkPathOf(HexPlayer hero) =>
         Enumerable.Range(0, hero.GetWalkPathCount()).Select(hero.GetWalkPathGridPoint).Select(cell => (cell.x, cell.y));
 }

@@ -101,7 +101,7 @@ public class PropTests
     public void ARobotUsesItsPropWhenItIsWorthIt() => Isolated.Run(() =>
     {
         using var arena = Empty(PropChapter);
-        var target = arena.PutPuppet(3, Centre, Centre, thickness: 12);
+        var target = arena.PutPuppet(3, 36, 30, thickness: 20);
         var robot = arena.PutRobot(2, 30, 30);
         (PropBase.PropType Kind, float Distance, float Angle, bool Uses, bool Aims)[] cases =
         [

@@ -130,8 +130,7 @@ public sealed partial class RZManager
         GridPoint from = polygonPoints[^1];
         foreach (GridPoint to in CollectionsMarshal.AsSpan(polygonPoints))
         {
-            bool crossesRow = (from.y < y) != (to.y < y);
-            if (crossesRow && from.x + (y - from.y) * (to.x - from.x) / (to.y - from.y) >= x)
+            if (CrossingColumn(from, to, y) >= x)
                 isInside = !isInside;
 
             from = to;
@@ -139,6 +138,10 @@ public sealed partial class RZManager
 
         return isInside;
     }
+
+    /// <summary>The column in which one side of a ring crosses a row, or null when it does not.</summary>
+    public static int? CrossingColumn(GridPoint from, GridPoint to, int y) =>
+        (from.y < y) != (to.y < y) ? from.x + (y - from.y) * (to.x - from.x) / (to.y - from.y) : null;
 
     /// <summary>How many other heroes, dead ones included, are within range of a hero.</summary>
     public int InRangeOfPlayerCount(int id, float range)

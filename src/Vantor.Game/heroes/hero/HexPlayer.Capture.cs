@@ -43,21 +43,39 @@ public sealed partial class HexPlayer
         WalkPath.Reverse(start, WalkPath.Count - start);
     }
 
-    /// <summary>Takes the cells inside the ring.</summary>
+    /// <summary>
+    /// Takes the cells inside the ring. They are those of <see cref="RZManager.IsInPolygon"/>, found with one pass over the ring
+    /// for each row instead of one for each cell.
+    /// </summary>
     private void Belong(RZGridAmt amt)
     {
+        Span<bool> crossings = stackalloc bool[maxX - minX + 1];
         for (int y = minY; y <= maxY; y++)
         {
+            MarkCrossings(y, crossings);
+            bool isInside = false;
             for (int x = minX; x <= maxX; x++)
             {
                 // A ring that skipped cells in a long frame can cut across the edge of the board.
-                RZGrid? cell = Match.GetGrid(x, y);
-                if (cell is null || cell.CheckIsState(E_RZGrid_State.Board) || cell.BelongPlayerId == Id)
-                    continue;
-
-                if (Match.IsInPolygon(cell.GridIndex, WalkPath))
+                if (isInside && Match.GetGrid(x, y) is { state: not E_RZGrid_State.Board } cell && cell.BelongPlayerId != Id)
                     Take(cell, amt);
+
+                isInside ^= crossings[x - minX];
             }
+        }
+    }
+
+    /// <summary>Marks the columns of the bounding box in which the ring crosses a row an odd number of times.</summary>
+    private void MarkCrossings(int y, Span<bool> crossings)
+    {
+        crossings.Clear();
+        GridPoint from = WalkPath[^1];
+        foreach (GridPoint to in WalkPath)
+        {
+            if (RZManager.CrossingColumn(from, to, y) is { } column)
+                crossings[column - minX] ^= true;
+
+            from = to;
         }
     }
 

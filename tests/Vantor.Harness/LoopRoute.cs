@@ -10,6 +10,7 @@ internal sealed class LoopRoute
     private const float ShortestSide = 2.5f;
     private const float LongestSide = 8;
     private const float SafetyMargin = 2.5f;
+    private const float WaryDistance = 7;
     private const float TemptingDistance = 4;
     private const int WholeBoard = 97;
 
@@ -36,6 +37,8 @@ internal sealed class LoopRoute
     {
         _trail.Clear();
         _corners.Clear();
+        if (NearestRival(hero, hero.Pos.XY()) < WaryDistance && Shelter(hero) is { } shelter)
+            return shelter;
         if (Temptation(hero) is { } prize)
             return prize;
 
@@ -74,6 +77,15 @@ internal sealed class LoopRoute
         _corners.Enqueue(Inward(start + across));
 
         float Room(Vector2 corner) => IsSafe(corner) ? NearestRival(hero, corner) : 0;
+    }
+
+    /// <summary>A cell nearby with own land all round it, about which the hero can circle until a rival has passed.</summary>
+    private static Vector2? Shelter(HexPlayer hero)
+    {
+        var cell = IsSheltered(hero.CurPoint) ? hero.CurPoint : Match.FindNearestGrid(hero.CurPoint, 3, IsSheltered);
+        return cell.x == RZManager.NotFound ? null : CentreOf(cell);
+
+        bool IsSheltered(GridPoint point) => hero.CheckIsCover(point) && Match.GetGrid(point)!.Neighbours.Count() == 6;
     }
 
     /// <summary>A rival's trail or a prop within easy reach.</summary>

@@ -24,6 +24,8 @@ public class HeroAiExpanding2 : HeroAiStateBase
     private static readonly (int Distance, int Rays)[] findDis =
         [(6, 1), (6, 1), (7, 5), (7, 5), (7, 5), (7, 7), (8, 7), (9, 9), (9, 9)];
 
+    // Scratch for one look ahead at a time.
+    private static readonly GridPoint[] RayEnds = [.. findGridInfo.Select(_ => new GridPoint())];
     private static readonly List<GridPoint> tempList = [];
 
     private readonly RZManager.Ruler _isOwnLand;
@@ -71,8 +73,11 @@ public class HeroAiExpanding2 : HeroAiStateBase
     {
         (int distance, int rays) = findDis[walked - 1];
         tempList.Clear();
-        foreach (float angle in findGridInfo.AsSpan(0, rays))
-            tempList.Add(Match.CheckPoint(mPlayer.Pos + mPlayer.Direction.RotateByZ(angle) * distance));
+        for (int i = 0; i < rays; i++)
+        {
+            Match.CheckPoint(mPlayer.Pos + mPlayer.Direction.RotateByZ(findGridInfo[i]) * distance, RayEnds[i]);
+            tempList.Add(RayEnds[i]);
+        }
 
         return Match.FindNearestGrid(mPlayer.CurPoint, tempList, distance, _isOwnLand);
     }

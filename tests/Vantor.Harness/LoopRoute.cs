@@ -1,6 +1,6 @@
 namespace Vantor.Harness;
 
-/// <summary>Where the scripted player wants to go: out of its land, round a square and home, and home at once when in danger.</summary>
+/// <summary>Where the scripted player wants to go: out, round a square and home, and home at once when in danger.</summary>
 internal sealed class LoopRoute
 {
     /// <summary>The edge is nowhere nearer to the board's centre than 43.</summary>

@@ -31,7 +31,7 @@ public sealed class ScriptedPlayer(GameRun game)
 
     private static Vector2 ScreenSize => new(Screen.Width, Screen.Height);
 
-    /// <summary>Makes loops until the time is up, the hero dies or the condition holds. True if the hero is still alive.</summary>
+    /// <summary>Makes loops until the time is up, the hero dies or the condition holds. True if the hero lives.</summary>
     public bool Play(float seconds, Func<bool>? until = null)
     {
         for (var played = 0f; played < seconds && IsAlive && until?.Invoke() != true; played += GameRun.FrameTime)

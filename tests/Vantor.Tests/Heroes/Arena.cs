@@ -87,7 +87,7 @@ internal sealed class Arena : IDisposable
         return Settle(Me);
     }
 
-    /// <summary>Brings a robot back without its mind. It stands still, facing east, and goes only where the test takes it.</summary>
+    /// <summary>Brings a robot back without its mind. It faces east and goes only where the test takes it.</summary>
     public HexPlayer PutPuppet(int id, int x, int y, int thickness = 2)
     {
         Match.GetPlayer(id).SetPlayerInfo($"Puppet {id}", id);

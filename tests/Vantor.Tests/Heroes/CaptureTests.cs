@@ -103,8 +103,8 @@ public class CaptureTests
             foreach (var corner in ring)
                 arena.Jump(me, corner.x, corner.y);
 
-            var expected = Cells.Select(cell => cell.GridIndex).Where(cell => ring.Contains(cell) || Match.IsInPolygon(cell, ring));
-            Assert.Equal(expected.Select(cell => cell.Index), me.CoverGridList.Keys.Order());
+            var expected = Cells.Where(cell => ring.Contains(cell.GridIndex) || Match.IsInPolygon(cell.GridIndex, ring));
+            Assert.Equal(expected.Select(cell => cell.GridIndex.Index), me.CoverGridList.Keys.Order());
         }
     });
 

@@ -71,7 +71,8 @@ public class ProjectileTests
         gunner.Over(isPlayerAudio: false);
         arena.Game.Step(40);
 
-        Assert.Equal([Vector3.UnitX, Vector3.UnitY], Effects.Select(bullet => Vector3.Round((bullet.Position - gunner.Pos).Normalized())));
+        var flights = Effects.Select(bullet => Vector3.Round((bullet.Position - gunner.Pos).Normalized()));
+        Assert.Equal([Vector3.UnitX, Vector3.UnitY], flights);
     });
 
     [Fact]

@@ -25,8 +25,9 @@ public class PropStageTests
     public void KindsAreDrawnByWeightAndRobotsGetOnlyWhatCanBeHeld() => Isolated.Run(() =>
     {
         using var game = GameRun.Start(new RunOptions { Scene = null });
-        Assert.Equal([(eAddSpeed, 3), (eScatterShoot, 5), (eAddHp, 2), (eInvincible, 2)], Shares(new PropCreate1().RandomType, 12));
-        Assert.Equal([(eScatterShoot, 5), (eInvincible, 2)], Shares(new PropCreate1().RandomAiType, 7));
+        var first = new PropCreate1();
+        Assert.Equal([(eAddSpeed, 3), (eScatterShoot, 5), (eAddHp, 2), (eInvincible, 2)], Shares(first.RandomType, 12));
+        Assert.Equal([(eScatterShoot, 5), (eInvincible, 2)], Shares(first.RandomAiType, 7));
         Assert.Equal([4, 4, 4, 1, 3, 2, 3], Shares(new PropCreate5().RandomAiType, 21).Select(share => share.Weight));
 
         static IEnumerable<(PropBase.PropType, int Weight)> Shares(Func<PropBase.PropType> draw, int total) =>

@@ -61,7 +61,8 @@ public class PropTests
     {
         using var arena = Empty(PropChapter);
         var victim = arena.PutPuppet(2, Centre, Centre);
-        string Marks() => string.Concat(Enumerable.Range(1, 3).Select(n => victim.obj.Child($"hpRoot/{n}/up").Active ? '*' : '-'));
+        string Marks() =>
+            string.Concat(Enumerable.Range(1, 3).Select(n => victim.obj.Child($"hpRoot/{n}/up").Active ? '*' : '-'));
 
         arena.Drop(eAddHp, victim);
         victim.ReduceHp(2, Me.Id, "");
@@ -118,7 +119,8 @@ public class PropTests
         {
             target.Pos = robot.Pos + robot.Direction.RotateByZ(expected.Angle) * expected.Distance;
             robot.GetProp((int)expected.Kind);
-            Assert.Equal(expected, expected with { Uses = robot.CurProp!.AiJudgeSkillIsUse(), Aims = robot.CurProp.AiStrategy() });
+            var prop = robot.CurProp!;
+            Assert.Equal(expected, expected with { Uses = prop.AiJudgeSkillIsUse(), Aims = prop.AiStrategy() });
         }
 
         // A weapon fired nearby makes it raise the shield at its next decision.

@@ -54,7 +54,10 @@ public class ReviveTests
     public void AHeroRevivedOnTheVeryCentreStillHasADirection() => Isolated.Run(() =>
     {
         using var arena = Empty();
-        Me.ForceSetMoveDirToCenter(new Vector3(0, 0, 1));
+        arena.PutMe(Centre, Centre).FeignDeath();
+
+        Me.Relive();
+
         Assert.Equal(1, Me.Direction.Length(), 0.001f);
     });
 

@@ -14,7 +14,7 @@ public sealed partial class RZManager
     private const float PropEdgeMargin = 3;
     private const float PropReplaceInterval = 1;
 
-    private readonly Dictionary<PropType, (Template Template, BoardProp.Factory Create)> _propMakers = [];
+    private readonly Dictionary<PropType, Template> _propTemplates = [];
     private readonly clTimerBetweenValue propPartTImer = new(PropReplaceInterval, 0, 1);
 
     public List<PropBase> PropList { get; } = [];
@@ -61,10 +61,10 @@ public sealed partial class RZManager
         if (GetPropPartResult(position.XY()) >= propPartMaxNum)
             return false;
 
-        if (_propMakers.TryGetValue(type, out var maker))
+        if (_propTemplates.TryGetValue(type, out Template? template))
         {
-            SceneObject item = maker.Template.Create(PropRoot);
-            PropList.Add(maker.Create(item, RandomExtension.RandomVector3In2D(), PropDriftSpeed, position));
+            SceneObject item = template.Create(PropRoot);
+            PropList.Add(PropBase.Create(type, item, RandomExtension.RandomVector3In2D(), PropDriftSpeed, position));
         }
 
         return true;
@@ -96,15 +96,12 @@ public sealed partial class RZManager
             ReplaceProp(PropCreateManager.m_Instance.Random());
     }
 
-    private static bool CanTakeProps(HexPlayer hero) =>
-        !hero.isStartBlink && !hero.isOver && !hero.isFeighDeath && !hero.isDelayDead;
-
     private void FetchPropTemplates()
     {
         foreach (BoardProp kind in BoardProp.All)
         {
             if (ABManager.m_Instance.GetResource<Template>(kind.Bundle, kind.Asset) is { } template)
-                _propMakers[kind.Type] = (template, kind.Create);
+                _propTemplates[kind.Type] = template;
         }
     }
 
@@ -142,7 +139,7 @@ public sealed partial class RZManager
         Vector2 position = prop.Pos.XY();
         foreach (HexPlayer hero in PlayerList)
         {
-            if (CanTakeProps(hero) && Vector2.Distance(hero.Pos.XY(), position) < prop.ColliderRadius)
+            if (hero.IsInPlay && Vector2.Distance(hero.Pos.XY(), position) < prop.ColliderRadius)
                 return hero;
         }
 

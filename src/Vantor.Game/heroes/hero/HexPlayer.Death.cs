@@ -24,7 +24,7 @@ public sealed partial class HexPlayer
     /// <summary>Dead, about to die, or waiting for the answer to the revive offer.</summary>
     public bool IsDown => isOver || isDelayDead || isFeighDeath;
 
-    /// <summary>Alive and past its spawn blink, so that shots and robots take notice of it.</summary>
+    /// <summary>Alive and past its spawn blink, so that it can take props and be shot at.</summary>
     public bool IsInPlay => !IsDown && !isStartBlink;
 
     /// <summary>Kills the hero; a hero dies once however many rules strike it in a frame.</summary>

@@ -93,8 +93,9 @@ public sealed partial class HexPlayer
     public void ForceSetMoveDirToCenter(Vector3 objPos)
     {
         // On the centre itself there is no way to face, and a hero without a direction could never move or turn again.
-        if (objPos.XY() != Vector2.Zero)
-            ForceSetMoveDir(new Vector3(-objPos.X, -objPos.Y, 0));
+        Vector3 inward = -objPos.WithZ(0).Normalized();
+        if (inward != Vector3.Zero)
+            Direction = inward;
     }
 
     public bool IsCloseToBoard() => Pos.Length() >= Match.AIWarnLength;

@@ -1,6 +1,6 @@
 namespace Vantor.Game.Heroes;
 
-/// <summary>A weapon. A robot fires it when anybody is in range; its use warns the robots around, who may raise a shield.</summary>
+/// <summary>A weapon. A robot fires it when anybody is in range; its use warns other robots to raise their shields.</summary>
 public abstract class AttackProp(PropBase.PropType type, SceneObject? obj, Vector3 direction, float speed, Vector3 position)
     : HeldProp(type, obj, direction, speed, position)
 {

@@ -18,24 +18,11 @@ public abstract partial class PropBase
         [PropType.eInvincible] = "invincible",
     };
 
-    private static readonly (string Path, string Name)[] ItemBundles =
-    [
-        ("prop/prop_add_speed", "addSpeed"),
-        ("prop/prop_straight_shoot", "straightShoot"),
-        ("prop/prop_scatter_shoot", "scatterShoot"),
-        ("prop/prop_row_shoot", "rowShoot"),
-        ("prop/prop_follow_shoot", "followShoot"),
-        ("prop/prop_boom_shoot", "boomShoot"),
-        ("prop/prop_follow_frozen", "followFrozen"),
-        ("prop/prop_add_hp", "addHp"),
-        ("prop/prop_invincible", "invincible"),
-    ];
-
     /// <summary>Loads the bundles of the board items.</summary>
     public static void InitPropRes()
     {
-        foreach ((string path, string name) in ItemBundles)
-            ABManager.m_Instance.LoadAssetBundle(path, name);
+        foreach (BoardProp kind in BoardProp.All)
+            ABManager.m_Instance.LoadAssetBundle($"prop/{kind.Asset}", kind.Bundle);
     }
 
     /// <summary>Makes a prop of a kind, as a board item when it is given a scene object.</summary>

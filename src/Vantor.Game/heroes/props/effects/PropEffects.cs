@@ -16,7 +16,8 @@ public static class PropEffects
         Create(template, Match.PropExtensionRoot, position with { Z = depth });
 
     /// <summary>Puts a copy of an effect's template on a hero, to move with it.</summary>
-    public static SceneObject Attach(string template, HexPlayer hero) => Create(template, hero.obj, hero.Pos with { Z = TopDepth });
+    public static SceneObject Attach(string template, HexPlayer hero) =>
+        Create(template, hero.obj, hero.Pos with { Z = TopDepth });
 
     /// <summary>Hands an effect to the match, where it outlives the hero that started it.</summary>
     public static void Launch(PropExtensionBase effect) => ((RzModeProp)Match.GetGameModeBase()).AddPropExtension(effect);

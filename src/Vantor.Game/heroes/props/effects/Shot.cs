@@ -1,6 +1,6 @@
 namespace Vantor.Game.Heroes;
 
-/// <summary>A bullet, dart or missile. It flies until it hits a hero or its range is spent, and ends in a burst either way.</summary>
+/// <summary>A bullet, dart or missile. It ends in a burst when it hits a hero or its range is spent.</summary>
 public abstract class Shot(string template, HexPlayer host, float speed, float aimDis)
     : Projectile(PropEffects.Place(template, host.Pos, PropEffects.ShotDepth), host, speed, aimDis)
 {

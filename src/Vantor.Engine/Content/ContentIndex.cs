@@ -57,6 +57,7 @@ internal static partial class ContentIndex
         {
             "Template" or "Scene" => new Template(file),
             "Animator" => new AnimatorData(file),
+            "Mesh" => new Mesh(file),
             "Skeleton" => new SkeletonData(file),
             _ => new TextAsset(file.Name, file.Text),
         },

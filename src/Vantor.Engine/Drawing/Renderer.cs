@@ -67,16 +67,41 @@ internal static class Renderer
                 Gather(root, 1);
         }
 
+        if (camera.HasPerspective)
+            DrawInPerspective(camera);
+        else
+            DrawFlat(camera);
+        Visible.Clear();
+        Order.Clear();
+    }
+
+    private static void DrawFlat(Camera camera)
+    {
         Order.Sort();
         Painter.Look(camera.Owner.Position.XY(), camera.HalfHeight, WorldUnitsPerPictureUnit, restingScale: 1);
         foreach (var key in CollectionsMarshal.AsSpan(Order))
         {
             var (drawable, alpha) = Visible[(int)key];
-            Draw(drawable, alpha);
+            Draw(drawable, drawable.Owner.WorldMatrix, alpha);
         }
+    }
 
-        Visible.Clear();
-        Order.Clear();
+    /// <summary>Orders by the distance from the camera. Flat things shrink with that distance but are not foreshortened.</summary>
+    private static void DrawInPerspective(Camera camera)
+    {
+        var toEye = camera.ToEye;
+        for (var i = 0; i < Visible.Count; i++)
+            Order[i] = (long)BackToFront(Vector3.Transform(Visible[i].Drawable.Owner.Position, toEye).Z) << 32 | (uint)i;
+        Order.Sort();
+        foreach (var key in CollectionsMarshal.AsSpan(Order))
+        {
+            var (drawable, alpha) = Visible[(int)key];
+            var seen = drawable.Owner.WorldMatrix * toEye;
+            if (seen.M43 < camera.NearClip)
+                continue;
+            Painter.LookThrough(camera, seen.M43, WorldUnitsPerPictureUnit);
+            Draw(drawable, seen, alpha);
+        }
     }
 
     private static void Gather(SceneObject node, float alpha)
@@ -108,7 +133,7 @@ internal static class Renderer
         if (!node.Active || alpha <= 0)
             return;
         if (node.Drawable is { IsRunning: true, Alpha: > 0 } drawable)
-            Draw(drawable, alpha);
+            Draw(drawable, node.WorldMatrix, alpha);
 
         var mask = node.Mask is { Enabled: true } ? node.Mask : null;
         if (mask is not null)
@@ -119,14 +144,14 @@ internal static class Renderer
             Painter.PopClip();
     }
 
-    private static void Draw(Drawable drawable, float alpha)
+    private static void Draw(Drawable drawable, in Matrix4x4 placement, float alpha)
     {
         var clip = drawable.Material?.Clip;
         if (clip is not null)
             Painter.PushClip(Matrix3x2.Identity, clip.Value);
         try
         {
-            Painter.Prepare(Maths.Flatten(drawable.Owner.WorldMatrix), alpha, drawable.Material);
+            Painter.Prepare(Maths.Flatten(placement), alpha, drawable.Material);
             drawable.Draw(Painter);
         }
         catch (Exception failure)

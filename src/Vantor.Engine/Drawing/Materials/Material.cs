@@ -5,29 +5,47 @@ namespace Vantor.Engine.Drawing;
 /// <summary>A way of drawing with named properties. Properties that its program does not declare are kept but unused.</summary>
 public sealed class Material : Asset
 {
+    private const string ShaderFolder = "shaders";
     private const string MainTexture = "_MainTex";
     private const string TimeProperty = "_Time";
     private const string SizeProperty = "_Size";
 
+    private readonly Effect _ownEffect;
     private readonly Dictionary<string, Vector4> _values;
     private readonly Dictionary<string, Sprite?> _textures;
+    private string _shaderName;
     private SKColorFilter? _filter;
     private SKShader? _shader;
     private SKImage? _shadedImage;
 
     internal Material(ContentFile file) : base(file.Name)
     {
-        Effect = new Effect(file);
+        Effect = _ownEffect = new Effect(file);
+        _shaderName = Name;
         (_values, _textures) = (new(Effect.Defaults), []);
     }
 
     private Material(Material original) : base(original.Name)
     {
-        Effect = original.Effect;
+        (Effect, _ownEffect, _shaderName) = (original.Effect, original._ownEffect, original._shaderName);
         (_values, _textures) = (new(original._values), new(original._textures));
     }
 
-    internal Effect Effect { get; }
+    /// <summary>The program in use: the material's own name, or the path of another material under resources/shaders.</summary>
+    public string ShaderName
+    {
+        get => _shaderName;
+        set
+        {
+            Effect = value == Name ? _ownEffect : Resources.Require<Material>($"{ShaderFolder}/{value}").Effect;
+            _shaderName = value;
+            foreach (var (name, initial) in Effect.Defaults)
+                _values.TryAdd(name, initial);
+            Release();
+        }
+    }
+
+    internal Effect Effect { get; private set; }
 
     /// <summary>Whether templates all use this one material instead of each getting a copy.</summary>
     internal bool IsShared => Effect.IsShared;

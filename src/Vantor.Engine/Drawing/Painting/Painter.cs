@@ -53,7 +53,7 @@ public sealed partial class Painter
         var pixels = _area.Height / (2 * halfHeight);
         _view = Matrix3x2.CreateTranslation(-center) * Matrix3x2.CreateScale(pixels, -pixels)
             * Matrix3x2.CreateTranslation(_area.Left + _area.Width / 2f, _area.Top + _area.Height / 2f);
-        (PictureUnit, _restingPixels) = (pictureUnit, pixels * restingScale);
+        (PictureUnit, _restingPixels, _perspective) = (pictureUnit, pixels * restingScale, null);
     }
 
     internal void Prepare(in Matrix3x2 transform, float alpha, Material? material)

@@ -1,0 +1,73 @@
+using Vantor.Tests.UI.Results;
+using static Vantor.Tests.UI.Lobby.LobbySteps;
+using static Vantor.Tests.UI.Results.RewardScreens;
+
+namespace Vantor.Tests.UI.Lobby;
+
+public class LobbyLayoutTests
+{
+    [Theory]
+    [InlineData(false, 540)]
+    [InlineData(false, 720)]
+    [InlineData(true, 432)]
+    public void TextsFitAndButtonsStayOnTheScreen(bool isChinese, int width) => Isolated.Run(() =>
+    {
+        var language = isChinese ? Language.Chinese : Language.English;
+        using var game = InLobby(coins: 8888888, new RunOptions { Language = language, Width = width });
+        game.Wait(0.2f);
+        var bubble = Hall.scene1.Child<Text>("build/windmill/dialog/dialog/des");
+        for (int line = 0; line <= 31; line++)
+        {
+            bubble.Value = DialogManager.m_Instance.GetDialogContent(line);
+            Assert.False(bubble.Overflows, bubble.Value);
+        }
+
+        for (int page = 0; page <= UGUI_Hall.PropPage; page++)
+        {
+            AssertFits(Hall);
+            game.Turn("right");
+        }
+
+        game.Tap<UGUI_Hall>("bottom/grid/set");
+        AssertFits(game.Await<UGUI_Set>());
+        game.Tap<UGUI_Set>("grid/control");
+        AssertFits(game.Await<UGUI_Control>());
+        game.Tap<UGUI_Control>("back");
+        game.Tap<UGUI_Set>("grid/help");
+        game.TapTheHand(times: 1);
+        AssertFits(Panel<UGUI_GameTu>());
+    });
+
+    [Fact]
+    public void TheShopButtonPreviewsTheLookInUseAndTheCoinBoardComesHome() => Isolated.Run(() =>
+    {
+        using var game = InLobby(options: new RunOptions { Width = 432 });
+        var home = Hall.coinBoard.Position;
+        Assert.True(Shows<UGUI_Hall>("shop/hero/firstDes"));
+
+        game.Tap<UGUI_Hall>("shop");
+        game.Tap<UGUI_Shop>("board/close/click");
+        game.Await<UGUI_Hall>();
+
+        Assert.True(Vector3.Distance(home, Hall.coinBoard.Position) < 0.001f);
+        Assert.True(Shows<UGUI_Hall>("shop/hero/heroPic") && !Shows<UGUI_Hall>("shop/hero/firstDes"));
+        var face = Hall.Child<Image>("shop/hero/heroPic");
+        var colour = face.Sprite;
+        game.Wait(1.1f);
+        Assert.NotSame(colour, face.Sprite);
+    });
+
+    private static void AssertFits(UIBase panel)
+    {
+        foreach (var text in panel.resource.GetAllInTree<Text>().Where(text => text.Owner.ActiveInTree))
+        {
+            Assert.False(text.Overflows, text.Owner.Path);
+        }
+
+        foreach (var button in panel.resource.GetAllInTree<Button>().Where(button => button.Owner.ActiveInTree))
+        {
+            var centre = GameRun.PositionOf(button.Owner);
+            Assert.True(new Rect(20, 20, Screen.Width - 40, Screen.Height - 40).Contains(centre), button.Owner.Path);
+        }
+    }
+}

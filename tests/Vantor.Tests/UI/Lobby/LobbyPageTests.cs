@@ -1,0 +1,137 @@
+using Vantor.Tests.UI.Results;
+using static Vantor.Tests.UI.Lobby.LobbySteps;
+using static Vantor.Tests.UI.Results.RewardScreens;
+
+namespace Vantor.Tests.UI.Lobby;
+
+public class LobbyPageTests
+{
+    [Fact]
+    public void ArrowsAndSwipesTurnOnePageAndStopAtTheEnds() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        game.Turn("left");
+        game.Swipe(120);
+        AssertOnPage(0, isPlayable: true);
+
+        game.Swipe(-120);
+        AssertOnPage(1, isPlayable: false);
+        game.Swipe(-500);
+        AssertOnPage(2, isPlayable: false);
+        Assert.Equal(Color.FromBytes(255, 242, 255), Panel<UGUI_Bg>().GetBgColor());
+
+        game.Turn("right", times: 2);
+        game.Swipe(-120);
+        AssertOnPage(3, isPlayable: true);
+        Assert.False(Hall.scene1.Active);
+
+        game.Turn("left", times: 3);
+        AssertOnPage(0, isPlayable: true);
+    });
+
+    [Fact]
+    public void NothingAnswersWhileThePagesMove() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        game.Tap<UGUI_Hall>("changeScene/rightArrow/click");
+        game.Tap(Hall.Child("Play"));
+        game.Tap(Hall.Child("bottom/grid/set"));
+        game.Wait(1);
+
+        Assert.Equal(0, Profile.GetPlayCount());
+        AssertOnPage(1, isPlayable: false);
+    });
+
+    [Fact]
+    public void ALockedPageNamesItsGoalsAndItsBuildingsKeepStill() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        Profile.GetChapter(0).WritCoverRage(305);
+        Profile.GetChapter(0).WriteKillNum(7);
+        game.Tap<UGUI_Hall>("bottom/grid/set");
+        game.Tap<UGUI_Set>("back");
+        game.Turn("right");
+
+        Assert.Equal("3.05%/10%", Hall.scene2.Child<Text>("lock/coverLimit/des").Value);
+        Assert.Equal("7/50", Hall.scene2.Child<Text>("lock/killLimit/des").Value);
+        var igloo = Hall.scene2.Child("build/igloo");
+        game.Tap(igloo.Child("click"));
+        Assert.False(igloo.Child("dialog").Active);
+        Assert.Equal(("igloo_jz", UGUI_Hall.LockedTint), (Figure(igloo).Current(), Figure(igloo).Color));
+
+        game.Tap<UGUI_Hall>("lock");
+        game.Wait(0.15f);
+        Assert.True(ShowsToast(1089));
+        Assert.True(Hall.scene2.Child("lock/coverLimit").LocalScale.X > 1, "the hint points at the goals");
+    });
+
+    [Fact]
+    public void EveryBuildingBouncesAndSaysOneLineAtATime() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        int line = 0;
+        for (int page = 0; page <= UGUI_Hall.PropPage; page++)
+        {
+            var island = Hall.Page(page).Child("build");
+            Hall.SetBuildColor(island, Color.White, isShow: true);
+            Assert.True(island.Children.Count >= 3);
+            foreach (var building in island.Children)
+            {
+                game.Tap(building.Child("click"));
+                Assert.Equal("hit", Figure(building).Current());
+                game.Wait(1);
+                game.Tap(building.Child("click"));
+                Assert.Equal(building.Name + "_dj", Figure(building).Current());
+                Assert.Equal(DialogManager.m_Instance.GetDialogContent(++line), building.Child<Text>("dialog/dialog/des").Value);
+            }
+
+            game.Turn("right");
+        }
+    });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AChapterWonInAMatchIsAnnouncedAndLightsUp(int page) => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        for (int won = 1; won <= page; won++)
+        {
+            var chapter = Profile.GetChapter(won - 1);
+            chapter.WritCoverRage(chapter.GetAimCoverage());
+            game.PlayAndReturn();
+
+            game.AwaitPopup<UGUI_MessageBox>();
+            Assert.Contains(Wording(1083 + won), TextOf<UGUI_MessageBox>("board/page1/des"));
+            Assert.True(Hall.Page(won).Child("lock").ActiveInTree && Shows<UGUI_Hall>("lock"));
+
+            game.Tap<UGUI_MessageBox>("board/page1/ok");
+            game.Wait(0.6f);
+            Assert.InRange(Hall.Page(won).Child<Image>("build").Color.R, 0.4f, 0.9f);
+            Assert.True(Hall.CheckIsLock());
+            game.Await<UGUI_Hall>();
+        }
+
+        AssertOnPage(page, isPlayable: true);
+        Assert.True(Hall.Page(page).Child("unlock").ActiveInTree);
+        Assert.All(Hall.Page(page).Child("build").Children, building => Assert.EndsWith("_dj", Figure(building).Current()));
+    });
+
+    [Fact]
+    public void BuyingThePropModeSpringsItsPadlock() => Isolated.Run(() =>
+    {
+        using var game = InLobby(coins: 100000);
+        game.Turn("right", times: 3);
+        game.Tap<UGUI_Hall>("Play");
+        game.Tap<UGUI_UnlockProp>("board/page1/totalLock");
+        game.WaitUntil(() => Hall.scene4.Child<Skeleton>("lock/propDesBoard/icon/lock").Current() == "suo2");
+        Assert.True(Hall.CheckIsLock());
+
+        game.Await<UGUI_Hall>();
+        Assert.True(Hall.scene4.Child("unlock").ActiveInTree && !Hall.scene4.Child("lock").Active);
+        game.StartMatch();
+        Assert.NotEmpty(RZManager.m_Instance.PropList);
+    });
+
+    private static Skeleton Figure(SceneObject building) => building.Child<Skeleton>("figure");
+}

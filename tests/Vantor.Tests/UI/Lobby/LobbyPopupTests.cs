@@ -1,0 +1,148 @@
+using Vantor.Tests.UI.Results;
+using static Vantor.Tests.UI.Lobby.LobbySteps;
+using static Vantor.Tests.UI.Results.RewardScreens;
+
+namespace Vantor.Tests.UI.Lobby;
+
+public class LobbyPopupTests
+{
+    [Fact]
+    public void EachReturnFromAMatchBringsOnePopupInOrder() => Isolated.Run(() =>
+    {
+        using var game = AfterMatches(9);
+        AssertOnPage(0, isPlayable: true);
+
+        game.PlayAndReturn();
+        Assert.False(IsShown<UGUI_MessageBox>() || IsShown<UGUI_Rate>() || IsShown<UGUI_Award>());
+        game.Tap(Hall.Child("newGuide/btn"));
+
+        game.PlayAndReturn();
+        game.AwaitPopup<UGUI_MessageBox>();
+        game.Tap<UGUI_MessageBox>("board/page1/ok");
+        game.Wait(1.6f);
+        AssertOnPage(UGUI_Hall.PropPage, isPlayable: true);
+        game.Turn("left", times: 2);
+        game.Swipe(120);
+
+        game.PlayAndReturn();
+        game.AwaitPopup<UGUI_Rate>();
+        game.Tap<UGUI_Rate>("board/page1/ok");
+        game.WaitUntil(() => !IsShown<UGUI_Rate>());
+
+        game.PlayAndReturn();
+        game.Tap<UGUI_Award>("board/page2/video");
+        game.WaitUntil(() => !IsShown<UGUI_Award>());
+        game.PlayAndReturn();
+        Assert.False(IsShown<UGUI_Award>(), "the daily gift comes once a day");
+        AssertOnPage(0, isPlayable: true);
+
+        game.Leave(TimeSpan.FromDays(1));
+        Profile.FinishActionRate();
+        game.PlayAndReturn();
+        game.AwaitPopup<UGUI_Award>();
+    });
+
+    [Theory]
+    [InlineData(540)]
+    [InlineData(432)]
+    [InlineData(720)]
+    public void TheGuidesHoleLiesOverTheControlsButtonAndLeadsThere(int width) => Isolated.Run(() =>
+    {
+        using var game = GameRun.Start(new RunOptions { Width = width });
+        Profile.FinishFirstPlay();
+        game.Await<UGUI_Hall>();
+        var (controls, rate) = (Spot("bottom/grid/ctrl"), Spot("bottom/grid/rate"));
+        var (lit, dimmed) = (game.ColorAt(controls), game.ColorAt(rate));
+        game.PlayAndReturn();
+
+        Assert.Equal(lit, game.ColorAt(controls));
+        Assert.NotEqual(dimmed, game.ColorAt(rate));
+        game.TapAt(rate);
+        Assert.False(Cover.IsShown);
+
+        game.TapAt(controls);
+        game.Tap<UGUI_Control>("back");
+        game.WaitUntil(IsShown<UGUI_Hall>);
+        Assert.False(Shows<UGUI_Hall>("newGuide") || Shows<UGUI_Hall>("bottom/grid/ctrl/point") || Profile.CheckIsGuideToCtrl());
+
+        static Vector2 Spot(string path) => GameRun.PositionOf(Hall.Child(path)) - new Vector2(0, 12);
+    });
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(3)]
+    public void StarsLeadToTheStoreOrToTheMailAndAreAskedForOnce(int stars) => Isolated.Run(() =>
+    {
+        const string Store = "https://example.com/store";
+        using var game = AfterMatches(9);
+        Settings.Override("links.rate", Store);
+        Profile.FinishGuideToCtrl();
+        Profile.FinishTipsForPropMode();
+        game.PlayAndReturn();
+
+        game.Tap<UGUI_Rate>($"board/page1/star/star{stars}");
+        Assert.Equal(stars, Panel<UGUI_Rate>().Child("board/page1/star").GetAllInTree<Image>().Count(i => i.Sprite?.Name == "star1"));
+        if (stars == 3)
+        {
+            Assert.True(Shows<UGUI_Rate>("board/close"));
+            game.Tap<UGUI_Rate>("board/page2/ok");
+        }
+
+        Assert.StartsWith(stars == 3 ? "mailto:" : Store, Assert.Single(game.OpenedAddresses));
+        game.Press(Key.Escape);
+        game.Wait(1.5f);
+        Assert.True(IsShown<UGUI_Rate>());
+        game.Wait(1);
+        Assert.False(IsShown<UGUI_Rate>() || Hall.CheckIsLock());
+
+        game.Leave(TimeSpan.FromDays(1));
+        Assert.False(Profile.CheckIsActioRate());
+    });
+
+    [Fact]
+    public void TheGiftBoxJumpsOpensCountsDownAndFillsAgain() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        var box = Hall.Child<Skeleton>("mid/awardTimer/on");
+        game.WaitUntil(() => box.Current() == "tiao");
+        var played = new List<string>();
+        box.Completed += played.Add;
+        game.WaitUntil(() => played.Count == 4);
+        Assert.Equal(["tiao", "daiji", "daiji", "tiao"], played);
+
+        game.Tap<UGUI_Hall>("mid/awardTimer");
+        game.Tap<UGUI_Award>("board/page2/video");
+        game.Tap<UGUI_Hall>("mid/awardTimer");
+        Assert.False(box.Owner.Active || Hall.CheckIsLock());
+        Assert.Matches(@"01:59:5\d", Scene.Require("Canvas/TipsRoot").GetInTree<Text>()!.Value);
+
+        game.Leave(TimeSpan.FromHours(2));
+        game.Step();
+        Assert.True(box.Owner.Active && !Shows<UGUI_Hall>("mid/awardTimer/time"));
+    });
+
+    [Fact]
+    public void TheLowMemoryWarningClosesAndLeavesTheLobbyFree() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        ABUIManager.m_Instance.OpenUI<UGUI_NoMemory>(nameof(UGUI_NoMemory));
+        game.AwaitPopup<UGUI_NoMemory>();
+        game.Tap<UGUI_NoMemory>("board/page1/ok");
+        game.WaitUntil(() => !IsShown<UGUI_NoMemory>());
+        game.StartMatch();
+    });
+
+    /// <summary>A player on their first day who has played before, but has seen none of the lobby's popups.</summary>
+    private static GameRun AfterMatches(int count)
+    {
+        var game = GameRun.Start();
+        Profile.FinishFirstPlay();
+        game.Await<UGUI_Hall>();
+        for (int i = 0; i < count; i++)
+        {
+            Profile.SendPlayCount();
+        }
+
+        return game;
+    }
+}

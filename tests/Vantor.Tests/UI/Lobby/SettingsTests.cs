@@ -1,0 +1,135 @@
+using Vantor.Tests.UI.Results;
+using static Vantor.Tests.UI.Lobby.LobbySteps;
+using static Vantor.Tests.UI.Results.RewardScreens;
+
+namespace Vantor.Tests.UI.Lobby;
+
+public class SettingsTests
+{
+    [Fact]
+    public void SwitchesControlsAndTheNameOutliveTheRun()
+    {
+        using var data = new TempFolder();
+        string folder = data.Path;
+        Isolated.Run(() =>
+        {
+            using var game = InLobby(options: new RunOptions { DataFolder = folder });
+            game.Tap<UGUI_Hall>("mid/InputField");
+            game.Press(Key.End);
+            while (Hall.Child<InputField>("mid/InputField").Value.Length > 0)
+            {
+                game.Press(Key.Backspace);
+            }
+
+            game.Type("小明 of the Hexagon Islands");
+            game.Tap<UGUI_Hall>("bottom/grid/set");
+            game.Tap<UGUI_Set>("grid/sound");
+            game.Tap<UGUI_Set>("grid/music");
+            game.Tap<UGUI_Set>("grid/music");
+            Assert.Equal(("sound_off", "music_on"), Switches());
+
+            game.Tap<UGUI_Set>("grid/control");
+            foreach (int mode in (int[])[4, 1, 2, 3])
+            {
+                game.Tap<UGUI_Control>($"ctrl{mode}/content/image");
+                Assert.Equal((mode, mode), (Profile.GetControlMode(), HighlightedTile()));
+            }
+
+            game.Press(Key.Escape);
+            game.Await<UGUI_Set>();
+            game.Press(Key.Escape);
+            game.Await<UGUI_Hall>();
+            Assert.False(IsShown<UGUI_Set>() || IsShown<UGUI_Control>());
+        });
+
+        Isolated.Run(() =>
+        {
+            using var game = InLobby(options: new RunOptions { DataFolder = folder });
+            Assert.Equal("小明 of the Hexagon Is", Hall.Child<InputField>("mid/InputField").Value);
+            game.Tap<UGUI_Hall>("bottom/grid/ctrl");
+            game.Await<UGUI_Control>();
+            Assert.Equal(3, HighlightedTile());
+            game.Press(Key.Escape);
+            game.Tap<UGUI_Hall>("bottom/grid/set");
+            game.Await<UGUI_Set>();
+            Assert.Equal(("sound_off", "music_on"), Switches());
+        });
+    }
+
+    [Fact]
+    public void HelpReplaysTheTutorialAndReturnsToTheSettings() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        game.Tap<UGUI_Hall>("bottom/grid/set");
+        game.Tap<UGUI_Set>("grid/help");
+        game.TapTheHand(times: 1);
+        game.Tap<UGUI_GameTu>("top/skip");
+
+        game.Tap<UGUI_Set>("grid/help");
+        game.TapTheHand(times: 4);
+        game.WaitUntil(() => Shows<UGUI_GameTu>("mask"));
+        Assert.Equal(1, Hero.GetKills());
+        game.Tap<UGUI_GameTu>("top/skip");
+
+        game.Tap<UGUI_Set>("back");
+        game.Await<UGUI_Hall>();
+        Assert.True(IsShown<UGUI_Bg>());
+        game.StartMatch();
+    });
+
+    [Fact]
+    public void DeletingTheDataQuitsAndMakesTheNextLaunchAFirstOne()
+    {
+        using var data = new TempFolder();
+        string folder = data.Path;
+        Isolated.Run(() =>
+        {
+            using var game = InLobby(coins: 500, new RunOptions { DataFolder = folder });
+            bool hasQuit = false;
+            App.Stopping += () => hasQuit = true;
+            Preferences.SetInt("poster", 1);
+            game.Tap<UGUI_Hall>("bottom/grid/set");
+            game.Tap<UGUI_Set>("grid/sound");
+            game.Tap<UGUI_Set>("grid/privacy");
+            game.Press(Key.Escape);
+            game.WaitUntil(() => !Cover.IsShown);
+            game.Tap<UGUI_Set>("grid/privacy");
+            Assert.False(Cover.IsShown, "the button rests after it was used");
+
+            game.Wait(2.6f);
+            game.Tap<UGUI_Set>("grid/privacy");
+            TapOnPage(game, "board/delete");
+            TapOnPage(game, "confirm/board/delete");
+            game.WaitUntil(() => hasQuit, seconds: 2);
+        });
+
+        Assert.Empty(Directory.GetFiles(folder, "playerData*"));
+        Isolated.Run(() =>
+        {
+            using var game = GameRun.Start(new RunOptions { DataFolder = folder });
+            Assert.False(Preferences.Has("poster"));
+            Assert.Equal(0, Profile.GetGoldNum());
+            Assert.EndsWith("_delete1", QZSDK.getTGADistinctID());
+            game.Await<UGUI_GameTu>();
+        });
+    }
+
+    [Theory]
+    [InlineData("abc", "abc_delete1")]
+    [InlineData("abc_delete9", "abc_delete10")]
+    [InlineData("abc_deleted", "abc_delete1")]
+    [InlineData("abc_delete", "abc_delete1")]
+    public void EveryDeletionGivesANewAnalyticsId(string before, string after) =>
+        Assert.Equal(after, DataDeletion.NextAnalyticsId(before));
+
+    private static (string?, string?) Switches() =>
+        (Panel<UGUI_Set>().Child<Image>("grid/sound/icon").Sprite?.Name, Panel<UGUI_Set>().Child<Image>("grid/music/icon").Sprite?.Name);
+
+    private static int HighlightedTile() => Enumerable.Range(1, 4).Single(mode => Shows<UGUI_Control>($"ctrl{mode}/content/board"));
+
+    private static void TapOnPage(GameRun game, string path)
+    {
+        game.Wait(0.5f);
+        game.Tap(Scene.Roots.SelectMany(root => root.GetAllInTree<Button>()).First(b => b.Owner.Path.EndsWith($"privacy/{path}")).Owner);
+    }
+}

@@ -56,6 +56,8 @@ public partial class PlayerData
 
     public bool CheckTimerAwardIsFinish() => timerAward.CheckIsFinished();
 
+    public int GetTimerAwardSeconds() => (int)timerAward.ResidueTime;
+
     /// <summary>The time until the timed gift, as hours, minutes and seconds.</summary>
     public string GetTimerAwardTime() => timerAward.GetReduceTimeInString();
 

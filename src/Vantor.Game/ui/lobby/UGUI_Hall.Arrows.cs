@@ -36,7 +36,7 @@ public sealed partial class UGUI_Hall
         if (index is >= 0 and < PageCount)
         {
             OpenBtnSound();
-            scrollOnCenter.ChangeByIndex(ArrowStepSeconds, index, true, null);
+            scrollOnCenter.ChangeByIndex(ArrowStepSeconds, index, isMoveUpdate: true, null);
         }
     }
 

@@ -20,6 +20,9 @@ public sealed partial class UGUI_Hall
     private Text awardVideoText = null!;
     private int _shownVideoCount = -1;
 
+    /// <summary>Whether videos have been on offer ever since the lobby was entered.</summary>
+    public bool showADHelthFlag { get; private set; }
+
     public void UpdateGold() => coins.Value = Profile.GetGoldNum().ToString(CultureInfo.InvariantCulture);
 
     public void FindCoinPos() => coinsEndPos = coinBoard.Child("icon").Position;
@@ -30,11 +33,18 @@ public sealed partial class UGUI_Hall
     {
         int videosLeft = Profile.GetVideoNum();
         topAddBtn.Active = videosLeft > 0;
+        showADHelthFlag &= videosLeft > 0;
         if (videosLeft != _shownVideoCount)
         {
             _shownVideoCount = videosLeft;
             awardVideoText.Value = videosLeft.ToString(CultureInfo.InvariantCulture);
         }
+    }
+
+    private void EnterVideoAward()
+    {
+        showADHelthFlag = true;
+        UpdateVideoAward();
     }
 
     private void InitCoinBoard()

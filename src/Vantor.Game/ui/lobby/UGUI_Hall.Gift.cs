@@ -12,6 +12,7 @@ public sealed partial class UGUI_Hall
     private UIEvent_Hall_TimerAward timerEvent = null!;
     private Text timerAwardDes = null!;
     private Text timerUpDes = null!;
+    private int _shownGiftSeconds = -1;
 
     /// <summary>Shows the gift box as the profile has it: ready, or counting down.</summary>
     public void EnterTimer()
@@ -54,8 +55,10 @@ public sealed partial class UGUI_Hall
 
     private void UpdateTimerAward()
     {
-        if (!Profile.CheckTimerAwardIsFinish())
+        int secondsLeft = Profile.GetTimerAwardSeconds();
+        if (secondsLeft != _shownGiftSeconds)
         {
+            _shownGiftSeconds = secondsLeft;
             timerAwardDes.Value = Profile.GetTimerAwardTime();
         }
     }

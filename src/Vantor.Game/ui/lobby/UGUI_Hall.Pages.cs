@@ -123,7 +123,8 @@ public sealed partial class UGUI_Hall
         return board;
     }
 
-    private static void Label(SceneObject parent, string path, int textId) => parent.Child<Text>(path).Value = Texts.GetText(textId);
+    private static void Label(SceneObject parent, string path, int textId) =>
+        parent.Child<Text>(path).Value = Texts.GetText(textId);
 
     private static string Percent(int hundredths) => hundredths.ParseIntToPercentString();
 

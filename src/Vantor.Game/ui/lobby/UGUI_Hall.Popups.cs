@@ -45,7 +45,10 @@ public sealed partial class UGUI_Hall
         else if (Profile.CheckIsTipsForPropMode())
         {
             OpenPopup<UGUI_MessageBox>(
-                UGUI_MessageBox.PropModeTip, Texts.GetText(PropTipTitleText), Texts.GetText(PropTipMessageText), Texts.GetText(GotItText));
+                UGUI_MessageBox.PropModeTip,
+                Texts.GetText(PropTipTitleText),
+                Texts.GetText(PropTipMessageText),
+                Texts.GetText(GotItText));
             Profile.FinishTipsForPropMode();
         }
         else if (Profile.CheckIsActioRate())

@@ -77,7 +77,8 @@ public sealed partial class UGUI_Hall
         mSkgHeroIcon = Child<Skeleton>("shop/hero/heroIcon");
         mImageHeroIcon = Child<Image>("shop/hero/heroPic");
         mImageAgent = new ImageAnimationAgentForAssetBundle(mImageHeroIcon, CharacterBundle);
-        mImageAgent.AddMotion(RandomHeroMotion, [.. RandomHeroColours.Select(colour => $"11-1 ({colour})")], RandomHeroSeconds, true, null);
+        string[] frames = [.. RandomHeroColours.Select(colour => $"11-1 ({colour})")];
+        mImageAgent.AddMotion(RandomHeroMotion, frames, RandomHeroSeconds, pIsLoop: true, null);
         OnTap("shop", OpenShop);
     }
 

@@ -101,7 +101,7 @@ public sealed partial class UGUI_Hall : UIBase
         UpdateHeroIcon();
         mCtrlRedPoint.Active = !Profile.CheckIsChangeInput();
         EnterTimer();
-        UpdateVideoAward();
+        EnterVideoAward();
         ScrollSceneEnter();
     }
 

@@ -44,7 +44,7 @@ public sealed class UGUI_MessageBox : UIBase
         var scrollView = hall.scrollOnCenter.Owner.Require<UGUICtrl_ScrollRect>();
         hall.Lock();
         scrollView.Enabled = false;
-        hall.scrollOnCenter.ChangeByIndex(TravelSeconds, UGUI_Hall.PropPage, false, _ =>
+        hall.scrollOnCenter.ChangeByIndex(TravelSeconds, UGUI_Hall.PropPage, isMoveUpdate: false, _ =>
         {
             scrollView.Enabled = true;
             hall.UnLock();

@@ -5,6 +5,6 @@ public static class BackButton
 {
     private const float RestingY = -867;
 
-    public static void PlaceAboveBanner(SceneObject button) =>
-        button.SetLocalPosY(RestingY + SDKManager.m_Instance.GetBannerHeightInUI());
+    public static void PlaceAboveBanner(UIBase screen) =>
+        screen.Child("back").SetLocalPosY(RestingY - screen.SpareHeight + SDKManager.m_Instance.GetBannerHeightInUI());
 }

@@ -47,7 +47,7 @@ public sealed class UGUI_Set : UIBase
         OnOption("grid/control", "Controls", () => Close(isJumpAnimation: true, callback: OpenControls));
         InitDeveloperButtons();
         FitToScreen();
-        BackButton.PlaceAboveBanner(Child("back"));
+        BackButton.PlaceAboveBanner(this);
 
         webViewTools = Scene.Require("WebViewTools").Require<WebViewTools>();
         webViewTools.RegistJsInterfaceAction("DeletePlayerData", _ => DeleteDataAndQuit());
@@ -97,7 +97,7 @@ public sealed class UGUI_Set : UIBase
     {
         Child("addCoins").Active = Global.isGameDebug;
         Child("deleteData").Active = Global.isGameDebug;
-        OnTap("addCoins", () => Profile.ChangeGoldNum(DeveloperCoins, false));
+        OnTap("addCoins", () => Profile.ChangeGoldNum(DeveloperCoins, needSubmit: false));
         OnTap("deleteData", () =>
         {
             Global.isDeleteData = !Global.isDeleteData;

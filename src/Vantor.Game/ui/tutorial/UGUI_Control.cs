@@ -41,7 +41,7 @@ public sealed class UGUI_Control : UIBase
             Back();
         });
         FitToScreen();
-        BackButton.PlaceAboveBanner(Child("back"));
+        BackButton.PlaceAboveBanner(this);
     }
 
     public override void virtualEnter(params object[] paras)

@@ -40,10 +40,10 @@ public sealed partial class UGUI_GameTu
         uiCamera = Scene.Require("UICamera").Require<Camera>();
         OnTap("tap/tap/click", () => queueEvent.Trigger(TapTrigger));
 
-        AddTapStep(1, ShortLegSeconds, new Vector3(4, 0, 0), shown: () => Advise(CaptureAdviceText, Color.White, "tianshi", AdviserTilt));
+        AddTapStep(1, ShortLegSeconds, new Vector3(4, 0, 0), shown: AdviseCapture);
         AddTapStep(2, ShortLegSeconds, new Vector3(0, -4, 0));
         AddTapStep(3, ShortLegSeconds, new Vector3(-4, 0, 0), tapped: () => tipsAmt.Play(BubbleOut));
-        AddTapStep(4, LongLegSeconds, new Vector3(-5, 5, 0), shown: () => Advise(AttackAdviceText, AttackAdviceColor, "emo", -AdviserTilt));
+        AddTapStep(4, LongLegSeconds, new Vector3(-5, 5, 0), shown: AdviseAttack);
         queueEvent.AddTimeEvent(LongLegSeconds, null, ShowEndBoard);
     }
 
@@ -85,6 +85,10 @@ public sealed partial class UGUI_GameTu
         Match.GetPlayer(HeroId).ChangeDirectionByPos(UiWorldPos);
         tapped?.Invoke();
     }
+
+    private void AdviseCapture() => Advise(CaptureAdviceText, Color.White, "tianshi", AdviserTilt);
+
+    private void AdviseAttack() => Advise(AttackAdviceText, AttackAdviceColor, "emo", -AdviserTilt);
 
     private void Advise(int textId, Color color, string adviser, float tilt)
     {

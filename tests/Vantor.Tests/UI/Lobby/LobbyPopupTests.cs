@@ -81,7 +81,8 @@ public class LobbyPopupTests
         game.PlayAndReturn();
 
         game.Tap<UGUI_Rate>($"board/page1/star/star{stars}");
-        Assert.Equal(stars, Panel<UGUI_Rate>().Child("board/page1/star").GetAllInTree<Image>().Count(i => i.Sprite?.Name == "star1"));
+        var row = Panel<UGUI_Rate>().Child("board/page1/star").GetAllInTree<Image>();
+        Assert.Equal(stars, row.Count(star => star.Sprite?.Name == "star1"));
         if (stars == 3)
         {
             Assert.True(Shows<UGUI_Rate>("board/close"));

@@ -85,8 +85,6 @@ public class SettingsTests
         Isolated.Run(() =>
         {
             using var game = InLobby(coins: 500, new RunOptions { DataFolder = folder });
-            bool hasQuit = false;
-            App.Stopping += () => hasQuit = true;
             Preferences.SetInt("poster", 1);
             game.Tap<UGUI_Hall>("bottom/grid/set");
             game.Tap<UGUI_Set>("grid/sound");
@@ -100,7 +98,7 @@ public class SettingsTests
             game.Tap<UGUI_Set>("grid/privacy");
             TapOnPage(game, "board/delete");
             TapOnPage(game, "confirm/board/delete");
-            game.WaitUntil(() => hasQuit, seconds: 2);
+            game.WaitUntil(() => App.IsQuitRequested, seconds: 2);
         });
 
         Assert.Empty(Directory.GetFiles(folder, "playerData*"));
@@ -122,14 +120,17 @@ public class SettingsTests
     public void EveryDeletionGivesANewAnalyticsId(string before, string after) =>
         Assert.Equal(after, DataDeletion.NextAnalyticsId(before));
 
-    private static (string?, string?) Switches() =>
-        (Panel<UGUI_Set>().Child<Image>("grid/sound/icon").Sprite?.Name, Panel<UGUI_Set>().Child<Image>("grid/music/icon").Sprite?.Name);
+    private static (string?, string?) Switches() => (PictureOf("sound"), PictureOf("music"));
 
-    private static int HighlightedTile() => Enumerable.Range(1, 4).Single(mode => Shows<UGUI_Control>($"ctrl{mode}/content/board"));
+    private static string? PictureOf(string option) => Panel<UGUI_Set>().Child<Image>($"grid/{option}/icon").Sprite?.Name;
+
+    private static int HighlightedTile() =>
+        Enumerable.Range(1, 4).Single(mode => Shows<UGUI_Control>($"ctrl{mode}/content/board"));
 
     private static void TapOnPage(GameRun game, string path)
     {
         game.Wait(0.5f);
-        game.Tap(Scene.Roots.SelectMany(root => root.GetAllInTree<Button>()).First(b => b.Owner.Path.EndsWith($"privacy/{path}")).Owner);
+        var buttons = Scene.Roots.SelectMany(root => root.GetAllInTree<Button>());
+        game.Tap(buttons.First(button => button.Owner.Path.EndsWith($"privacy/{path}")).Owner);
     }
 }

@@ -1,8 +1,8 @@
 using Vantor.Tests.UI.Results;
-using static Vantor.Tests.UI.Lobby.LobbySteps;
+using static Vantor.Tests.UI.LobbyScreens.LobbySteps;
 using static Vantor.Tests.UI.Results.RewardScreens;
 
-namespace Vantor.Tests.UI.Lobby;
+namespace Vantor.Tests.UI.LobbyScreens;
 
 public class LobbyLayoutTests
 {

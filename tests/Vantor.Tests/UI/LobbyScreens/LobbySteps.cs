@@ -1,7 +1,7 @@
 using Vantor.Tests.UI.Results;
 using static Vantor.Tests.UI.Results.RewardScreens;
 
-namespace Vantor.Tests.UI.Lobby;
+namespace Vantor.Tests.UI.LobbyScreens;
 
 /// <summary>What a player does in the lobby, and what they see there.</summary>
 internal static class LobbySteps

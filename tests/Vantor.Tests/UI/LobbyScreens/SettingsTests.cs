@@ -85,7 +85,7 @@ public class SettingsTests
         Isolated.Run(() =>
         {
             using var game = InLobby(coins: 500, new RunOptions { DataFolder = folder });
-            Preferences.SetInt("poster", 1);
+            Preferences.SetInt("leftover", 1);
             game.Tap<UGUI_Hall>("bottom/grid/set");
             game.Tap<UGUI_Set>("grid/sound");
             game.Tap<UGUI_Set>("grid/privacy");
@@ -105,7 +105,7 @@ public class SettingsTests
         Isolated.Run(() =>
         {
             using var game = GameRun.Start(new RunOptions { DataFolder = folder });
-            Assert.False(Preferences.Has("poster"));
+            Assert.False(Preferences.Has("leftover"));
             Assert.Equal(0, Profile.GetGoldNum());
             Assert.EndsWith("_delete1", QZSDK.getTGADistinctID());
             game.Await<UGUI_GameTu>();

@@ -69,12 +69,13 @@ public sealed class Session : IDisposable
         }
     }
 
-    public void RunFrame(float seconds)
+    public void RunFrame(float seconds, bool draw = true)
     {
         _events.Pump();
         Runtime.Step(seconds);
         _speaker.Feed(seconds);
-        Window.Present(Runtime.Draw);
+        if (draw)
+            Window.Present(Runtime.Draw);
         Runtime.EndFrame();
     }
 

@@ -10,6 +10,8 @@ public static class DataDeletion
     /// <summary>Deletes the profile, the preferences and what the SDK keeps. Nothing is saved again in this run.</summary>
     public static void Run()
     {
+        Preferences.Clear();
+        Preferences.Seal();
         PlayerData.m_Instance.DeleteAllData();
         QZSDK.clearQZSDKAllData();
         QZSDK.setTGADistinctID(NextAnalyticsId(QZSDK.getTGADistinctID()));

@@ -96,4 +96,17 @@ public class DrawingTests
         stage.Game.Wait(0.3f);
         Assert.False(particles.IsAlive);
     });
+
+    [Fact]
+    public void EvenParticlesTakeTheirPicturesInTurnAndKeepApart() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(("a.svg", Stage.Square("#f00")), ("b.svg", Stage.Square("#00f")), ("burst.xml", """
+            <Template><Particles sprites="a b" even="true" burst="2" area="800,0" startSize="20" /></Template>
+            """));
+        stage.Show("burst");
+
+        stage.Game.Step(2);
+        stage.AssertColor(new Color(0, 0, 1), Stage.At(-196, 0));
+        stage.AssertColor(Red, Stage.At(-392, 0));
+    });
 }

@@ -5,7 +5,12 @@ public sealed partial class Particles : Drawable
 {
     private const int Capacity = 256;
 
+    /// <summary>Steps for the direction, x and y whose multiples, less their whole parts, stay far apart from each other.</summary>
+    private static readonly Vector3 EvenSteps = new(0.618034f, 0.754878f, 0.569840f);
+
     private readonly List<Particle> _live = [];
+    private Vector3 _shares;
+    private int _spriteIndex;
     private float _elapsed;
     private float _owed;
     private bool _isEmitting;
@@ -125,13 +130,16 @@ public sealed partial class Particles : Drawable
     private Particle Spawn()
     {
         var random = Chance.Visual;
-        var heading = Heading(Direction + (random.NextSingle() - 0.5f) * Spread);
-        var position = heading * Radius.Draw() + Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
+        _shares += Even ? EvenSteps : new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle());
+        _shares -= Vector3.Round(_shares);
+        _spriteIndex = Even ? (_spriteIndex + 1) % Sprites.Length : random.Next(Sprites.Length);
+        var heading = Heading(Direction + _shares.X * Spread);
+        var position = heading * Radius.Draw() + Area * new Vector2(_shares.Y, _shares.Z);
         var toSpace = InWorld ? Maths.Flatten(Owner.WorldMatrix) : Matrix3x2.Identity;
         var unit = InWorld ? Owner.WorldScale.X : 1;
         return new Particle
         {
-            Sprite = Sprites[random.Next(Sprites.Length)],
+            Sprite = Sprites[_spriteIndex],
             Color = Colors.Length == 0 ? Color.White : Colors[random.Next(Colors.Length)],
             Position = Vector2.Transform(position, toSpace),
             Velocity = Vector2.TransformNormal(heading * Speed.Draw(), toSpace),

@@ -62,8 +62,8 @@ internal sealed class VectorSprite : Sprite
         return part;
     }
 
-    /// <summary>A point of the drawing, y down from its top-left corner, as seen from the pivot with y up.</summary>
-    public Vector2 FromDrawing(Vector2 point) => new(point.X - Head.Pivot.X, Head.Pivot.Y - point.Y);
+    /// <summary>A point in the drawing's own coordinates, y down, as seen from the pivot with y up.</summary>
+    public Vector2 FromDrawing(Vector2 point) => (point - Head.Origin - Head.Pivot) * new Vector2(1, -1);
 
     internal override Raster RasterFor(float scale)
     {
@@ -124,8 +124,11 @@ internal sealed class VectorSprite : Sprite
         reader.MoveToContent();
         T Read<T>(string name, T fallback) => reader[name] is { } text ? new Field(text, _file, 1).As<T>() : fallback;
         var size = new Vector2(Read("width", 0f), Read("height", 0f));
+        var origin = reader["viewBox"]?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [var left, var top, _, _]
+            ? new Field($"{left},{top}", _file, 1).As<Vector2>()
+            : Vector2.Zero;
         return size is { X: > 0, Y: > 0 }
-            ? new Header(SKRect.Create(size.X, size.Y), Read("data-pivot", size / 2), Read("data-slice", Vector4.Zero))
+            ? new Header(SKRect.Create(size.X, size.Y), Read("data-pivot", size / 2), Read("data-slice", Vector4.Zero), origin)
             : throw _file.Mistake(1, "a picture needs a width and a height");
     });
 
@@ -160,7 +163,7 @@ internal sealed class VectorSprite : Sprite
         var (x, y2) = (whole.Area.Width / image.Width, whole.Area.Height / image.Height);
         var area = covered.Right == 0 ? SKRect.Create(1, 1) : new SKRect(covered.Left * x, covered.Top * y2, covered.Right * x, covered.Bottom * y2);
         area.Inflate(margin, margin);
-        return new Header(area, whole.Pivot, Vector4.Zero);
+        return new Header(area, whole.Pivot, Vector4.Zero, whole.Origin);
     }
 
     private Raster Rasterise(float scale, SKRect area)
@@ -172,7 +175,7 @@ internal sealed class VectorSprite : Sprite
         return new Raster(surface.Snapshot(), scale);
     }
 
-    private sealed record Header(SKRect Area, Vector2 Pivot, Vector4 Slices)
+    private sealed record Header(SKRect Area, Vector2 Pivot, Vector4 Slices, Vector2 Origin)
     {
         public Rect Bounds { get; } = new(Area.Left - Pivot.X, Pivot.Y - Area.Bottom, Area.Width, Area.Height);
     }

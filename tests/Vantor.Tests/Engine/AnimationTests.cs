@@ -27,14 +27,14 @@ public class AnimationTests
     {
         using var stage = new Stage(
             ("arm.svg", """
-                <svg xmlns="http://www.w3.org/2000/svg" width="400" height="400">
-                  <rect id="hand" x="300" y="180" width="80" height="40" fill="#f00" />
-                  <rect id="badge" width="60" height="60" fill="#00f" />
+                <svg xmlns="http://www.w3.org/2000/svg" width="400" height="400" viewBox="-50 -100 400 400">
+                  <rect id="hand" x="250" y="80" width="80" height="40" fill="#f00" />
+                  <rect id="badge" x="-50" y="-100" width="60" height="60" fill="#00f" />
                 </svg>
                 """),
             ("figure.xml", """
                 <Skeleton picture="arm">
-                  <Bone name="shoulder" pivot="200,200"><Bone name="hand" /></Bone>
+                  <Bone name="shoulder" pivot="150,100"><Bone name="hand" /></Bone>
                   <Skin name="proud" parts="badge" />
                   <Animation name="raise"><Track bone="shoulder" turn="0: 0; 0.5: 90" /></Animation>
                 </Skeleton>

@@ -31,6 +31,9 @@ public sealed partial class GameRun : IDisposable
         });
     }
 
+    /// <summary>Raised after every frame, whoever ran it.</summary>
+    public event Action? Stepped;
+
     /// <summary>The root of the source tree that this was built in.</summary>
     public static string SourceRoot
     {
@@ -46,6 +49,9 @@ public sealed partial class GameRun : IDisposable
     public string DataFolder { get; }
     public ManualClock Time { get; }
     public List<string> OpenedAddresses { get; } = [];
+
+    /// <summary>The length of the coming frames, unless <see cref="Step"/> is given another.</summary>
+    public float Pace { get; set; } = FrameTime;
 
     /// <summary>Everything logged so far, with its level.</summary>
     public IReadOnlyList<(LogLevel Level, string Text)> LogEntries
@@ -74,26 +80,28 @@ public sealed partial class GameRun : IDisposable
     }
 
     /// <summary>Runs frames. An exception logged in one of them is thrown here.</summary>
-    public void Step(int frames = 1, float seconds = FrameTime)
+    public void Step(int frames = 1, float? seconds = null)
     {
         for (var i = 0; i < frames; i++)
         {
-            Time.Advance(TimeSpan.FromSeconds(seconds));
-            Runtime.Step(seconds);
-            Mixer.Skip(seconds);
+            var length = seconds ?? Pace;
+            Time.Advance(TimeSpan.FromSeconds(length));
+            Runtime.Step(length);
+            Mixer.Skip(length);
             Runtime.EndFrame();
             ThrowIfFailed();
+            Stepped?.Invoke();
         }
     }
 
-    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime));
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / Pace), Pace);
 
     public void WaitUntil(
         Func<bool> condition,
         float seconds = 20,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var waited = 0f; !condition(); waited += FrameTime)
+        for (var waited = 0f; !condition(); waited += Pace)
         {
             if (waited > seconds)
                 throw new TimeoutException($"Still not so after {seconds} s: {what}");

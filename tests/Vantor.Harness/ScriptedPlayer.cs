@@ -34,7 +34,7 @@ public sealed class ScriptedPlayer(GameRun game)
     /// <summary>Makes loops until the time is up, the hero dies or the condition holds. True if the hero lives.</summary>
     public bool Play(float seconds, Func<bool>? until = null)
     {
-        for (var played = 0f; played < seconds && IsAlive && until?.Invoke() != true; played += GameRun.FrameTime)
+        for (var played = 0f; played < seconds && IsAlive && until?.Invoke() != true; played += game.Pace)
             PlayFrame();
         LetGo();
         return IsAlive;
@@ -43,7 +43,7 @@ public sealed class ScriptedPlayer(GameRun game)
     /// <summary>Decides and runs one frame; pressing down anew or firing takes a few more.</summary>
     public void PlayFrame()
     {
-        _heldPropFor = Hero.CurProp is null ? 0 : _heldPropFor + GameRun.FrameTime;
+        _heldPropFor = Hero.CurProp is null ? 0 : _heldPropFor + game.Pace;
         if (FiresProps && IsGoodShot())
             FireProp();
         else

@@ -1,3 +1,4 @@
+using Vantor.Bench.Soak;
 using Vantor.Bench.Speed;
 
 switch (args)
@@ -6,7 +7,9 @@ switch (args)
         return SpeedBench.Run();
     case [SpeedBench.SideArgument, .. var side]:
         return SpeedBench.RunSide(side);
+    case ["soak", .. var options]:
+        return SoakCommand.Run(options);
     default:
-        Console.Error.WriteLine("Usage: Vantor.Bench soak [short | KIND [SEED]]");
+        Console.Error.WriteLine(SoakCommand.Usage);
         return 2;
 }

@@ -75,7 +75,10 @@ public sealed partial class GameRun : IDisposable
         options.BeforeScene?.Invoke();
         if (options.Scene is not null)
             Runtime.Open(options.Scene);
-        run.ThrowIfFailed();
+
+        // Nobody else could stop the save threads of a run that fails to start. Disposing throws the failure.
+        if (run._failure is not null)
+            run.Dispose();
         return run;
     }
 

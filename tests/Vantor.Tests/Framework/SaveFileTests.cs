@@ -49,6 +49,7 @@ public class SaveFileTests
     [InlineData(null, new string[0])]
     [InlineData("", new string[0])]
     [InlineData("{\"gold\": 9", new[] { "{\"gold\": 9" })]
+    [InlineData("{\"gold#: 7}", new[] { "{\"gold#: 7}" })]
     public void A_lost_main_file_comes_back_from_the_backup(string? main, string[] setAside) => Isolated.Run(() =>
     {
         using var game = Start();
@@ -59,6 +60,16 @@ public class SaveFileTests
         Assert.Equal(Good, Load()?.ToString());
         Assert.Equal([Good, .. setAside, Good], Contents(game));
         Assert.Equal(main != null, game.LogLines.Contains("StorageExtension error: Load dont have data: save"));
+    });
+
+    [Fact]
+    public void Without_a_better_backup_a_malformed_file_is_read_as_far_as_it_goes() => Isolated.Run(() =>
+    {
+        using var game = Start();
+        File.WriteAllText(game.DataFile("save.txt"), "{gold: 7}");
+        File.WriteAllText(game.DataFile("saveBack.txt"), "{gold: 6}");
+
+        Assert.Equal(Good, Load()?.ToString());
     });
 
     [Fact]

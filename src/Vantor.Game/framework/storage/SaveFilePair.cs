@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Vantor.Game.Framework;
 
@@ -22,10 +23,10 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
     /// <summary>The main file's document or else the backup's, which then restores the main file. Null without either.</summary>
     public JsonObject? Read()
     {
-        if (ReadFile(MainPath, $"StorageExtension error: Load dont have data: {Name}") is { } document)
+        if (ReadFile(MainPath, $"StorageExtension error: Load dont have data: {Name}", ParseMain) is { } document)
             return document;
 
-        var backup = ReadFile(BackupPath, $"StorageExtension error: Load back dont have data: {Name}");
+        var backup = ReadFile(BackupPath, $"StorageExtension error: Load back dont have data: {Name}", text => new JsonObject(text));
         if (backup != null)
             Attempt($"restore {MainPath}", RestoreMain);
 
@@ -46,7 +47,7 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
         }
     }
 
-    private static JsonObject? ReadFile(string path, string failureLine)
+    private static JsonObject? ReadFile(string path, string failureLine, Func<string, JsonObject> parse)
     {
         if (!File.Exists(path))
             return null;
@@ -55,7 +56,7 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
         {
             string text = File.ReadAllText(path, Encoding.UTF8);
             if (text.Length > 0)
-                return new JsonObject(text);
+                return parse(text);
 
             Log.Error(failureLine);
         }
@@ -66,6 +67,19 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
         }
 
         return null;
+    }
+
+    private static bool IsWellFormed(string text)
+    {
+        try
+        {
+            JsonDocument.Parse(text).Dispose();
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Moves a file out of the next save's way: a player's progress may still be rescued from it.</summary>
@@ -89,6 +103,12 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
             Log.Error($"StorageExtension error: could not {what}: {exception.Message}");
         }
     }
+
+    /// <summary>The lenient reader drops every field behind a damaged quote, so a well-formed backup is preferred to that.</summary>
+    private JsonObject ParseMain(string text) =>
+        !IsWellFormed(text) && File.Exists(BackupPath) && IsWellFormed(File.ReadAllText(BackupPath))
+            ? throw new FormatException($"{MainPath} is damaged.")
+            : new JsonObject(text);
 
     private void RestoreMain()
     {

@@ -19,8 +19,6 @@ internal sealed class LoopRoute
     private readonly GridPoint _decidedIn = new(-1, -1);
     private Vector2 _goal;
 
-    private static RZManager Match => RZManager.m_Instance;
-
     /// <summary>The point to steer at. Like a robot, the route thinks only on entering a cell.</summary>
     public Vector2 NextGoal(HexPlayer hero)
     {

@@ -17,15 +17,11 @@ public sealed class ScriptedPlayer(GameRun game)
     private bool _isPressing;
     private float _heldPropFor;
 
-    public static HexPlayer Hero => Match.GetMyPlayer();
-
     /// <summary>Whether the player still has a hero to steer.</summary>
     public static bool IsAlive => Match.IsGaming && !Hero.IsDown;
 
     /// <summary>Whether <see cref="Play"/> presses the prop button; off, a prop stays in hand.</summary>
     public bool FiresProps { get; set; } = true;
-
-    private static RZManager Match => RZManager.m_Instance;
 
     private static UGUI_GameRun Display => Match.UGUIGameRun;
 

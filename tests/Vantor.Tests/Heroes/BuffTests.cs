@@ -1,4 +1,4 @@
-using static Vantor.Tests.Heroes.Arena;
+using static Vantor.Harness.Arena;
 
 namespace Vantor.Tests.Heroes;
 

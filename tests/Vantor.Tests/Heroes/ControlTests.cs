@@ -1,4 +1,4 @@
-using static Vantor.Tests.Heroes.Arena;
+using static Vantor.Harness.Arena;
 
 namespace Vantor.Tests.Heroes;
 
@@ -39,10 +39,10 @@ public class ControlTests
         Assert.Equal(1 - centreFromEdge, GameRun.PositionOf(joystick).X / Screen.Width, 0.005f);
 
         Global.m_Instance.SetControlType(ControlType.eDeskTopJointed);
-        var heading = Me.Direction;
+        var heading = Hero.Direction;
         arena.Game.PressAt(new Vector2(Screen.Width, Screen.Height) / 2);
         arena.Game.Step(10);
-        Assert.Equal(heading, Me.Direction);
+        Assert.Equal(heading, Hero.Direction);
         arena.Game.MoveTo(new Vector2(Screen.Width * 0.25f, Screen.Height * 0.75f));
         Assert.Equal(new Vector2(-0.25f, 0.25f), Match.UGUIGameRun.GetJointedDir());
     });
@@ -53,14 +53,14 @@ public class ControlTests
         using var arena = Empty();
         foreach (var aim in new[] { 170f, -170f })
         {
-            Me.ForceSetMoveDir(Vector3.UnitX);
-            Me.ChangeDirection(Vector3.UnitX.RotateByZ(aim) * 7);
+            Hero.ForceSetMoveDir(Vector3.UnitX);
+            Hero.ChangeDirection(Vector3.UnitX.RotateByZ(aim) * 7);
             arena.Game.Step(15);
             Assert.Equal(MathF.CopySign(100, aim), Heading(), 0.1f);
             arena.Game.Step(15);
             Assert.Equal(aim, Heading(), 0.1f);
         }
 
-        static float Heading() => MathExtension.GetAngleFromVec3IgnoreZ(Vector3.UnitX, Me.Direction);
+        static float Heading() => MathExtension.GetAngleFromVec3IgnoreZ(Vector3.UnitX, Hero.Direction);
     });
 }

@@ -1,4 +1,5 @@
-using static Vantor.Tests.Heroes.Arena;
+using static Vantor.Harness.Arena;
+using static Vantor.Tests.Heroes.MatchChecks;
 
 namespace Vantor.Tests.Heroes;
 
@@ -124,7 +125,7 @@ public class DeathTests
         Assert.Equal((0, 134, 3), (me.GetCoverLandCount(), me.GetCoverGridRate(), me.GetKills()));
 
         arena.Game.Wait(1.9f);
-        Assert.False(IsOpen(nameof(UGUI_End)));
+        Assert.False(IsShown<UGUI_End>());
         var info = arena.AwaitResults();
         Assert.Equal((91, 134, 40), (info.mLastBlock, info.mLastCoverage, info.mBestCoverage));
         Assert.Equal((13 + 60, 0, 73), (info.mGetNormalCoin, info.mSuperBounsNum, info.mFinalCoin));

@@ -1,5 +1,6 @@
 using static Vantor.Game.Heroes.PropBase.PropType;
-using static Vantor.Tests.Heroes.Arena;
+using static Vantor.Harness.Arena;
+using static Vantor.Tests.Heroes.MatchChecks;
 
 namespace Vantor.Tests.Heroes;
 
@@ -106,7 +107,7 @@ public class ProjectileTests
         using var arena = new Arena(PropChapter);
         arena.Game.Wait(1.1f);
         for (var kind = eStraightLineShoot; kind <= eCircleFrozen; kind++)
-            Me.UseProp((int)kind);
+            Hero.UseProp((int)kind);
         arena.Game.Step();
         Assert.Equal(1 + 7 + 5 + 2 + 1 + 2 + 2, Effects.Count);
         Assert.True(IsPlaying(FlightSound));

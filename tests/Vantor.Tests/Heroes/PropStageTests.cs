@@ -1,5 +1,5 @@
 using static Vantor.Game.Heroes.PropBase.PropType;
-using static Vantor.Tests.Heroes.Arena;
+using static Vantor.Harness.Arena;
 
 namespace Vantor.Tests.Heroes;
 
@@ -43,22 +43,22 @@ public class PropStageTests
         {
             using var arena = Empty(FirstChapter, new RunOptions { DataFolder = path });
             var stages = PropCreateManager.m_Instance;
-            stages.Check(Me);
+            stages.Check(Hero);
             Assert.Equal(Fresh, stages.Serialize());
 
             Match.ModeExit();
             arena.Begin(PropChapter);
-            Me.CountPropUse(eScatterShoot);
-            Me.CountPropUse(eScatterShoot);
+            Hero.CountPropUse(eScatterShoot);
+            Hero.CountPropUse(eScatterShoot);
             var reached = "";
             for (var match = 0; match < 22; match++)
             {
-                stages.Check(Me);
+                stages.Check(Hero);
                 reached += stages.curIndex;
             }
 
             Assert.Equal("0111112222233333444444", reached);
-            Me.Over(isPlayerAudio: true);
+            Hero.Over(isPlayerAudio: true);
             arena.AwaitResults();
         });
         Isolated.Run(() =>

@@ -1,5 +1,5 @@
 using static Vantor.Game.Heroes.PropBase.PropType;
-using static Vantor.Tests.Heroes.Arena;
+using static Vantor.Harness.Arena;
 
 namespace Vantor.Tests.Heroes;
 
@@ -35,25 +35,25 @@ public class PropTests
         using var arena = Empty(PropChapter);
         Assert.False(Button.Active);
 
-        arena.Drop(eInvincible, Me);
-        arena.Drop(eRowShoot, Me);
+        arena.Drop(eInvincible, Hero);
+        arena.Drop(eRowShoot, Hero);
         Assert.Empty(Match.PropList);
         Assert.Equal("invincible", Button.Child<Image>("icon").Sprite?.Name);
 
         arena.Game.Wait(0.5f);
         new ScriptedPlayer(arena.Game).FireProp();
-        Assert.True(Me.isInvincible && Me.CurProp is null && !Button.Active);
-        Assert.Equal((1, 1), (Me.Prop_UsePropCount, Me.PropUseCountList[9]));
+        Assert.True(Hero.isInvincible && Hero.CurProp is null && !Button.Active);
+        Assert.Equal((1, 1), (Hero.Prop_UsePropCount, Hero.PropUseCountList[9]));
 
-        Me.ReduceHp(2, 2, "");
-        Me.Frozen(2, "");
-        Assert.Equal((3, 0f), (Me.PropModeHp, Me.SpeedRate));
-        Assert.Equal((1, 2), (Me.Prop_ShieldDamageCount, Me.Prop_ShieldEffectCount));
+        Hero.ReduceHp(2, 2, "");
+        Hero.Frozen(2, "");
+        Assert.Equal((3, 0f), (Hero.PropModeHp, Hero.SpeedRate));
+        Assert.Equal((1, 2), (Hero.Prop_ShieldDamageCount, Hero.Prop_ShieldEffectCount));
         arena.Game.Wait(4.8f);
-        Assert.NotNull(Me.obj.Find("invincible"));
+        Assert.NotNull(Hero.obj.Find("invincible"));
         arena.Game.Wait(0.3f);
-        Assert.False(Me.isInvincible);
-        Assert.Null(Me.obj.Find("invincible"));
+        Assert.False(Hero.isInvincible);
+        Assert.Null(Hero.obj.Find("invincible"));
     });
 
     [Fact]
@@ -65,19 +65,19 @@ public class PropTests
             string.Concat(Enumerable.Range(1, 3).Select(n => victim.obj.Child($"hpRoot/{n}/up").Active ? '*' : '-'));
 
         arena.Drop(eAddHp, victim);
-        victim.ReduceHp(2, Me.Id, "");
+        victim.ReduceHp(2, Hero.Id, "");
         Assert.Equal("*--", Marks());
         arena.Drop(eAddHp, victim);
         Assert.Equal("**-", Marks());
         Assert.Equal((1, 2), (victim.Prop_RecoverHp, victim.GetPropUseCount(eAddHp)));
 
-        victim.ReduceHp(1, Me.Id, "");
-        victim.ReduceHp(2, Me.Id, "");
-        victim.ReduceHp(2, Me.Id, "");
+        victim.ReduceHp(1, Hero.Id, "");
+        victim.ReduceHp(2, Hero.Id, "");
+        victim.ReduceHp(2, Hero.Id, "");
         Assert.True(victim.isOver);
         Assert.False(Match.FollowCamera.isShocking);
-        Assert.Equal((4, 4), (victim.Prop_ReceiveDamage, Me.Prop_DamageCount));
-        Assert.Equal((1, 1), (Me.Prop_KillCount, Me.GetKills()));
+        Assert.Equal((4, 4), (victim.Prop_ReceiveDamage, Hero.Prop_DamageCount));
+        Assert.Equal((1, 1), (Hero.Prop_KillCount, Hero.GetKills()));
 
         arena.Game.WaitUntil(() => !victim.isOver);
         Assert.Equal((3, "***"), (victim.PropModeHp, Marks()));

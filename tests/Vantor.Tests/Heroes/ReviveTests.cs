@@ -1,4 +1,4 @@
-using static Vantor.Tests.Heroes.Arena;
+using static Vantor.Harness.Arena;
 
 namespace Vantor.Tests.Heroes;
 
@@ -56,9 +56,9 @@ public class ReviveTests
         using var arena = Empty();
         arena.PutMe(Centre, Centre).FeignDeath();
 
-        Me.Relive();
+        Hero.Relive();
 
-        Assert.Equal(1, Me.Direction.Length(), 0.001f);
+        Assert.Equal(1, Hero.Direction.Length(), 0.001f);
     });
 
     [Theory]
@@ -79,7 +79,7 @@ public class ReviveTests
 
         arena.Game.WaitUntil(() => me.isOver, seconds: 1);
         arena.Game.Wait(1.1f);
-        Assert.True(IsOpen(nameof(UGUI_End)));
+        Assert.True(IsShown<UGUI_End>());
         Assert.Equal(Land, arena.AwaitResults().mLastBlock);
     });
 
@@ -89,7 +89,7 @@ public class ReviveTests
         me.ChangeKills(2);
         arena.Walk(me, "W22");
         arena.Game.Wait(1);
-        Assert.True(me.isFeighDeath && IsOpen(nameof(UGUI_Undead)));
+        Assert.True(me.isFeighDeath && IsShown<UGUI_Undead>());
         return me;
     }
 }

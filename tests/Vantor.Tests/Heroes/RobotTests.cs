@@ -1,5 +1,6 @@
 using static Vantor.Game.Heroes.HeroAiStateBase.HeroAIState;
-using static Vantor.Tests.Heroes.Arena;
+using static Vantor.Harness.Arena;
+using static Vantor.Tests.Heroes.MatchChecks;
 
 namespace Vantor.Tests.Heroes;
 

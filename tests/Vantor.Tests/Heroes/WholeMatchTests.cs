@@ -1,4 +1,5 @@
-using static Vantor.Tests.Heroes.Arena;
+using static Vantor.Harness.Arena;
+using static Vantor.Tests.Heroes.MatchChecks;
 
 namespace Vantor.Tests.Heroes;
 

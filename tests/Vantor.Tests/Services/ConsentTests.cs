@@ -14,12 +14,12 @@ public class ConsentTests
 
         Isolated.Run(() =>
         {
-            using var game = ServiceRun.InLobby(InRegion(data, chinese));
+            using var game = InLobby(options: InRegion(data, chinese));
             game.WaitUntil(() => IsShown);
         });
         Isolated.Run(() =>
         {
-            using var game = ServiceRun.InLobby(InRegion(data, chinese));
+            using var game = InLobby(options: InRegion(data, chinese));
             game.WaitUntil(() => IsShown);
             game.Wait(0.5f);
             var sentence = Scene.Require(Panel + "/board/page1/des").Require<Text>();
@@ -38,7 +38,7 @@ public class ConsentTests
         });
         Isolated.Run(() =>
         {
-            using var game = ServiceRun.InLobby(InRegion(data, chinese));
+            using var game = InLobby(options: InRegion(data, chinese));
             game.Wait(2);
             Assert.False(IsShown);
             Assert.True(SDKManager.m_Instance.gdpr_accept);

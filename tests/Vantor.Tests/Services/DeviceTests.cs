@@ -19,7 +19,7 @@ public class DeviceTests
         });
         Isolated.Run(() =>
         {
-            using var game = ServiceRun.InLobby(new() { DataFolder = data });
+            using var game = InLobby(options: new() { DataFolder = data });
             game.Tap("UGUI_Hall/bottom/grid/leaderboard");
             Assert.Equal("12.05%", ServiceRun.PageText("board/scene2/coverage"));
             Assert.Equal("7", ServiceRun.PageText("board/scene4/kills"));
@@ -32,7 +32,7 @@ public class DeviceTests
     [Fact]
     public void ThePrivacyPageMailsAndDeletesOnlyAfterAsking() => Isolated.Run(() =>
     {
-        using var game = ServiceRun.InLobby();
+        using var game = InLobby();
         SDKManager.m_Instance.SubmitLeadBoardMission(3);
         QZSDK.setGDPRResult(1);
         string id = QZSDK.getTGADistinctID();
@@ -84,7 +84,7 @@ public class DeviceTests
     [Fact]
     public void ALinkOpensItsAddressOrSaysThatThereIsNone() => Isolated.Run(() =>
     {
-        using var game = ServiceRun.InLobby();
+        using var game = InLobby();
         var sdk = SDKManager.m_Instance;
         (string Setting, Action Open)[] links =
         [

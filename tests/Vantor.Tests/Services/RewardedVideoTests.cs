@@ -9,7 +9,7 @@ public class RewardedVideoTests
     [InlineData(false)]
     public void TheCoinOfferPaysOnlyForAWatchedClip(bool watched) => Isolated.Run(() =>
     {
-        using var game = ServiceRun.InLobby();
+        using var game = InLobby();
         int before = PlayerData.m_Instance.GetGoldNum();
         UGUI_Award.OfferVideo(AwardOrigin.LobbyVideo);
 
@@ -26,7 +26,7 @@ public class RewardedVideoTests
     [InlineData(false)]
     public void TheReviveOfferOutlastsItsClip(bool watched) => Isolated.Run(() =>
     {
-        using var game = ServiceRun.InLobby();
+        using var game = InLobby();
         game.Tap("UGUI_Hall/Play");
         game.WaitUntil(() => RZManager.m_Instance.IsGaming);
         game.Wait(1);
@@ -52,7 +52,7 @@ public class RewardedVideoTests
     [InlineData(false)]
     public void ThePropOfferStartsAMatchOnlyForAWatchedClip(bool watched) => Isolated.Run(() =>
     {
-        using var game = ServiceRun.InLobby();
+        using var game = InLobby();
         var offer = ABUIManager.m_Instance.OpenUI<UGUI_UnlockProp>(nameof(UGUI_UnlockProp))!;
 
         PlayClip(game, "UGUI_UnlockProp/board/page1/tempLock", watched);
@@ -101,7 +101,7 @@ public class RewardedVideoTests
         Assert.Equal("1", ServiceRun.PageText("countdown/seconds"));
         Assert.Equal(gameTime, SDKManager.EmbraceLogTime);
         if (!toTheEnd)
-            game.Tap(ServiceRun.Page().Child("close"));
+            game.Tap(CoverPage.Child("close"));
         game.WaitUntil(() => !Cover.IsShown, seconds: 2);
         game.Step(3);
     }

@@ -1,4 +1,4 @@
-using static Vantor.Tests.Core.Arena;
+using static Vantor.Tests.Core.Boards;
 
 namespace Vantor.Tests.Core;
 
@@ -9,31 +9,31 @@ public class BoardCellTests
     {
         using GameRun game = Blank();
         var point = new GridPoint(50, 40);
-        RZGrid cell = Board.GetGrid(point)!;
-        (HexPlayer owner, HexPlayer walker, HexPlayer thief) = (Board.GetPlayer(2), Board.GetPlayer(3), Board.GetPlayer(5));
+        RZGrid cell = Match.GetGrid(point)!;
+        (HexPlayer owner, HexPlayer walker, HexPlayer thief) = (Match.GetPlayer(2), Match.GetPlayer(3), Match.GetPlayer(5));
 
-        Board.ChangeGridToBelong(point, owner.Id);
-        Board.ChangeGridToVirtualBelong(point, thief.Id);
-        Board.ChangeGridToVirtualBelong(point, walker.Id);
-        Board.ChangeGridToBelong(point, owner.Id);
+        Match.ChangeGridToBelong(point, owner.Id);
+        Match.ChangeGridToVirtualBelong(point, thief.Id);
+        Match.ChangeGridToVirtualBelong(point, walker.Id);
+        Match.ChangeGridToBelong(point, owner.Id);
         Assert.Equal((E_RZGrid_State.VirtualBelong, 2, 3), (cell.state, cell.BelongPlayerId, cell.virBelongPlayerId));
         Assert.Equal(0, cell.showProperty!.color.A);
         Assert.Equal((1, 1, 0), (owner.GetCoverLandCount(), walker.VirtualGridList.Count, thief.VirtualGridList.Count));
 
-        Board.ForceChangeFromVirtualToBelong(point, owner.Id);
+        Match.ForceChangeFromVirtualToBelong(point, owner.Id);
         Assert.Equal((E_RZGrid_State.Belong, 0), (cell.state, cell.virBelongPlayerId));
         Assert.Equal(owner.sp_Belong_Color, cell.showProperty.color);
 
-        Board.ChangeGridToVirtualBelong(point, walker.Id);
-        Board.ChangeGridToBelong(point, thief.Id);
+        Match.ChangeGridToVirtualBelong(point, walker.Id);
+        Match.ChangeGridToBelong(point, thief.Id);
         Assert.Equal((E_RZGrid_State.Belong, 5, 0), (cell.state, cell.BelongPlayerId, cell.virBelongPlayerId));
         Assert.Equal((0, 1), (owner.GetCoverLandCount(), thief.GetCoverLandCount()));
 
-        Board.ChangeGridToStandBy(point);
+        Match.ChangeGridToStandBy(point);
         Assert.True(cell.CheckIsCouldBorn());
         Assert.False(cell.showProperty.isShow);
 
-        Board.ChangeAllGrid(E_RZGrid_State.Belong, owner.Id);
+        Match.ChangeAllGrid(E_RZGrid_State.Belong, owner.Id);
         Assert.Equal(10000, owner.GetCoverGridRate());
     });
 
@@ -41,21 +41,21 @@ public class BoardCellTests
     public void StartingLandIsAHexagonAndARobotsIsFrayedButSparesItsNeighbours() => Isolated.Run(() =>
     {
         using GameRun game = Blank();
-        Board.CreateBaseLand(50, 40, 2, id: 1);
+        Match.CreateBaseLand(50, 40, 2, id: 1);
         Assert.Equal(
             [(49, 39), (49, 40), (49, 41), (50, 39), (50, 40), (50, 41), (51, 40)],
-            Me.CoverGridList.Values.Select(Arena.Pair).Order());
+            Hero.CoverGridList.Values.Select(Boards.Pair).Order());
 
         var oddRow = new List<(int, int)>();
-        Board.CreateBaseLand(50, 41, 2, Recording(oddRow));
+        Match.CreateBaseLand(50, 41, 2, Recording(oddRow));
         Assert.Equal([(49, 41), (50, 41), (51, 41), (50, 40), (51, 40), (50, 42), (51, 42)], oddRow);
 
-        Board.RandomCreateBaseLand(47, 40, 6, id: 2);
-        Assert.Equal(7, Me.GetCoverLandCount());
-        Assert.InRange(Board.GetPlayer(2).GetCoverLandCount(), 91 - 7 + 1, 91 + 8 * 28);
+        Match.RandomCreateBaseLand(47, 40, 6, id: 2);
+        Assert.Equal(7, Hero.GetCoverLandCount());
+        Assert.InRange(Match.GetPlayer(2).GetCoverLandCount(), 91 - 7 + 1, 91 + 8 * 28);
 
         for (int i = 0; i < 10; i++)
-            Board.RandomCreateBaseLand(30 + 4 * i, 1, 1, id: 3);
+            Match.RandomCreateBaseLand(30 + 4 * i, 1, 1, id: 3);
 
         Assert.Equal(288, Cells.Count(cell => cell.state == E_RZGrid_State.Board));
     });
@@ -63,29 +63,29 @@ public class BoardCellTests
     [Fact]
     public void TheRingSearchGoesOutwardsCounterClockwiseAndSkipsTheEdge() => Isolated.Run(() =>
     {
-        using GameRun game = Lobby();
+        using GameRun game = InLobby();
         var seen = new List<(int X, int Y)>();
-        Assert.Equal(-1, Board.FindNearestGrid(new GridPoint(50, 40), 4, Recording(seen)).x);
+        Assert.Equal(-1, Match.FindNearestGrid(new GridPoint(50, 40), 4, Recording(seen)).x);
         Assert.Equal([(51, 40), (50, 39), (49, 39), (49, 40), (49, 41), (50, 41), (52, 40)], seen.Take(7));
         Assert.Equal((36, 36), (seen.Count, seen.Distinct().Count()));
-        Assert.Equal((50, 39), Board.FindNearestGrid(new GridPoint(50, 40), 4, point => point.y < 40).Pair());
+        Assert.Equal((50, 39), Match.FindNearestGrid(new GridPoint(50, 40), 4, point => point.y < 40).Pair());
 
         seen.Clear();
-        Board.FindNearestGrid(new GridPoint(50, 1), 2, Recording(seen));
+        Match.FindNearestGrid(new GridPoint(50, 1), 2, Recording(seen));
         Assert.Equal([(51, 1), (49, 1), (50, 2), (51, 2)], seen);
     });
 
     [Fact]
     public void RaysAdvanceTogetherAndEndAtTheEdge() => Isolated.Run(() =>
     {
-        using GameRun game = Lobby();
+        using GameRun game = InLobby();
         var begin = new GridPoint(50, 2);
         GridPoint[] ends = [new(50, -2), new(50, 2), new(54, 2)];
         var seen = new List<(int, int)>();
-        Assert.Equal(-1, Board.FindNearestGrid(begin, ends, 4, Recording(seen)).x);
+        Assert.Equal(-1, Match.FindNearestGrid(begin, ends, 4, Recording(seen)).x);
         Assert.Equal([(50, 1), (51, 2), (52, 2), (53, 2), (54, 2)], seen);
 
-        Assert.Equal((53, 2), Board.FindNearestGrid(begin, ends, 4, point => point.x == 53, out int ray).Pair());
+        Assert.Equal((53, 2), Match.FindNearestGrid(begin, ends, 4, point => point.x == 53, out int ray).Pair());
         Assert.Equal(2, ray);
     });
 
@@ -93,19 +93,19 @@ public class BoardCellTests
     public void TheLookAheadSteersAwayFromTheNearerDanger() => Isolated.Run(() =>
     {
         using GameRun game = Blank();
-        Place(Me, 48, 48);
-        Me.ForceSetMoveDir(Vector3.UnitX);
-        Assert.Equal(0, Board.SafeBrain(Me, _ => false));
-        Assert.Equal(-1, Board.SafeBrain(Me, point => point.y <= 46));
-        Assert.Equal(1, Board.SafeBrain(Me, point => point.y >= 50));
-        Assert.Equal(1, Board.SafeBrain(Me, point => point.Pair() == (50, 48)));
-        Assert.Equal(0, Board.SafeBrain(Me, point => point.Pair() == (51, 48)));
+        Place(Hero, 48, 48);
+        Hero.ForceSetMoveDir(Vector3.UnitX);
+        Assert.Equal(0, Match.SafeBrain(Hero, _ => false));
+        Assert.Equal(-1, Match.SafeBrain(Hero, point => point.y <= 46));
+        Assert.Equal(1, Match.SafeBrain(Hero, point => point.y >= 50));
+        Assert.Equal(1, Match.SafeBrain(Hero, point => point.Pair() == (50, 48)));
+        Assert.Equal(0, Match.SafeBrain(Hero, point => point.Pair() == (51, 48)));
 
         // Both sides are hit on the last step; the hero stands off centre, nearer to one of them, or to neither.
         foreach ((float offset, int turn) in new[] { (0.05f, -1), (-0.05f, 1), (0, 1) })
         {
-            Me.Pos = new Vector3(0.1f, offset, 1);
-            Assert.Equal(turn, Board.SafeBrain(Me, point => Math.Abs(point.y - 48) == 3));
+            Hero.Pos = new Vector3(0.1f, offset, 1);
+            Assert.Equal(turn, Match.SafeBrain(Hero, point => Math.Abs(point.y - 48) == 3));
         }
     });
 
@@ -115,29 +115,29 @@ public class BoardCellTests
         using GameRun game = Blank();
         (int X, int Y)[] horseshoe = [(40, 40), (40, 41), (41, 42), (42, 42), (42, 41), (43, 40)];
         foreach ((int x, int y) in horseshoe.Append((46, 40)))
-            Board.ChangeGridToBelong(x, y, id: 1);
+            Match.ChangeGridToBelong(x, y, id: 1);
 
-        RZGrid start = Board.GetGrid(40, 40)!;
-        Path<RZGrid> path = PathFinder.FindPath(start, Board.GetGrid(43, 40)!)!;
+        RZGrid start = Match.GetGrid(40, 40)!;
+        Path<RZGrid> path = PathFinder.FindPath(start, Match.GetGrid(43, 40)!)!;
         Assert.Equal(horseshoe, path.Reverse().Select(cell => cell.GridIndex.Pair()));
         Assert.Equal(5, path.TotalCost);
         Assert.Single(PathFinder.FindPath(start, start)!);
-        Assert.Null(PathFinder.FindPath(start, Board.GetGrid(46, 40)!));
-        Assert.Null(PathFinder.FindPath(start, Board.GetGrid(41, 40)!));
+        Assert.Null(PathFinder.FindPath(start, Match.GetGrid(46, 40)!));
+        Assert.Null(PathFinder.FindPath(start, Match.GetGrid(41, 40)!));
     });
 
     [Fact]
     public void TheDeadAreCountedInRangeButNotFound() => Isolated.Run(() =>
     {
         using GameRun game = LayOut();
-        foreach (HexPlayer hero in Board.PlayerList)
+        foreach (HexPlayer hero in Match.PlayerList)
             Place(hero, 10 + 2 * hero.Id, 48);
 
-        Board.GetPlayer(2).isOver = true;
-        Board.GetPlayer(4).isOver = false;
-        Assert.Equal(4, Board.InRangeOfPlayerCount(3, 4.3f));
-        Assert.Equal(4, Board.FindOnePlayer(3, 4.3f));
-        Assert.Equal(0, Board.FindOnePlayer(3, 1));
+        Match.GetPlayer(2).isOver = true;
+        Match.GetPlayer(4).isOver = false;
+        Assert.Equal(4, Match.InRangeOfPlayerCount(3, 4.3f));
+        Assert.Equal(4, Match.FindOnePlayer(3, 4.3f));
+        Assert.Equal(0, Match.FindOnePlayer(3, 1));
     });
 
     private static RZManager.Ruler Recording(List<(int, int)> seen) => point =>

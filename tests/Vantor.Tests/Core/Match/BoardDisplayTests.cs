@@ -1,4 +1,4 @@
-using static Vantor.Tests.Core.Arena;
+using static Vantor.Tests.Core.Boards;
 
 namespace Vantor.Tests.Core;
 
@@ -8,17 +8,17 @@ public class BoardDisplayTests
     public void EveryShownCellInTheWidestViewHasAPicture() => Isolated.Run(() =>
     {
         using GameRun game = Blank();
-        Board.ChangeAllGrid(E_RZGrid_State.Belong, id: 2);
+        Match.ChangeAllGrid(E_RZGrid_State.Belong, id: 2);
         var reach = new Vector2(16 * Screen.Aspect + 0.53f, 16 + 0.67f);
         foreach ((int x, int y) in new[] { (48, 48), (47, 47), (25, 1), (1, 48), (95, 48), (71, 95) })
         {
-            Place(Me, x, y);
-            Board.GridUpdate();
-            HashSet<Vector3> drawn = [.. Board.mGridObjList.Where(cell => cell.obj.Active).Select(cell => cell.obj.Position)];
+            Place(Hero, x, y);
+            Match.GridUpdate();
+            HashSet<Vector3> drawn = [.. Match.mGridObjList.Where(cell => cell.obj.Active).Select(cell => cell.obj.Position)];
             IEnumerable<Vector3> visible = Cells.Select(cell => cell.showProperty?.pos).OfType<Vector3>()
-                .Where(position => Vector2.LessThanAll(Vector2.Abs((position - Me.Pos).XY()), reach));
+                .Where(position => Vector2.LessThanAll(Vector2.Abs((position - Hero.Pos).XY()), reach));
             Assert.Subset(drawn, visible.ToHashSet());
-            Assert.All(drawn, position => Assert.InRange(Math.Abs(position.Y - Me.Pos.Y), 0, 18));
+            Assert.All(drawn, position => Assert.InRange(Math.Abs(position.Y - Hero.Pos.Y), 0, 18));
         }
     });
 
@@ -26,27 +26,27 @@ public class BoardDisplayTests
     public void CapturedCellsGrowInAndLostOnesShrinkAway() => Isolated.Run(() =>
     {
         using GameRun game = Blank();
-        (RZGrid won, RZGrid crossed, RZGrid lost) = (Board.GetGrid(40, 40)!, Board.GetGrid(41, 40)!, Board.GetGrid(42, 40)!);
-        var gain = new RZGridAmt(Me.sp_Belong_Color, isGet: true);
+        (RZGrid won, RZGrid crossed, RZGrid lost) = (Match.GetGrid(40, 40)!, Match.GetGrid(41, 40)!, Match.GetGrid(42, 40)!);
+        var gain = new RZGridAmt(Hero.sp_Belong_Color, isGet: true);
         foreach (RZGrid cell in new[] { won, crossed })
         {
             gain.AddGrid(cell);
-            Board.ChangeGridToBelong(cell.GridIndex, id: 1);
+            Match.ChangeGridToBelong(cell.GridIndex, id: 1);
         }
 
         var loss = new RZGridAmt(Color.Black, isGet: false);
-        loss.AddGrid(lost, Me.sp_Belong);
-        Board.AddGridAmt(gain);
-        Board.AddGridAmt(loss);
+        loss.AddGrid(lost, Hero.sp_Belong);
+        Match.AddGridAmt(gain);
+        Match.AddGridAmt(loss);
 
-        Board.GridAmtUpdate(0.1f);
+        Match.GridAmtUpdate(0.1f);
         Assert.Equal(1 / 3f, won.showProperty!.scale.X, 0.001f);
         Assert.Equal(2 / 3f, lost.showProperty!.color.A, 0.001f);
         Assert.True(lost.showProperty.isShow);
 
-        Board.ChangeGridToVirtualBelong(crossed.GridIndex, id: 2);
-        Board.GridAmtUpdate(0.25f);
-        Assert.Equal((Vector3.One, Me.sp_Belong_Color), (won.showProperty.scale, won.showProperty.color));
+        Match.ChangeGridToVirtualBelong(crossed.GridIndex, id: 2);
+        Match.GridAmtUpdate(0.25f);
+        Assert.Equal((Vector3.One, Hero.sp_Belong_Color), (won.showProperty.scale, won.showProperty.color));
         Assert.Equal((Vector3.One, 0), (crossed.showProperty!.scale, crossed.showProperty.color.A));
         Assert.Equal((Vector3.One, false), (lost.showProperty.scale, lost.showProperty.isShow));
     });
@@ -58,12 +58,12 @@ public class BoardDisplayTests
         (int, float, float)[] steps = [(99, 12, 1), (100, 14, 1.17f), (250, 16, 1.33f), (20, 16, 1.33f)];
         foreach ((int cells, float halfHeight, float speed) in steps)
         {
-            SetLand(Me, cells);
+            SetLand(Hero, cells);
             game.Step(62);
             AssertView(halfHeight, speed);
         }
 
-        Board.ModeExit();
+        Match.ModeExit();
         Enter(chapter: 0);
         AssertView(12, 1);
 
@@ -78,12 +78,12 @@ public class BoardDisplayTests
     public void AShakeIsSmallAndShortAndSoundFadesWithDistance() => Isolated.Run(() =>
     {
         using GameRun game = Still();
-        Board.FollowCamera.BeginShock(1.33f);
+        Match.FollowCamera.BeginShock(1.33f);
         var offsets = new List<Vector2>();
         for (int frame = 0; frame < 24; frame++)
         {
             game.Step(1);
-            offsets.Add((Camera.Main.Owner.Position - Me.Pos).XY());
+            offsets.Add((Camera.Main.Owner.Position - Hero.Pos).XY());
         }
 
         Assert.Equal(0.0931f, offsets.Max(offset => offset.Length()), 0.001f);
@@ -91,15 +91,15 @@ public class BoardDisplayTests
         Assert.Equal(Vector2.Zero, offsets[^1]);
 
         foreach ((float distance, float loudness) in new[] { (0, 1), (7.5f, 0.5f), (40f, 0f) })
-            Assert.Equal(loudness, Board.CalculateSoundValue(Me.Pos + new Vector3(distance, 0, 9)), 0.001f);
+            Assert.Equal(loudness, Match.CalculateSoundValue(Hero.Pos + new Vector3(distance, 0, 9)), 0.001f);
     });
 
     [Fact]
     public void EveryDefaultSkinIsDrawnOnceAndHasItsPictureAndBurst() => Isolated.Run(() =>
     {
-        using GameRun game = Lobby();
-        Board.ResetRandomSkinList();
-        List<PlayerSkinInfo> skins = [.. Enumerable.Range(0, 12).Select(_ => Board.RandomGetPlayerSkinInfo())];
+        using GameRun game = InLobby();
+        Match.ResetRandomSkinList();
+        List<PlayerSkinInfo> skins = [.. Enumerable.Range(0, 12).Select(_ => Match.RandomGetPlayerSkinInfo())];
         Assert.Equal(Enumerable.Range(0, 12), skins.Select(skin => skin.DefaultSkinListIndex).Order());
         Assert.All(skins, skin => Assert.NotNull(skin.deathEffect?.Create().Get<EffectExist>()));
         Assert.All(skins, skin => Assert.NotNull(ABManager.m_Instance.GetResource<Sprite>("character", skin.ResName)));
@@ -108,7 +108,7 @@ public class BoardDisplayTests
     [Fact]
     public void AFootprintFadesAndIsReused() => Isolated.Run(() =>
     {
-        using GameRun game = Lobby();
+        using GameRun game = InLobby();
         TrackManager tracks = TrackManager.m_Instance;
         tracks.Add(TrackManager.TrackType.alpha, Vector3.Zero);
         var mark = Assert.Single(Scene.Require("trackRoot").Children).Require<SpriteRenderer>();

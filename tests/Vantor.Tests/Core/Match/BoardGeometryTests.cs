@@ -1,4 +1,4 @@
-using static Vantor.Tests.Core.Arena;
+using static Vantor.Tests.Core.Boards;
 
 namespace Vantor.Tests.Core;
 
@@ -63,19 +63,19 @@ public class BoardGeometryTests
     [Fact]
     public void TheBuiltBoardIsAWalledHexagonWithItsBornPoints() => Isolated.Run(() =>
     {
-        using GameRun game = Lobby();
+        using GameRun game = InLobby();
         Assert.Equal(97 * 97, Cells.Count());
         Assert.Equal(288, Cells.Count(cell => cell.state == E_RZGrid_State.Board));
         Assert.Equal(6769, Cells.Count(cell => cell.state == E_RZGrid_State.StandBy));
-        Assert.Equal(6769, Board.TotalCouldMapNum);
-        Assert.Equal(Enumerable.Range(23, 50), Board.GridList[1].Where(cell => cell.showProperty != null).Select(cell => cell.X));
+        Assert.Equal(6769, Match.TotalCouldMapNum);
+        Assert.Equal(Enumerable.Range(23, 50), Match.GridList[1].Where(cell => cell.showProperty != null).Select(cell => cell.X));
 
         // No hero can slip out between two edge cells.
         Assert.All(Cells.Where(cell => cell.state == E_RZGrid_State.StandBy), cell => Assert.Equal(6, cell.AllNeighbours.Count));
-        Assert.Equal(3, Board.GetGrid(0, 48)!.AllNeighbours.Count);
+        Assert.Equal(3, Match.GetGrid(0, 48)!.AllNeighbours.Count);
 
-        Assert.Equal([(28, 9), (33, 9)], Board.BornPointList.Take(2).Select(Arena.Pair));
-        Assert.Equal((11, 36, 170), (Board.PlayerBpLevel1.Count, Board.PlayerBpLevel2.Count, Board.PlayerBpLevel3.Count));
+        Assert.Equal([(28, 9), (33, 9)], Match.BornPointList.Take(2).Select(Boards.Pair));
+        Assert.Equal((11, 36, 170), (Match.PlayerBpLevel1.Count, Match.PlayerBpLevel2.Count, Match.PlayerBpLevel3.Count));
         Assert.Equal(1, ABUIManager.m_Instance.RequireUI<UGUI_Hall>().loadProgress.Value);
     });
 }

@@ -1,4 +1,4 @@
-using static Vantor.Tests.Core.Arena;
+using static Vantor.Tests.Core.Boards;
 
 namespace Vantor.Tests.Core;
 
@@ -9,7 +9,7 @@ public class BoardPropTests
     {
         using GameRun game = Blank(chapter: 2);
         RemoveProps();
-        foreach (HexPlayer hero in Board.PlayerList)
+        foreach (HexPlayer hero in Match.PlayerList)
         {
             Place(hero, hero.Id <= 4 ? 48 : 20, 48);
             hero.isOver = hero.Id == 2;
@@ -17,34 +17,34 @@ public class BoardPropTests
 
         // The local hero is still blinking and the second is dead.
         foreach (float x in new[] { 0, 1.09f, -1.11f })
-            Board.PropList.Add(new PropAddSpeed(new SceneObject(), Vector3.UnitX, 2, new Vector3(x, 0, 0)));
+            Match.PropList.Add(new PropAddSpeed(new SceneObject(), Vector3.UnitX, 2, new Vector3(x, 0, 0)));
 
-        Board.PropColliderLogic(0.6f);
-        Assert.Equal([3], Board.PlayerList.Where(hero => hero.SpeedRate > 1).Select(hero => hero.Id));
-        Assert.Equal((1, 2), (Board.PropList.Count, Board.resetPropNum));
+        Match.PropColliderLogic(0.6f);
+        Assert.Equal([3], Match.PlayerList.Where(hero => hero.SpeedRate > 1).Select(hero => hero.Id));
+        Assert.Equal((1, 2), (Match.PropList.Count, Match.resetPropNum));
 
-        Board.PlayerList.ForEach(hero => hero.isOver = true);
+        Match.PlayerList.ForEach(hero => hero.isOver = true);
         foreach (int waiting in new[] { 1, 1, 0 })
         {
-            Board.PropColliderLogic(0.6f);
-            Assert.Equal(waiting, Board.resetPropNum);
+            Match.PropColliderLogic(0.6f);
+            Assert.Equal(waiting, Match.resetPropNum);
         }
     });
 
     [Fact]
     public void ACrowdedPartOfTheBoardRefusesNewProps() => Isolated.Run(() =>
     {
-        using GameRun game = LayOut(PropChapter);
-        Board.CheckdPropPart(new Vector2(-36, -44));
-        Assert.StartsWith("0 1 0 ", Board.GetPropPartStr());
+        using GameRun game = LayOut(Arena.PropChapter);
+        Match.CheckdPropPart(new Vector2(-36, -44));
+        Assert.StartsWith("0 1 0 ", Match.GetPropPartStr());
 
-        Board.FreshPropPart();
+        Match.FreshPropPart();
         for (int count = 1; count <= 3; count++)
         {
             for (int part = 0; part < 49; part++)
-                Board.CheckdPropPart(new Vector2(14.55f * (part % 7 - 3), 12.62f * (part / 7 - 3)));
+                Match.CheckdPropPart(new Vector2(14.55f * (part % 7 - 3), 12.62f * (part / 7 - 3)));
 
-            Assert.Equal(count < 3, Board.createProp(PropBase.PropType.eAddSpeed));
+            Assert.Equal(count < 3, Match.createProp(PropBase.PropType.eAddSpeed));
         }
     });
 

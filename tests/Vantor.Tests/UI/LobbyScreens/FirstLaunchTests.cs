@@ -1,6 +1,4 @@
-using Vantor.Tests.UI.Results;
-using static Vantor.Tests.UI.LobbyScreens.LobbySteps;
-using static Vantor.Tests.UI.Results.RewardScreens;
+using static Vantor.Tests.UI.ScreenChecks;
 
 namespace Vantor.Tests.UI.LobbyScreens;
 

@@ -1,7 +1,3 @@
-using Vantor.Tests.UI.Results;
-using static Vantor.Tests.UI.LobbyScreens.LobbySteps;
-using static Vantor.Tests.UI.Results.RewardScreens;
-
 namespace Vantor.Tests.UI.LobbyScreens;
 
 public class LobbyLayoutTests

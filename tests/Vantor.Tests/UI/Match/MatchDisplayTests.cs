@@ -1,10 +1,10 @@
-using static Vantor.Tests.Core.Arena;
+using static Vantor.Tests.Core.Boards;
 
 namespace Vantor.Tests.UI;
 
 public class MatchDisplayTests
 {
-    private static UGUI_GameRun Display => Board.UGUIGameRun;
+    private static UGUI_GameRun Display => Match.UGUIGameRun;
 
     [Fact]
     public void ThePlayerHasARowOfItsOwnUntilItReachesTheTopFive() => Isolated.Run(() =>
@@ -12,16 +12,16 @@ public class MatchDisplayTests
         using GameRun game = Still();
         IReadOnlyList<SceneObject> rows = Display.Child("rankRoot/board/grid").Children;
         Assert.True(IsShown("rankRoot/board/host"));
-        Assert.Equal($"{Board.GetRankByPeerId(1)}", TextOf("rankRoot/board/host/des"));
+        Assert.Equal($"{Match.GetRankByPeerId(1)}", TextOf("rankRoot/board/host/des"));
         Assert.Equal("0.10%", TextOf("rankRoot/board/host/rate"));
         Assert.All(rows, row => Assert.Equal(Color.White, row.Child<Text>("name").Color));
 
-        SetLand(Me, 1000);
+        SetLand(Hero, 1000);
         game.Step(1);
         Assert.False(IsShown("rankRoot/board/host"));
-        Assert.Equal((Me.limitDisplayName, "14.77%"), (rows[0].Child<Text>("name").Value, rows[0].Child<Text>("rate").Value));
+        Assert.Equal((Hero.limitDisplayName, "14.77%"), (rows[0].Child<Text>("name").Value, rows[0].Child<Text>("rate").Value));
         Assert.Equal(Color.FromBytes(255, 252, 0), rows[0].Child<Text>("name").Color);
-        Assert.Equal(Board.GetPlayerByRank(5).limitDisplayName, rows[4].Child<Text>("name").Value);
+        Assert.Equal(Match.GetPlayerByRank(5).limitDisplayName, rows[4].Child<Text>("name").Value);
     });
 
     [Fact]
@@ -30,7 +30,7 @@ public class MatchDisplayTests
         using GameRun game = Still();
         Display.AddKillInfo("Ann", "Bob");
         Display.AddKillInfo("Cy", "Di");
-        Me.ChangeKills(2);
+        Hero.ChangeKills(2);
         var feed = new List<string>();
         for (int frame = 0; frame < 330; frame++)
         {
@@ -54,13 +54,13 @@ public class MatchDisplayTests
         PlayerData.m_Instance.WriteChapterRecord(MemoryData.MemoryType.CoverRate, 200);
         Display.OnEnterRateRecord();
         Assert.EndsWith(" 2%", TextOf("gridRateRoot/board/best"));
-        SetLand(Me, 68);
+        SetLand(Hero, 68);
         game.Step(15);
         Assert.Equal(0.25f, bar.Fill, 0.01f);
         game.Step(20);
         Assert.Equal(0.5f, bar.Fill);
 
-        SetLand(Me, 204);
+        SetLand(Hero, 204);
         game.Step(35);
         Assert.Equal((1, "3.01%"), (bar.Fill, TextOf("gridRateRoot/board/rate")));
     });
@@ -70,11 +70,11 @@ public class MatchDisplayTests
     {
         using GameRun game = Still();
         Material light = Display.Child<Image>("superBouns/board").Material!;
-        SetLand(Me, 338);
+        SetLand(Hero, 338);
         game.Step(1);
         Assert.False(IsShown("superBouns"));
 
-        SetLand(Me, 339);
+        SetLand(Hero, 339);
         game.Step(135);
         Assert.Equal((true, true, 2), (Global.m_Instance.isGetSuperBouns, IsShown("superBouns"), light.GetFloat("_MulPosX")));
         game.Step(60);
@@ -86,7 +86,7 @@ public class MatchDisplayTests
         Display.AddKillInfo("Cy", "Di");
         Display.ShowRankBoard(false);
         game.Step(2);
-        Board.ModeExit();
+        Match.ModeExit();
         game.Step(5);
         Enter(chapter: 0);
         game.Step(6);
@@ -97,10 +97,10 @@ public class MatchDisplayTests
     [Fact]
     public void ThePropButtonFiresThePropAndItsBuffRunsDownABar() => Isolated.Run(() =>
     {
-        using GameRun game = Still(PropChapter);
+        using GameRun game = Still(Arena.PropChapter);
         Global.m_Instance.SetControlType(ControlType.eDeskTopJointed);
         game.Step(60);
-        Me.GetProp(new BareShield());
+        Hero.GetProp(new BareShield());
         game.Step(1);
         game.Tap(Display.Child("propUse/click"));
         game.Step(29);
@@ -120,10 +120,10 @@ public class MatchDisplayTests
     public void EachControlModeSteersTheHero(int width, int mode, float fromX, float fromY, float toX, float toY) =>
         Isolated.Run(() =>
         {
-            using GameRun game = Lobby(new RunOptions { Width = width });
+            using GameRun game = InLobby(options: new RunOptions { Width = width });
             Global.m_Instance.SetControlType((ControlType)mode);
             Enter(chapter: 0);
-            Me.SpeedRate = 0;
+            Hero.SpeedRate = 0;
             game.Step(70);
 
             var screen = new Vector2(Screen.Width, Screen.Height);
@@ -134,7 +134,7 @@ public class MatchDisplayTests
 
             game.Step(40);
             Vector3 wanted = mode == 1 ? Vector3.UnitY : -Vector3.UnitX;
-            Assert.InRange(Maths.Angle(wanted, Me.Direction), 0, 10);
+            Assert.InRange(Maths.Angle(wanted, Hero.Direction), 0, 10);
             Assert.Equal(mode > 2, IsShown("fixedJointedTouchCanvas/area/ring"));
         });
 
@@ -143,18 +143,18 @@ public class MatchDisplayTests
     {
         using GameRun game = Still();
         var row = new RankBoard(Display.Child("rankBars/host"), rank: 6);
-        row.Update(0.1f, 20, Me);
-        row.Update(0.1f, 80, Me);
+        row.Update(0.1f, 20, Hero);
+        row.Update(0.1f, 80, Hero);
         Assert.Equal((20, true), (row.Rate, Display.Child("rankBars/host/myself").Active));
-        row.Update(0.25f, 80, Me);
+        row.Update(0.25f, 80, Hero);
         Assert.Equal(50, row.Rate);
-        row.Update(0.1f, 5, Board.GetPlayer(2));
+        row.Update(0.1f, 5, Match.GetPlayer(2));
         Assert.Equal((5, false), (row.Rate, Display.Child("rankBars/host/myself").Active));
 
         Display.UpdateRankBoard(GameRun.FrameTime);
-        Assert.StartsWith(Board.GetPlayerByRank(1).DisplayName, TextOf("rankBars/grid/1/shadow/des"));
+        Assert.StartsWith(Match.GetPlayerByRank(1).DisplayName, TextOf("rankBars/grid/1/shadow/des"));
 
-        Place(Me, 96, 48);
+        Place(Hero, 96, 48);
         Display.InitMiniMap();
         Display.OpenMiniMap();
         Display.UpdateMiniMap();

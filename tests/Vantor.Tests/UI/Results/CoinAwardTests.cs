@@ -1,4 +1,4 @@
-using static Vantor.Tests.UI.Results.RewardScreens;
+using static Vantor.Tests.UI.ScreenChecks;
 
 namespace Vantor.Tests.UI.Results;
 

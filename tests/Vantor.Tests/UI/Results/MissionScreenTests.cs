@@ -1,4 +1,4 @@
-using static Vantor.Tests.UI.Results.RewardScreens;
+using static Vantor.Tests.UI.ScreenChecks;
 
 namespace Vantor.Tests.UI.Results;
 
@@ -123,7 +123,7 @@ public class MissionScreenTests
         Missions.SetCurMission(Missions.GetMissionNum());
         game.Tap<UGUI_Hall>("mission");
         Assert.False(game.Await<UGUI_MissionDes>().Child("board/p2").Active);
-        game.TapAt(new Vector2(10, 10));
+        game.TapOutside();
         game.Await<UGUI_Hall>();
     });
 
@@ -200,12 +200,7 @@ public class MissionScreenTests
     {
         var game = InLobby(coins);
         Missions.SetCurMission(mission.GetOffset(Missions.GetMissionNum()));
-        for (int failures = 0; failures < 9; failures++)
-        {
-            Profile.AddMissionFailedCount();
-        }
-
-        game.LoseMatch();
+        game.FailMission();
         game.AwaitPopup<UGUI_Jump>();
         return game;
     }

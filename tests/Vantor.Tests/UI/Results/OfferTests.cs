@@ -1,5 +1,3 @@
-using static Vantor.Tests.UI.Results.RewardScreens;
-
 namespace Vantor.Tests.UI.Results;
 
 public class OfferTests
@@ -85,7 +83,7 @@ public class OfferTests
         Assert.Equal(left == coins, ShowsToast(TooFewCoinsText));
         if (left == coins)
         {
-            game.TapAt(new Vector2(10, 10));
+            game.TapOutside();
         }
 
         game.Await<UGUI_Hall>();

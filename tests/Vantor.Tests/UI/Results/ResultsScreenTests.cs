@@ -1,5 +1,3 @@
-using static Vantor.Tests.UI.Results.RewardScreens;
-
 namespace Vantor.Tests.UI.Results;
 
 public class ResultsScreenTests
@@ -16,7 +14,7 @@ public class ResultsScreenTests
             int before = Profile.GetGoldNum();
             game.LoseMatch();
             game.WaitUntil(() => Panel<UGUI_End>().state == UIBase.UIState.Run);
-            game.TapAt(new Vector2(10, 10));
+            game.TapOutside();
             game.Wait(0.8f);
             Assert.False(IsShown<UGUI_Coins>());
             Assert.Equal($"{before}", Panel<UGUI_End>().curCoins.Value);
@@ -113,7 +111,7 @@ public class ResultsScreenTests
             Assert.True(Panel<UGUI_End>().CheckIsLock());
             Assert.Equal(isFirstOpening, File.Exists(file));
             File.Delete(file);
-            game.TapAt(new Vector2(10, 10));
+            game.TapOutside();
             Assert.Equal(Vector3.One, game.Await<UGUI_End>().Child("ScreenShot").LocalScale);
         }
     });

@@ -5,23 +5,13 @@ public sealed class ShopVisit : IDisposable
 {
     public ShopVisit(RunOptions? options = null)
     {
-        Game = GameRun.Start(options);
-        Profile.FinishFirstPlay();
-        Profile.FinishGuideToCtrl();
-        Profile.IsDailyGetGold = true;
-        LineAdsManager.m_Instance.InitPlaceMent(0);
-        Game.WaitUntil(() => Global.m_Instance.isInitMap && !Hall.CheckIsLock());
+        Game = InLobby(options: options);
+        Game.Await<UGUI_Hall>();
     }
 
-    public static PlayerData Profile => PlayerData.m_Instance;
-
-    public static UGUI_Hall Hall => ABUIManager.m_Instance.RequireUI<UGUI_Hall>();
-
-    public static UGUI_Shop Shop => ABUIManager.m_Instance.RequireUI<UGUI_Shop>();
+    public static UGUI_Shop Shop => Panel<UGUI_Shop>();
 
     public static Vector2 ListCentre => GameRun.PositionOf(Shop.Child("board/mask"));
-
-    public static IEnumerable<string> Toasts => Scene.Require("Canvas/TipsRoot").GetAllInTree<Text>().Select(text => text.Value);
 
     public GameRun Game { get; }
 
@@ -29,35 +19,25 @@ public sealed class ShopVisit : IDisposable
 
     public static SceneObject Trail(int position) => Shop.Child($"board/mask2/sv/grid/trail{position}");
 
-    public static void SetCoins(int coins) => Profile.ChangeGoldNum(coins - Profile.GetGoldNum(), needSubmit: false);
-
     public void Enter()
     {
-        Game.Tap(Hall.Child("shop"));
-        Game.WaitUntil(() => ABUIManager.m_Instance.CheckIsActive(nameof(UGUI_Shop)) && !Shop.CheckIsLock());
+        Game.Tap<UGUI_Hall>("shop");
+        Game.Await<UGUI_Shop>();
         Game.Step(5);
     }
 
     public void Leave()
     {
         Game.Tap(Shop.Child("board/close/click"));
-        Game.WaitUntil(() => !Hall.CheckIsLock());
+        Game.Await<UGUI_Hall>();
     }
 
     public void ShowTrails() => Game.Tap(Shop.Child("pageRoot/page2"));
 
-    /// <summary>Taps a button of the coin award popup once the popup is ready for it.</summary>
-    public void TapAward(string path)
-    {
-        UGUI_Award award = ABUIManager.m_Instance.RequireUI<UGUI_Award>();
-        Game.WaitUntil(() => !award.CheckIsLock());
-        Game.Tap(award.Child(path));
-    }
-
     public void DeclineAward()
     {
-        TapAward("board/close/click");
-        Game.WaitUntil(() => !Shop.CheckIsLock());
+        Game.Tap<UGUI_Award>("board/close/click");
+        Game.Await<UGUI_Shop>();
     }
 
     public void Dispose() => Game.Dispose();

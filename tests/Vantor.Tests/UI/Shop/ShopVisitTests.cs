@@ -63,9 +63,9 @@ public class ShopVisitTests
         SetCoins(0);
         visit.Enter();
         visit.Game.Tap(Shop.Child("board/freeCoin"));
-        visit.TapAward("board/page1/video");
+        visit.Game.Tap<UGUI_Award>("board/page1/video");
         visit.Game.Wait(7);
-        visit.TapAward("board/page2/video");
+        visit.Game.Tap<UGUI_Award>("board/page2/video");
         visit.Game.Wait(5);
         Assert.Equal($"{Global.m_Instance.videoAward}", Hall.coinBoard.Child<Text>("goldnum").Value);
 

@@ -1,7 +1,7 @@
-namespace Vantor.Tests.Heroes;
+namespace Vantor.Harness;
 
-/// <summary>A running match of the real game that a test can clear and set up cell by cell.</summary>
-internal sealed class Arena : IDisposable
+/// <summary>A running match of the real game that can be cleared and set up cell by cell.</summary>
+public sealed class Arena : IDisposable
 {
     public const int FirstChapter = 0;
     public const int ThirdChapter = 2;
@@ -12,15 +12,9 @@ internal sealed class Arena : IDisposable
 
     public Arena(int chapter, RunOptions? options = null)
     {
-        Game = GameRun.Start(options);
-        PlayerData.m_Instance.FinishFirstPlay();
-        Game.WaitUntil(() => Global.m_Instance.isInitMap);
+        Game = PlayerSteps.InLobby(options: options);
         Begin(chapter);
     }
-
-    public static RZManager Match => RZManager.m_Instance;
-
-    public static HexPlayer Me => Match.GetMyPlayer();
 
     public GameRun Game { get; }
 
@@ -34,26 +28,9 @@ internal sealed class Arena : IDisposable
 
     public static RZGrid Cell(int x, int y) => Match.GridList[y][x];
 
-    public static IEnumerable<RZGrid> Cells => Match.GridList.SelectMany(row => row);
-
-    public static bool IsOpen(string panel) => ABUIManager.m_Instance.CheckIsActive(panel);
-
-    public static bool IsPlaying(string sound) =>
-        Scene.Require("AudioManager").GetAllInTree<SoundSource>().Any(source => source.IsPlaying && source.Clip?.Name == sound);
-
-    /// <summary>Fails unless every hero's record of its land is exactly what the board says, and the edge is whole.</summary>
-    public static void AssertBoardIsSound()
-    {
-        var owned = Cells.ToLookup(cell => cell.BelongPlayerId, cell => cell.GridIndex.Index);
-        foreach (var hero in Match.PlayerList)
-            Assert.Equal(owned[hero.Id], hero.CoverGridList.Keys.Order());
-        Assert.Equal(288, Cells.Count(cell => cell.state == E_RZGrid_State.Board));
-        Assert.DoesNotContain(Cells, cell => cell.virBelongPlayerId != 0 && Match.GetPlayer(cell.virBelongPlayerId).isOver);
-    }
-
     public void Begin(int chapter)
     {
-        ABUIManager.m_Instance.RequireUI<UGUI_Hall>().PlayGame(chapter);
+        Hall.PlayGame(chapter);
         Game.WaitUntil(() => Match.IsGaming);
     }
 
@@ -76,18 +53,18 @@ internal sealed class Arena : IDisposable
     /// <summary>Moves the player's hero and its land. It stands still, facing east, until its speed rate is set.</summary>
     public HexPlayer PutMe(int x, int y, int thickness = 2)
     {
-        foreach (var cell in Me.CoverGridList.Values)
+        foreach (var cell in Hero.CoverGridList.Values)
             Match.ChangeGridToStandBy(cell);
-        Me.ClearCoverPointList();
-        Me.BornPoint.Set(x, y);
-        Me.Pos = Match.GetPositionByGridIndex(x, y);
-        Me.InitPoint();
-        Me.ForceSetMoveDir(Vector3.UnitX);
-        Match.CreateBaseLand(x, y, thickness, Me.Id);
-        return Settle(Me);
+        Hero.ClearCoverPointList();
+        Hero.BornPoint.Set(x, y);
+        Hero.Pos = Match.GetPositionByGridIndex(x, y);
+        Hero.InitPoint();
+        Hero.ForceSetMoveDir(Vector3.UnitX);
+        Match.CreateBaseLand(x, y, thickness, Hero.Id);
+        return Settle(Hero);
     }
 
-    /// <summary>Brings a robot back without its mind. It faces east and goes only where the test takes it.</summary>
+    /// <summary>Brings a robot back without its mind. It faces east and goes only where it is taken.</summary>
     public HexPlayer PutPuppet(int id, int x, int y, int thickness = 2)
     {
         Match.GetPlayer(id).SetPlayerInfo($"Puppet {id}", id);
@@ -128,14 +105,14 @@ internal sealed class Arena : IDisposable
         Match.PropList.Add(PropBase.Create(type, new SceneObject("item"), Vector3.UnitX, 0, hero.Pos));
         Game.Step();
 
-        // No replacement may drift into the test.
+        // No replacement may drift in.
         Match.ResetPropPart();
     }
 
     public PlayerEndInfo AwaitResults()
     {
-        Game.WaitUntil(() => IsOpen(nameof(UGUI_End)));
-        return ABUIManager.m_Instance.RequireUI<UGUI_End>().mInfo;
+        Game.WaitUntil(IsShown<UGUI_End>);
+        return Panel<UGUI_End>().mInfo;
     }
 
     public void Dispose() => Game.Dispose();

@@ -1,29 +1,12 @@
 namespace Vantor.Tests.Core;
 
 /// <summary>Starts matches and arranges their board by hand.</summary>
-internal static class Arena
+internal static class Boards
 {
-    public const int PropChapter = 3;
-
-    public static RZManager Board => RZManager.m_Instance;
-
-    public static HexPlayer Me => Board.GetMyPlayer();
-
-    public static IEnumerable<RZGrid> Cells => Board.GridList.SelectMany(row => row);
-
-    /// <summary>A game past its first launch, with the board built.</summary>
-    public static GameRun Lobby(RunOptions? options = null)
-    {
-        GameRun game = GameRun.Start(options);
-        PlayerData.m_Instance.FinishFirstPlay();
-        game.WaitUntil(() => Global.m_Instance.isInitMap);
-        return game;
-    }
-
     /// <summary>A game with a match laid out, before its first frame.</summary>
     public static GameRun LayOut(int chapter = 0)
     {
-        GameRun game = Lobby();
+        GameRun game = InLobby();
         Enter(chapter);
         return game;
     }
@@ -40,7 +23,7 @@ internal static class Arena
     public static GameRun Still(int chapter = 0)
     {
         GameRun game = LayOut(chapter);
-        foreach (HexPlayer hero in Board.PlayerList)
+        foreach (HexPlayer hero in Match.PlayerList)
             hero.SpeedRate = 0;
 
         RemoveProps();
@@ -52,35 +35,35 @@ internal static class Arena
     {
         PlayerData.m_Instance.SetDefaultScene(chapter);
         PlayerData.m_Instance.SetCurChapter(chapter);
-        Board.SetGameMode(chapter == PropChapter ? E_RzModoType.ePropMode : E_RzModoType.eNormalMode);
+        Match.SetGameMode(chapter == Arena.PropChapter ? E_RzModoType.ePropMode : E_RzModoType.eNormalMode);
         MatchLauncher.StartMatch();
     }
 
     public static void RemoveProps()
     {
-        Board.PropList.ForEach(prop => prop.Release());
-        Board.PropList.Clear();
+        Match.PropList.ForEach(prop => prop.Release());
+        Match.PropList.Clear();
     }
 
     public static void Wipe()
     {
         foreach (RZGrid cell in Cells.Where(cell => !cell.CheckIsCouldBorn()))
-            Board.DealGridWithInfo(cell.GridIndex.Index, trailId: 0, ownerId: 0);
+            Match.DealGridWithInfo(cell.GridIndex.Index, trailId: 0, ownerId: 0);
     }
 
     /// <summary>Gives a hero free cells, or frees some of its own, until it owns exactly this many.</summary>
     public static void SetLand(HexPlayer hero, int count)
     {
         foreach (GridPoint point in hero.CoverGridList.Values.Skip(count).ToList())
-            Board.DealGridWithInfo(point.Index, trailId: 0, ownerId: 0);
+            Match.DealGridWithInfo(point.Index, trailId: 0, ownerId: 0);
 
         foreach (RZGrid cell in Cells.Where(cell => cell.state == E_RZGrid_State.StandBy).Take(count - hero.GetCoverLandCount()))
-            Board.ChangeGridToBelong(cell.GridIndex, hero.Id);
+            Match.ChangeGridToBelong(cell.GridIndex, hero.Id);
     }
 
     public static void Place(HexPlayer hero, int x, int y)
     {
-        hero.Pos = Board.GetPositionByGridIndex(x, y);
+        hero.Pos = Match.GetPositionByGridIndex(x, y);
         hero.InitPoint();
     }
 

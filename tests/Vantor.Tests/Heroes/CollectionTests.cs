@@ -7,15 +7,15 @@ public class CollectionTests
     {
         using var arena = Arena.Empty();
         var looks = RZHeroIconManager.m_Instance;
-        var hero = Arena.Me;
+        var hero = Hero;
 
         // The first entry is the default look, which borrows all three from its colour.
         for (var index = 2; index <= looks.GetShopTypeNum(); index++)
         {
             var look = looks.GetHeroInfoByIndex(index);
-            hero.SetSkin(Arena.Match.GetSkinById(look));
+            hero.SetSkin(Match.GetSkinById(look));
             hero.SetIcon(look);
-            Arena.Match.AddDeathEffect(hero);
+            Match.AddDeathEffect(hero);
             arena.Game.Step(2);
 
             if (look.isSpine)

@@ -19,7 +19,7 @@ public class CaptureTests
         arena.Walk(me, "E2");
         Assert.True(me.isDrawLinePath);
         Assert.Equal([(49, 48), (50, 48), (51, 48)], WalkPathOf(me));
-        Assert.Equal((E_RZGrid_State.VirtualBelong, 0), (Cell(50, 48).state, Cell(50, 48).BelongPlayerId));
+        Assert.Equal((E_RZGrid_State.VirtualBelong, 0), (Cell(50, 48).state, Cell(50, 48).belongPlayerId));
 
         // Crossing its own trail does a hero no harm, and makes its path no longer.
         arena.Walk(me, "W E");
@@ -53,7 +53,7 @@ public class CaptureTests
         Assert.Equal((37, 0), (me.GetCoverLandCount(), me.GetKills()));
         Assert.True(enclosed.isOver);
         Assert.False(passer.isOver);
-        Assert.Equal((1, 0), (Cell(48, 46).BelongPlayerId, Cell(48, 46).virBelongPlayerId));
+        Assert.Equal((1, 0), (Cell(48, 46).belongPlayerId, Cell(48, 46).virBelongPlayerId));
         AssertBoardIsSound();
     });
 
@@ -70,7 +70,7 @@ public class CaptureTests
 
         const int trail = 1 + 18 + 1;
         Assert.Equal(6 + trail, me.GetCoverLandCount());
-        Assert.Equal(0, Cell(46, 48).BelongPlayerId);
+        Assert.Equal(0, Cell(46, 48).belongPlayerId);
         AssertBoardIsSound();
     });
 
@@ -85,8 +85,8 @@ public class CaptureTests
         foreach (var (x, y) in ring)
             arena.Jump(me, x, y);
 
-        Assert.Equal(1, Cell(72, 3).BelongPlayerId);
-        Assert.Equal((E_RZGrid_State.Board, 0), (Cell(73, 3).state, Cell(73, 3).BelongPlayerId));
+        Assert.Equal(1, Cell(72, 3).belongPlayerId);
+        Assert.Equal((E_RZGrid_State.Board, 0), (Cell(73, 3).state, Cell(73, 3).belongPlayerId));
         AssertBoardIsSound();
     });
 

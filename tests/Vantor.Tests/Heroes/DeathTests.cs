@@ -52,8 +52,8 @@ public class DeathTests
         dying.Over(isPlayerAudio: false);
 
         Assert.Equal(E_RZGrid_State.StandBy, Cell(47, 48).state);
-        Assert.Equal((E_RZGrid_State.Belong, 3), (Cell(49, 48).state, Cell(49, 48).BelongPlayerId));
-        Assert.Equal((3, 0), (Cell(43, 47).virBelongPlayerId, Cell(43, 47).BelongPlayerId));
+        Assert.Equal((E_RZGrid_State.Belong, 3), (Cell(49, 48).state, Cell(49, 48).belongPlayerId));
+        Assert.Equal((3, 0), (Cell(43, 47).virBelongPlayerId, Cell(43, 47).belongPlayerId));
         AssertBoardIsSound();
     });
 

@@ -9,7 +9,7 @@ internal static class MatchChecks
     /// <summary>Fails unless every hero's record of its land is exactly what the board says, and the edge is whole.</summary>
     public static void AssertBoardIsSound()
     {
-        var owned = Cells.ToLookup(cell => cell.BelongPlayerId, cell => cell.GridIndex.Index);
+        var owned = Cells.ToLookup(cell => cell.belongPlayerId, cell => cell.GridIndex.Index);
         foreach (var hero in Match.PlayerList)
             Assert.Equal(owned[hero.Id], hero.CoverGridList.Keys.Order());
         Assert.Equal(288, Cells.Count(cell => cell.state == E_RZGrid_State.Board));

@@ -42,7 +42,7 @@ internal sealed class BoardWatch
     private static bool IsFixed(E_RZGrid_State state) => state is E_RZGrid_State.Empty or E_RZGrid_State.Board;
 
     private static SoakFailure Wrong(RZGrid cell, string what) =>
-        new($"The cell {cell} ({cell.state}, owner {cell.BelongPlayerId}, trail of {cell.virBelongPlayerId}) {what}.");
+        new($"The cell {cell} ({cell.state}, owner {cell.belongPlayerId}, trail of {cell.virBelongPlayerId}) {what}.");
 
     private static void CheckPositions(SceneObject node)
     {
@@ -73,7 +73,7 @@ internal sealed class BoardWatch
             var cell = _cells[i];
             var expected = IsFixed(_bareStates[i]) ? _bareStates[i]
                 : cell.virBelongPlayerId != RZGrid.Nobody ? E_RZGrid_State.VirtualBelong
-                : cell.BelongPlayerId != RZGrid.Nobody ? E_RZGrid_State.Belong
+                : cell.belongPlayerId != RZGrid.Nobody ? E_RZGrid_State.Belong
                 : E_RZGrid_State.StandBy;
             if (cell.state != expected)
                 throw Wrong(cell, $"should be {expected}");
@@ -81,7 +81,7 @@ internal sealed class BoardWatch
                 continue;
 
             CheckHolders(cell);
-            owned += cell.BelongPlayerId == RZGrid.Nobody ? 0 : 1;
+            owned += cell.belongPlayerId == RZGrid.Nobody ? 0 : 1;
         }
 
         // Every owned cell is in its owner's record, so any more entries are in a wrong one.
@@ -94,7 +94,7 @@ internal sealed class BoardWatch
     {
         if (IsFixed(cell.state))
             throw Wrong(cell, "can be nobody's");
-        if (cell.BelongPlayerId != RZGrid.Nobody && Match.GetPlayer(cell.BelongPlayerId) is var owner
+        if (cell.belongPlayerId != RZGrid.Nobody && Match.GetPlayer(cell.belongPlayerId) is var owner
             && (owner.isOver || !owner.CoverGridList.ContainsKey(cell.GridIndex.Index)))
             throw Wrong(cell, "is not in the record of a living owner");
         if (cell.virBelongPlayerId != RZGrid.Nobody && Match.GetPlayer(cell.virBelongPlayerId) is var walker

@@ -54,7 +54,7 @@ public sealed partial class RZGrid : IHasNeighbours<RZGrid>
 
     public int Y => GridIndex.y;
 
-    public int BelongPlayerId { get; set; }
+    public int belongPlayerId { get; set; }
 
     public int virBelongPlayerId { get; private set; }
 
@@ -68,7 +68,7 @@ public sealed partial class RZGrid : IHasNeighbours<RZGrid>
         {
             foreach (RZGrid neighbour in AllNeighbours)
             {
-                if (neighbour.CheckIsPassable(BelongPlayerId))
+                if (neighbour.CheckIsPassable(belongPlayerId))
                     yield return neighbour;
             }
         }
@@ -94,9 +94,9 @@ public sealed partial class RZGrid : IHasNeighbours<RZGrid>
 
     public bool CheckIsState(E_RZGrid_State wanted) => state == wanted;
 
-    public bool CheckIsPassable(int id) => BelongPlayerId == id;
+    public bool CheckIsPassable(int id) => belongPlayerId == id;
 
-    public bool CheckIsCouldBorn() => BelongPlayerId == Nobody && virBelongPlayerId == Nobody;
+    public bool CheckIsCouldBorn() => belongPlayerId == Nobody && virBelongPlayerId == Nobody;
 
     /// <summary>Lays a hero's trail on the cell, which keeps its owner.</summary>
     public void VirtualBelong(Sprite? picture, int id)
@@ -114,11 +114,11 @@ public sealed partial class RZGrid : IHasNeighbours<RZGrid>
     /// <summary>Makes the cell a hero's land, taking it from its owner. A cell of its own stays as it is.</summary>
     public void Belong(Sprite? picture, int id)
     {
-        if (BelongPlayerId == id)
+        if (belongPlayerId == id)
             return;
 
-        if (BelongPlayerId != Nobody)
-            Hero(BelongPlayerId).RemoveCoverPoint(GridIndex);
+        if (belongPlayerId != Nobody)
+            Hero(belongPlayerId).RemoveCoverPoint(GridIndex);
 
         InitToBelong(picture, id);
     }
@@ -130,7 +130,7 @@ public sealed partial class RZGrid : IHasNeighbours<RZGrid>
         NetWorkManager.m_Instance.AddChangeGrid(GridIndex);
         Show(picture, owner.sp_Belong_Color.WithAlpha(1));
         state = E_RZGrid_State.Belong;
-        BelongPlayerId = id;
+        belongPlayerId = id;
         virBelongPlayerId = Nobody;
         owner.AddCoverPoint(GridIndex);
     }
@@ -141,7 +141,7 @@ public sealed partial class RZGrid : IHasNeighbours<RZGrid>
         SetProSprite(picture);
         SetProShow(false);
         state = E_RZGrid_State.StandBy;
-        BelongPlayerId = Nobody;
+        belongPlayerId = Nobody;
         virBelongPlayerId = Nobody;
     }
 
@@ -155,7 +155,7 @@ public sealed partial class RZGrid : IHasNeighbours<RZGrid>
     /// <summary>Overwrites the cell without touching any hero's records.</summary>
     public void ForceChange(Sprite? picture, E_RZGrid_State newState, int trailId, int ownerId, Color color)
     {
-        BelongPlayerId = ownerId;
+        belongPlayerId = ownerId;
         virBelongPlayerId = trailId;
         state = newState;
         SetProSprite(picture);

@@ -42,7 +42,7 @@ public sealed partial class RZManager
 
     public bool CheckVitualId(GridPoint point, int id) => Cell(point).virBelongPlayerId == id;
 
-    public int GetGridBelongId(GridPoint point) => Cell(point).BelongPlayerId;
+    public int GetGridBelongId(GridPoint point) => Cell(point).belongPlayerId;
 
     /// <summary>The hero whose trail lies on the cell, which must carry one.</summary>
     public HexPlayer GetPlayerByGridPointVirtual(GridPoint point) => GetPlayer(Cell(point).virBelongPlayerId);
@@ -94,8 +94,8 @@ public sealed partial class RZManager
     {
         var point = new GridPoint(index % TotalMapWidth, index / TotalMapWidth);
         RZGrid cell = Cell(point);
-        if (cell.BelongPlayerId != RZGrid.Nobody)
-            GetPlayer(cell.BelongPlayerId).RemoveCoverPoint(point);
+        if (cell.belongPlayerId != RZGrid.Nobody)
+            GetPlayer(cell.belongPlayerId).RemoveCoverPoint(point);
 
         if (cell.virBelongPlayerId != RZGrid.Nobody)
             GetPlayer(cell.virBelongPlayerId).RemoveVirtualPoint(point);

@@ -57,7 +57,7 @@ public sealed partial class HexPlayer
             for (int x = minX; x <= maxX; x++)
             {
                 // A ring that skipped cells in a long frame can cut across the edge of the board.
-                if (isInside && Match.GetGrid(x, y) is { state: not E_RZGrid_State.Board } cell && cell.BelongPlayerId != Id)
+                if (isInside && Match.GetGrid(x, y) is { state: not E_RZGrid_State.Board } cell && cell.belongPlayerId != Id)
                     Take(cell, amt);
 
                 isInside ^= crossings[x - minX];

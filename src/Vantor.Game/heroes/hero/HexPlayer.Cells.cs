@@ -50,7 +50,7 @@ public sealed partial class HexPlayer
         foreach (GridPoint point in CoverGridList.Values)
         {
             if (Match.CheckGridIsVirtual(point))
-                Match.GetGrid(point)!.BelongPlayerId = RZGrid.Nobody;
+                Match.GetGrid(point)!.belongPlayerId = RZGrid.Nobody;
             else
                 Match.ChangeGridToStandBy(point);
         }

@@ -29,7 +29,7 @@ public abstract class HeroStateBase(HeroFsmMachine machine, HeroStateBase.StateT
 
         mPlayer.HaveChangeGrid = true;
         HexPlayer? trailOwner = HeroOf(cell.virBelongPlayerId);
-        if (cell.BelongPlayerId == mPlayer.Id)
+        if (cell.belongPlayerId == mPlayer.Id)
         {
             EnterOwnLand(trailOwner == mPlayer ? null : trailOwner);
         }
@@ -46,7 +46,7 @@ public abstract class HeroStateBase(HeroFsmMachine machine, HeroStateBase.StateT
             mPlayer.Over(mPlayer.IsLocal);
             mPlayer.ReportDeath(DeathCause.Edge);
         }
-        else if (HeroOf(cell.BelongPlayerId) is { } owner && StandsHere(owner))
+        else if (HeroOf(cell.belongPlayerId) is { } owner && StandsHere(owner))
         {
             Kill(owner, mPlayer, isPlayerAudio: mPlayer.IsLocal || owner.IsLocal);
             mPlayer.ReportDeath(DeathCause.Killed);

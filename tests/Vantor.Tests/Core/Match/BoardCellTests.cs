@@ -16,7 +16,7 @@ public class BoardCellTests
         Match.ChangeGridToVirtualBelong(point, thief.Id);
         Match.ChangeGridToVirtualBelong(point, walker.Id);
         Match.ChangeGridToBelong(point, owner.Id);
-        Assert.Equal((E_RZGrid_State.VirtualBelong, 2, 3), (cell.state, cell.BelongPlayerId, cell.virBelongPlayerId));
+        Assert.Equal((E_RZGrid_State.VirtualBelong, 2, 3), (cell.state, cell.belongPlayerId, cell.virBelongPlayerId));
         Assert.Equal(0, cell.showProperty!.color.A);
         Assert.Equal((1, 1, 0), (owner.GetCoverLandCount(), walker.VirtualGridList.Count, thief.VirtualGridList.Count));
 
@@ -26,7 +26,7 @@ public class BoardCellTests
 
         Match.ChangeGridToVirtualBelong(point, walker.Id);
         Match.ChangeGridToBelong(point, thief.Id);
-        Assert.Equal((E_RZGrid_State.Belong, 5, 0), (cell.state, cell.BelongPlayerId, cell.virBelongPlayerId));
+        Assert.Equal((E_RZGrid_State.Belong, 5, 0), (cell.state, cell.belongPlayerId, cell.virBelongPlayerId));
         Assert.Equal((0, 1), (owner.GetCoverLandCount(), thief.GetCoverLandCount()));
 
         Match.ChangeGridToStandBy(point);

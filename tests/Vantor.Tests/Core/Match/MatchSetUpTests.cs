@@ -51,7 +51,7 @@ public class MatchSetUpTests
         game.Step(1);
 
         Assert.Equal((12, 12), (Match.GetPlayerCount(), Match.PlayerRoot.Children.Count));
-        Assert.Equal(Match.PlayerList.Sum(hero => hero.GetCoverLandCount()), Cells.Count(cell => cell.BelongPlayerId != 0));
+        Assert.Equal(Match.PlayerList.Sum(hero => hero.GetCoverLandCount()), Cells.Count(cell => cell.belongPlayerId != 0));
     });
 
     [Fact]

@@ -12,8 +12,6 @@ internal sealed class BoardWatch
         _bareStates = [.. _cells.Select(cell => IsFixed(cell.state) ? cell.state : E_RZGrid_State.StandBy)];
     }
 
-    private static RZManager Match => RZManager.m_Instance;
-
     public void CheckFrame()
     {
         CheckCells();

@@ -48,7 +48,7 @@ internal static class DamageTrial
         var profile = "";
         Sitting.Run(seed, folder, new Tally([]), hoursLater: SampleFiles.HoursLater, play: sitting =>
         {
-            profile = PlayerData.m_Instance.SaveDatToString();
+            profile = Profile.SaveDatToString();
             sitting.ReachLobby();
             if (!playsOn)
                 return;

@@ -40,7 +40,7 @@ internal static class Errands
     /// <summary>Turns the lobby to a page that is open, and starts a match on it.</summary>
     public static void StartMatch(this Sitting sitting, int page)
     {
-        for (var turns = 0; PlayerData.m_Instance.GetDefaultScene() is var shown && shown != page; turns++)
+        for (var turns = 0; Profile.GetDefaultScene() is var shown && shown != page; turns++)
         {
             if (turns > UGUI_Hall.PropPage)
                 throw new SoakFailure($"The arrows do not lead from page {shown} to page {page}.");
@@ -52,13 +52,13 @@ internal static class Errands
         sitting.Game.WaitUntil(() => OnScreen.IsMatch);
     }
 
-    private static void TapInLobby(this Sitting sitting, string button) => sitting.Game.Tap(OnScreen.Lobby.Child(button));
+    private static void TapInLobby(this Sitting sitting, string button) => sitting.Game.Tap(Hall.Child(button));
 
     private static void GiveUpMatch(this Sitting sitting, double deadline)
     {
         var player = new ScriptedPlayer(sitting.Game);
         while (OnScreen.IsMatch && sitting.Seconds <= deadline)
-            player.Steer(ScriptedPlayer.Hero.Pos.XY() + Vector2.One / 1000);
+            player.Steer(Hero.Pos.XY() + Vector2.One / 1000);
         player.LetGo();
     }
 

@@ -40,9 +40,9 @@ internal static class KillTrial
         var watch = Stopwatch.StartNew();
         do
         {
-            PlayerData.m_Instance.ChangeGoldNum(1, needSubmit: false);
-            Console.WriteLine(PlayerData.m_Instance.GetGoldNum());
-            PlayerData.m_Instance.SaveData();
+            Profile.ChangeGoldNum(1, needSubmit: false);
+            Console.WriteLine(Profile.GetGoldNum());
+            Profile.SaveData();
             game.Step();
         }
         while (written.Wait(LongestWait) && watch.Elapsed < LongestWait);
@@ -74,6 +74,6 @@ internal static class KillTrial
     private static int LoadCoins(string folder) => Isolated.Run(() =>
     {
         using var game = GameRun.Start(new RunOptions { DataFolder = folder });
-        return PlayerData.m_Instance.GetGoldNum();
+        return Profile.GetGoldNum();
     });
 }

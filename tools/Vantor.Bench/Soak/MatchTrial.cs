@@ -20,7 +20,7 @@ internal static class MatchTrial
     private static void Play(int seed, string folder, SortedDictionary<string, long> counts) => Isolated.Run(() =>
         Sitting.Run(seed, folder, new Tally(counts), sitting =>
         {
-            PlayerData.m_Instance.ChapterContainer.ChapterList.ForEach(chapter => chapter.SetLock(isUnlock: true));
+            Profile.ChapterContainer.ChapterList.ForEach(chapter => chapter.SetLock(isUnlock: true));
             PropCreateManager.m_Instance.DeSerialize($"{seed % PropStages}");
             sitting.ReachLobby();
             for (var match = 0; match < Matches; match++)
@@ -37,7 +37,7 @@ internal static class MatchTrial
         if (!player.Play(LongestPlay))
             TakeRevive(sitting, player);
         sitting.Tally.Add(withProps ? "prop matches" : "normal matches");
-        sitting.Tally.Add("seconds played", (long)RZManager.m_Instance.GamingTime);
+        sitting.Tally.Add("seconds played", (long)Match.GamingTime);
 
         sitting.ReachLobby();
         game.Wait(3);
@@ -48,12 +48,12 @@ internal static class MatchTrial
     private static void TakeRevive(Sitting sitting, ScriptedPlayer player)
     {
         var game = sitting.Game;
-        game.WaitUntil(() => ScriptedPlayer.Hero.isOver || Offer() is { isLock: false, state: UIBase.UIState.Run });
-        if (ScriptedPlayer.Hero.isOver)
+        game.WaitUntil(() => Hero.isOver || Offer() is { isLock: false, state: UIBase.UIState.Run });
+        if (Hero.isOver)
             return;
 
         game.TapAt(GameRun.PositionOf(Offer()!.Child("board/video")));
-        game.WaitUntil(() => ScriptedPlayer.Hero.isOver || OnScreen.IsMatch);
+        game.WaitUntil(() => Hero.isOver || OnScreen.IsMatch);
         if (OnScreen.IsMatch)
         {
             sitting.Tally.Add("revives");

@@ -3,15 +3,13 @@ namespace Vantor.Bench.Soak;
 /// <summary>What a player would see: the panels on show and the things that a finger can reach.</summary>
 internal static class OnScreen
 {
-    public static UGUI_Hall Lobby => ABUIManager.m_Instance.RequireUI<UGUI_Hall>();
-
     /// <summary>The player has a hero to steer in a real match.</summary>
     public static bool IsMatch =>
-        !Cover.IsShown && ABUIManager.m_Instance.CheckIsActive(nameof(UGUI_GameRun)) && ScriptedPlayer.IsAlive;
+        !Cover.IsShown && IsShown<UGUI_GameRun>() && ScriptedPlayer.IsAlive;
 
     /// <summary>The lobby is unlocked, and nothing but a flight of coins lies over it.</summary>
     public static bool IsFreeLobby =>
-        !Cover.IsShown && !FadeManager.m_Instance.IsStart && Lobby is { isLock: false, state: UIBase.UIState.Run }
+        !Cover.IsShown && !FadeManager.m_Instance.IsStart && Hall is { isLock: false, state: UIBase.UIState.Run }
         && Panels.All(panel => panel is UGUI_Hall or UGUI_Bg or UGUI_Coins);
 
     private static IEnumerable<UIBase> Panels => ABUIManager.m_Instance.InstanceList.Values.Where(panel => panel.resource.Active);

@@ -70,10 +70,10 @@ internal sealed class Sitting
         Tally.Add("frames");
         if (App.IsQuitRequested)
             throw new OperationCanceledException();
-        if (PlayerData.m_Instance.GetGoldNum() < 0)
-            throw new SoakFailure($"The balance is {PlayerData.m_Instance.GetGoldNum()}.");
+        if (Profile.GetGoldNum() < 0)
+            throw new SoakFailure($"The balance is {Profile.GetGoldNum()}.");
 
-        if (Board is null && Global.m_Instance.isInitMap && RZManager.m_Instance.PlayerList.Count == 0)
+        if (Board is null && Global.m_Instance.isInitMap && Match.PlayerList.Count == 0)
             Board = new BoardWatch();
         Board?.CheckFrame();
 

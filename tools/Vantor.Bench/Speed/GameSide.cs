@@ -20,10 +20,6 @@ internal sealed class GameSide(Session session)
 
     private const int Captures = 5;
 
-    private static RZManager Match => RZManager.m_Instance;
-    private static HexPlayer Hero => Match.GetMyPlayer();
-    private static IEnumerable<RZGrid> Cells => Match.GridList.SelectMany(row => row);
-
     public static void Run()
     {
         using var data = new TempFolder();
@@ -63,10 +59,10 @@ internal sealed class GameSide(Session session)
 
     private void Measure()
     {
-        PlayerData.m_Instance.FinishFirstPlay();
+        Profile.FinishFirstPlay();
         while (!Global.m_Instance.isInitMap)
             Frame();
-        ABUIManager.m_Instance.RequireUI<UGUI_Hall>().PlayGame(PropChapter);
+        Hall.PlayGame(PropChapter);
         while (!Match.IsGaming)
             Frame();
 

@@ -7,9 +7,7 @@ internal static class GrowthSide
 
     public static void Run()
     {
-        using var game = GameRun.Start();
-        PlayerData.m_Instance.FinishFirstPlay();
-        game.WaitUntil(() => Global.m_Instance.isInitMap);
+        using var game = InLobby();
         for (var match = 1; match <= 50; match++)
         {
             Play(game, chapter: 2 + match % 2);
@@ -20,14 +18,13 @@ internal static class GrowthSide
 
     private static void Play(GameRun game, int chapter)
     {
-        var panels = ABUIManager.m_Instance;
-        panels.RequireUI<UGUI_Hall>().PlayGame(chapter);
-        game.WaitUntil(() => RZManager.m_Instance.IsGaming);
+        Hall.PlayGame(chapter);
+        game.WaitUntil(() => Match.IsGaming);
         var player = new ScriptedPlayer(game);
         player.Play(MatchSeconds);
         player.RunIntoEdge();
-        game.WaitUntil(() => panels.CheckIsActive(nameof(UGUI_End)));
-        while (!panels.CheckIsActive(nameof(UGUI_Hall)))
+        game.WaitUntil(IsShown<UGUI_End>);
+        while (!IsShown<UGUI_Hall>())
             AnswerPopups(game);
         game.Wait(1);
     }

@@ -41,6 +41,7 @@ internal sealed class ClipPage : DevicePage
         SetText("stage/caption", "clip.caption");
         SetText("stage/cheer", "clip.cheer");
         OnTap("close", Back);
+        AddSound("clip").Play();
         ShowTime();
     }
 

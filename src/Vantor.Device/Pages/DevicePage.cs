@@ -1,4 +1,5 @@
 using Vantor.Engine.Animation;
+using Vantor.Engine.Sound;
 
 namespace Vantor.Device;
 
@@ -9,6 +10,7 @@ internal abstract class DevicePage : Component
     private const float LayoutHeight = 1920;
 
     private Animator _transitions = null!;
+    private SoundSource _tap = null!;
 
     protected bool IsLeaving { get; private set; }
 
@@ -28,6 +30,7 @@ internal abstract class DevicePage : Component
         var page = root.Add<T>();
         page._transitions = root.Require<Animator>();
         page._transitions.Play("Enter");
+        page._tap = page.AddSound("tap");
         return page;
     }
 
@@ -53,11 +56,23 @@ internal abstract class DevicePage : Component
         }
     }
 
+    /// <summary>A source for one of the device's sounds. It falls silent with the page.</summary>
+    protected SoundSource AddSound(string name)
+    {
+        var source = new SceneObject(name, Owner).Add<SoundSource>();
+        source.Clip = Load<SoundClip>("sounds/" + name);
+        source.Volume = Cover.Volume;
+        return source;
+    }
+
     protected void SetText(string path, string key) => Owner.Child<Text>(path).Value = DeviceTexts.Get(key);
 
     protected void OnTap(string path, Action action) => Owner.Child<Button>(path).Clicked += () =>
     {
-        if (!IsLeaving)
-            action();
+        if (IsLeaving)
+            return;
+
+        _tap.Play();
+        action();
     };
 }

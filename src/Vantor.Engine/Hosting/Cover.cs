@@ -5,6 +5,9 @@ public static class Cover
 {
     public static bool IsShown => Page is not null;
 
+    /// <summary>How loud pages play their sounds, from 0 to 1. The game keeps it at its own sound volume.</summary>
+    public static float Volume { get; set; } = 1;
+
     /// <summary>The root that holds the page.</summary>
     internal static SceneObject? Page { get; private set; }
 

@@ -6,7 +6,10 @@ public abstract partial class AudioManagerBase<T> : BaseManager<T> where T : cla
     protected const string abSoundePath = "audio/sound/";
     protected const string abMusicePath = "audio/music/";
 
+    private SceneObject AudioRoot = null!;
+    private SceneObject MusicRoot = null!;
     private SceneObject SoundRoot = null!;
+    private SceneObject AudioListener = null!;
     private float mSoundValue = 1;
     private float mMusicValue = 1;
     private float mPreSoundValue = 1;
@@ -19,6 +22,7 @@ public abstract partial class AudioManagerBase<T> : BaseManager<T> where T : cla
         set
         {
             mSoundValue = value;
+            Cover.Volume = value;
             SetLoopSoundValue(value);
             foreach (var sound in mSounds)
                 sound.Volume = value;
@@ -38,11 +42,12 @@ public abstract partial class AudioManagerBase<T> : BaseManager<T> where T : cla
 
     public override bool Init(params object[] pParas)
     {
-        var AudioRoot = new SceneObject("AudioManager");
+        AudioRoot = new SceneObject("AudioManager");
         AudioRoot.KeepAcrossScenes();
-        var MusicRoot = new SceneObject("MusicRoot", AudioRoot);
+        MusicRoot = new SceneObject("MusicRoot", AudioRoot);
         SoundRoot = new SceneObject("SoundRoot", AudioRoot);
-        new SceneObject("AudioListener", AudioRoot).Add<SoundListener>();
+        AudioListener = new SceneObject("AudioListener", AudioRoot);
+        AudioListener.Add<SoundListener>();
 
         mMusic = new SceneObject("Music", MusicRoot).Add<SoundSource>();
         mMusic.Loop = true;
@@ -65,6 +70,7 @@ public abstract partial class AudioManagerBase<T> : BaseManager<T> where T : cla
     /// <summary>Mutes the sounds and remembers their volume for <see cref="OpenSound"/>.</summary>
     public void CloseSound()
     {
+        // Muting twice must not make silence the volume to come back to.
         if (mSoundValue > 0)
             mPreSoundValue = mSoundValue;
 

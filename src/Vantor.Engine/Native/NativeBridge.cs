@@ -18,6 +18,7 @@ public static class NativeBridge
         : throw new NativeCallException($"The device has no class {className}.");
 
     /// <summary>From any thread: at the start of the next frame, calls a method of the named object's components.</summary>
+    /// <remarks>The method takes the text, or nothing.</remarks>
     public static void Post(string objectName, string method, string text) => Messages.Enqueue((objectName, method, text));
 
     internal static void DeliverMessages()
@@ -34,12 +35,13 @@ public static class NativeBridge
         var taken = false;
         foreach (var component in Scene.Find(objectName)?.Components.ToList() ?? [])
         {
-            if (component.GetType().GetMethod(methodName, AnyInstanceMethod, [typeof(string)]) is not { } method)
+            var withText = component.GetType().GetMethod(methodName, AnyInstanceMethod, [typeof(string)]);
+            if ((withText ?? component.GetType().GetMethod(methodName, AnyInstanceMethod, [])) is not { } method)
                 continue;
             taken = true;
             try
             {
-                method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, [text], null);
+                method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, withText is null ? [] : [text], null);
             }
             catch (Exception failure)
             {

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace VELORIN.QZSDKFramework;
 
-// The engine calls these by name with the text of a native message.
+// The engine calls these by name with the text of a native message if they take one.
 public partial class QZSDKCallBackHelper
 {
     public void SetGDPRCallBack(string message)
@@ -23,39 +23,39 @@ public partial class QZSDKCallBackHelper
 
     public void OnRewardedVideoFailCallBack(string tag) => Defer(() => delRewardVideoNotEarnReward?.Invoke(tag));
 
-    public void OnBigAdStartCallBack(string _) => Defer(() => delFullScreenAdShow?.Invoke());
+    public void OnBigAdStartCallBack() => Defer(() => delFullScreenAdShow?.Invoke());
 
-    public void OnBigAdCloseCallBack(string _) => Defer(() => delFullScreenAdClose?.Invoke());
+    public void OnBigAdCloseCallBack() => Defer(() => delFullScreenAdClose?.Invoke());
 
-    public void OnBigAdClickCallBack(string _) => Defer(() => delFullScreenAdClick?.Invoke());
+    public void OnBigAdClickCallBack() => Defer(() => delFullScreenAdClick?.Invoke());
 
     public void OnFullScreenAdLoadSuccessCallBack(string adType) => Defer(() => delFullScreenAdLoadSuccess?.Invoke(adType));
 
     public void OnFullScreenAdLoadFailedCallBack(string adType) => Defer(() => delFullScreenAdLoadFailed?.Invoke(adType));
 
-    public void OnFacebookLoginSuccessCallBack(string _) => Defer(() => delFacebookLoginSuccess?.Invoke());
+    public void OnFacebookLoginSuccessCallBack() => Defer(() => delFacebookLoginSuccess?.Invoke());
 
-    public void OnFacebookLoginFailedCallBack(string _) => Defer(() => delFacebookLoginFailed?.Invoke());
+    public void OnFacebookLoginFailedCallBack() => Defer(() => delFacebookLoginFailed?.Invoke());
 
     public void OnFacebookLoadHeadImageSuccessCallback(string path) => Defer(() => delFacebookHeadImageLoadSuccess?.Invoke(path));
 
-    public void OnFacebookLoadHeadImageFailedCallback(string _) => Defer(() => delFacebookHeadImageLoadFailed?.Invoke());
+    public void OnFacebookLoadHeadImageFailedCallback() => Defer(() => delFacebookHeadImageLoadFailed?.Invoke());
 
-    public void OnGoogleLoginSuccessCallBack(string _) => Defer(() => delGoogleLoginSuccess?.Invoke());
+    public void OnGoogleLoginSuccessCallBack() => Defer(() => delGoogleLoginSuccess?.Invoke());
 
-    public void OnGoogleLoginFailedCallBack(string _) => Defer(() => delGoogleLoginFailed?.Invoke());
+    public void OnGoogleLoginFailedCallBack() => Defer(() => delGoogleLoginFailed?.Invoke());
 
-    public void OnAppleLoginSuccessCallBack(string _) => Defer(() => delAppleLoginSuccess?.Invoke());
+    public void OnAppleLoginSuccessCallBack() => Defer(() => delAppleLoginSuccess?.Invoke());
 
-    public void OnAppleLoginFailedCallBack(string _) => Defer(() => delAppleLoginFailed?.Invoke());
+    public void OnAppleLoginFailedCallBack() => Defer(() => delAppleLoginFailed?.Invoke());
 
-    public void OnFirebaseDownloadFileSuccessCallBack(string _) => Defer(() => delFirebaseDownloadFileSuccess?.Invoke());
+    public void OnFirebaseDownloadFileSuccessCallBack() => Defer(() => delFirebaseDownloadFileSuccess?.Invoke());
 
     public void OnFirebaseDownloadFileFailedCallBack(string code) => Defer(() => delFirebaseDownloadFileFailed?.Invoke(code));
 
     public void OnFirebaseGetMetaDataSuccessCallBack(string data) => Defer(() => delFirebaseGetMetaDataSuccess?.Invoke(data));
 
-    public void OnFirebaseGetMetaDataFailedCallBack(string _) => Defer(() => delFirebaseGetMetaDataFailed?.Invoke());
+    public void OnFirebaseGetMetaDataFailedCallBack() => Defer(() => delFirebaseGetMetaDataFailed?.Invoke());
 
     public void OnFirebaeIsNeedDownloadFileCallBack(string message)
     {
@@ -63,13 +63,17 @@ public partial class QZSDKCallBackHelper
         Defer(() => delFirebaseIsNeedDownloadFile?.Invoke(answer));
     }
 
-    public void OnActiveRankClaimRewardCallBack(string message) => DeferRank(message, () => delRankTryClaimReward);
+    public void OnActiveRankClaimRewardCallBack(string message) =>
+        DeferRank(message, (code, data) => delRankTryClaimReward?.Invoke(code, data));
 
-    public void OnActiveRankGetActiveTimeCallBack(string message) => DeferRank(message, () => delRankGetActiveTime);
+    public void OnActiveRankGetActiveTimeCallBack(string message) =>
+        DeferRank(message, (code, data) => delRankGetActiveTime?.Invoke(code, data));
 
-    public void OnActiveRankJoinCallBack(string message) => DeferRank(message, () => delRankJoin);
+    public void OnActiveRankJoinCallBack(string message) =>
+        DeferRank(message, (code, data) => delRankJoin?.Invoke(code, data));
 
-    public void OnActiveRankUploadScoreCallBack(string message) => DeferRank(message, () => delRankUploadScore);
+    public void OnActiveRankUploadScoreCallBack(string message) =>
+        DeferRank(message, (code, data) => delRankUploadScore?.Invoke(code, data));
 
     public void OnGetRedeemCallBack(string text) => Defer(() => delUseRedeem?.Invoke(text));
 
@@ -78,10 +82,10 @@ public partial class QZSDKCallBackHelper
     /// <summary>Keeps game code out of message delivery. The action reads its callback field only when it runs.</summary>
     private static void Defer(Action action) => QZSDKLoom.GetInstance().QueueOnMainThread(action);
 
-    private static void DeferRank(string message, Func<Action<int, string>?> callback, [CallerMemberName] string handler = "")
+    private static void DeferRank(string message, Action<int, string> callback, [CallerMemberName] string handler = "")
     {
         var (code, data, _) = ParseSegments(message, handler);
-        Defer(() => callback()?.Invoke(code, data));
+        Defer(() => callback(code, data));
     }
 
     /// <summary>Reads "number#text#text". Missing texts are empty.</summary>

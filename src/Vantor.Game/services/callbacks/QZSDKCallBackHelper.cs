@@ -3,44 +3,48 @@ namespace VELORIN.QZSDKFramework;
 /// <summary>Receives the native SDK's messages and passes each to the game in the dispatcher's next drain.</summary>
 public partial class QZSDKCallBackHelper : QZSDKMonoSingleton<QZSDKCallBackHelper>
 {
-    public Action? delFullScreenAdShow;
-    public Action? delFullScreenAdClose;
-    public Action? delFullScreenAdClick;
+    public delshowAdCallBack? delFullScreenAdShow;
+    public delcloseAdCallBack? delFullScreenAdClose;
+    public delclickAdCallBack? delFullScreenAdClick;
+    public delloadFullScreenAdSuccessCallBack? delFullScreenAdLoadSuccess;
+    public delloadFullScreenAdFailedCallBack? delFullScreenAdLoadFailed;
 
-    // Each takes the ad type.
-    public Action<string>? delFullScreenAdLoadSuccess;
-    public Action<string>? delFullScreenAdLoadFailed;
+    public delfinshRewardedVedioCallBack? delRewardVideoShouldEarnReward;
+    public delnotfinshRewardedVedioCallBack? delRewardVideoNotEarnReward;
 
-    // Each takes the video's tag.
-    public Action<string>? delRewardVideoShouldEarnReward;
-    public Action<string>? delRewardVideoNotEarnReward;
+    public delFacebookLoginSuccessCallBack? delFacebookLoginSuccess;
+    public delFacebookLoginFailedCallBack? delFacebookLoginFailed;
+    public delFacebookGetFriendsImageSuccessCallBack? delFacebookHeadImageLoadSuccess;
+    public delFacebookGetFriendsImageFailedCallBack? delFacebookHeadImageLoadFailed;
+    public delGoogleLoginSuccessCallBack? delGoogleLoginSuccess;
+    public delGoogleLoginFailedCallBack? delGoogleLoginFailed;
+    public delAppleLoginSuccessCallBack? delAppleLoginSuccess;
+    public delAppleLoginFailedCallBack? delAppleLoginFailed;
 
-    public Action? delFacebookLoginSuccess;
-    public Action? delFacebookLoginFailed;
-    public Action<string>? delFacebookHeadImageLoadSuccess;
-    public Action? delFacebookHeadImageLoadFailed;
-    public Action? delGoogleLoginSuccess;
-    public Action? delGoogleLoginFailed;
-    public Action? delAppleLoginSuccess;
-    public Action? delAppleLoginFailed;
+    public delFireBaseDownloadFileSuccessCallBack? delFirebaseDownloadFileSuccess;
+    public delFireBaseDownloadFileFailedCallBackEx? delFirebaseDownloadFileFailed;
+    public delFireBaseGetMetaDataSuccessCallBack? delFirebaseGetMetaDataSuccess;
+    public delFireBaseGetMetaDataFailedCallBack? delFirebaseGetMetaDataFailed;
+    public delFireBaseIsNeedDownloadFileCallBackEx? delFirebaseIsNeedDownloadFile;
 
-    public Action? delFirebaseDownloadFileSuccess;
-    public Action<string>? delFirebaseDownloadFileFailed;
-    public Action<string>? delFirebaseGetMetaDataSuccess;
-    public Action? delFirebaseGetMetaDataFailed;
-    public Action<int>? delFirebaseIsNeedDownloadFile;
+    public delShowGDPRDialogCallBack? delGDPR;
 
-    /// <summary>Takes whether to show the consent screen, the privacy address and the vendor address.</summary>
-    public Action<int, string, string>? delGDPR;
+    public delActiveRankClaimRewardCallbackEx? delRankTryClaimReward;
+    public delGetActiveTimeAndRankCallbackEx? delRankGetActiveTime;
+    public delJoinActiveCallbackEx? delRankJoin;
+    public delActiveUploadScoreCallbackEx? delRankUploadScore;
 
-    // Each takes a success code and JSON data.
-    public Action<int, string>? delRankTryClaimReward;
-    public Action<int, string>? delRankGetActiveTime;
-    public Action<int, string>? delRankJoin;
-    public Action<int, string>? delRankUploadScore;
+    public delUseRedeemCallback? delUseRedeem;
+    public delOnNewIntentCallback? delNewIntent;
 
-    public Action<string>? delUseRedeem;
-    public Action<string>? delNewIntent;
+    public delegate void delloadFullScreenAdSuccessCallBack(string adType);
+    public delegate void delloadFullScreenAdFailedCallBack(string adType);
+    public delegate void delFireBaseDownloadFileFailedCallBackEx(string errorCode);
+    public delegate void delFireBaseIsNeedDownloadFileCallBackEx(int isNeeded);
+    public delegate void delActiveRankClaimRewardCallbackEx(int successCode, string jsonData);
+    public delegate void delGetActiveTimeAndRankCallbackEx(int successCode, string jsonData);
+    public delegate void delJoinActiveCallbackEx(int successCode, string jsonData);
+    public delegate void delActiveUploadScoreCallbackEx(int successCode, string jsonData);
 
     public override void Init() => RegistCallBacks();
 

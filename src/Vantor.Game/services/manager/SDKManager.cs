@@ -52,7 +52,9 @@ public partial class SDKManager : BaseManager<SDKManager>
 
     public void InitAds()
     {
-        Shop.Inst.Init();
+        var shop = Scene.Require(nameof(Shop)).Require<Shop>();
+        shop.ForceAwake();
+        shop.Init();
         HideBanner();
     }
 

@@ -170,6 +170,8 @@ public partial class SesionEventManager : MonoSingleton<SesionEventManager>
     {
         CheckNewDayInRunAndOperate();
         bool fromVideo = pauseReason == ToPauseReason.Reward;
+
+        // A clock set back during the video must not take play time away.
         if (fromVideo)
             AddSessionTime((float)Math.Clamp(SecondsSince(ggaSesionLengthToBackTime), 0, MaxVideoSeconds));
 

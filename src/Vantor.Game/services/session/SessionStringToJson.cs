@@ -16,9 +16,7 @@ public static class SessionStringToJson
 
     public static string ToJson(string key, List<object> valueArray, bool isContaionSign)
     {
-        var array = new JsonProperty();
-        foreach (object value in valueArray)
-            array.Add(value);
+        var array = new JsonProperty(valueArray.ConvertAll(value => new JsonProperty(value)));
         return Write(new JsonObject { [key] = array }, isContaionSign);
     }
 

@@ -6,13 +6,17 @@ namespace Vantor.Game.Services;
 public static class AttManager
 {
     /// <summary>Asks for the tracking guide panel.</summary>
-    public static Action? InstanceGuidePanel;
+    public static delInstanceGuidePanel? InstanceGuidePanel;
 
     /// <summary>The permission prompt ended; takes 1 when the player accepted.</summary>
-    public static Action<int>? AttEndCallback;
+    public static delAttEndCallback? AttEndCallback;
 
     /// <summary>The consent screen may open from now on.</summary>
-    public static Action? CallGDPR;
+    public static delCallGDPR? CallGDPR;
+
+    public delegate void delInstanceGuidePanel();
+    public delegate void delAttEndCallback(int accepted);
+    public delegate void delCallGDPR();
 
     public static void Init() => ATTController.GetInstance();
 

@@ -48,6 +48,12 @@ internal static partial class ContentIndex
             asset.Release();
     }
 
+    public static void Forget(Asset asset)
+    {
+        if (Loaded.FirstOrDefault(entry => entry.Value == asset).Key is { } path)
+            Forget(path);
+    }
+
     private static Asset Decode(ContentFile file) => Path.GetExtension(file.Path) switch
     {
         ".svg" => new VectorSprite(file),

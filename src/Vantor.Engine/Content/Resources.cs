@@ -15,7 +15,8 @@ public static class Resources
     public static T Require<T>(string path) where T : Asset =>
         Load<T>(path) ?? throw new ContentException($"There is no built-in {typeof(T).Name} \"{path}\".");
 
-    public static void Unload(Asset asset) => asset.Release();
+    /// <summary>Lets go of an asset, so that the next load reads its file again.</summary>
+    public static void Unload(Asset asset) => ContentIndex.Forget(asset);
 
     /// <summary>Frees the pictures that have not been drawn for a while.</summary>
     public static void UnloadUnused() => VectorSprite.ReleaseIdle();

@@ -38,13 +38,13 @@ public class NameManager : BaseManager<NameManager>
     public string GetSingleName(out int index)
     {
         index = singleName.GetItem();
-        return new TableRow(mTextName, index).Text(mSingleMap[LocalizationManager.m_Instance.GetLanguage()]);
+        return new TableRow(mTextName, index).Text(mSingleMap[LocalizationManager.m_Instance.TextLanguage]);
     }
 
     /// <summary>Draws a name made of two halves.</summary>
     public string GetMatchName()
     {
-        var columns = mMatchMap[LocalizationManager.m_Instance.GetLanguage()];
+        var columns = mMatchMap[LocalizationManager.m_Instance.TextLanguage];
         return new TableRow(mMatchTextName, firstName.GetItem()).Text(columns.firstIndex)
             + new TableRow(mMatchTextName, lastName.GetItem()).Text(columns.lastindex);
     }

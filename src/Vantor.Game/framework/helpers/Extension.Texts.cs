@@ -37,6 +37,7 @@ public static partial class Extension
 
     public static long GetCurrentTimeUnix() => (long)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
+    /// <summary>Converts with the zone's offset at that moment: the one of 1970 would be an hour out in summer.</summary>
     public static DateTime UtcTimeStampToLocalTime(this long seconds) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(seconds), Clock.Zone);
 

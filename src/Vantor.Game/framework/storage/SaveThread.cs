@@ -3,7 +3,7 @@ namespace Vantor.Game.Framework;
 /// <summary>A background thread that runs a saving pass at intervals, and a last one when the game quits.</summary>
 public sealed class SaveThread
 {
-    private readonly TaskCompletionSource _stopped = new();
+    private readonly ManualResetEventSlim threadExitFlag = new();
     private readonly Thread _thread;
     private readonly Action _flush;
 
@@ -20,7 +20,7 @@ public sealed class SaveThread
     public void Stop()
     {
         App.Stopping -= OnStopping;
-        _stopped.TrySetResult();
+        threadExitFlag.Set();
         _thread.Join();
     }
 
@@ -30,7 +30,7 @@ public sealed class SaveThread
         {
             pass();
         }
-        while (!_stopped.Task.Wait(interval));
+        while (!threadExitFlag.Wait(interval));
     }
 
     private void OnStopping()

@@ -10,7 +10,12 @@ public static partial class StorageExtension
     /// <summary>Guards the hand-over queue. It is the only lock that a frame takes, and no file work is done under it.</summary>
     private static readonly Lock QueueLock = new();
 
-    private static readonly List<ThreadSavePacket> mFrameUpdateQueue = [];
+    private static readonly Dictionary<int, ThreadSavePacket> mThreadPacketMap = [];
+
+    // The ids that wait to be handed over, in the order of their requests and as a set.
+    private static readonly List<int> mFrameUpdateQueue = [];
+    private static readonly HashSet<int> mFrameUpdateSet = [];
+
     private static readonly List<HandedSave> mThreadSaveQueue = [];
     private static SaveThread? mSaveThread;
 
@@ -18,13 +23,11 @@ public static partial class StorageExtension
     public static void ThreadSave(int threadId, ThreadSaveGetDat getCb, string name, string suffixName)
     {
         mSaveThread ??= new SaveThread("Document saves", PassInterval, () => WriteNext(), Flush);
-        foreach (var waiting in mFrameUpdateQueue)
-        {
-            if (waiting.ThreadId == threadId)
-                return;
-        }
+        if (!mFrameUpdateSet.Add(threadId))
+            return;
 
-        mFrameUpdateQueue.Add(new ThreadSavePacket(threadId, name, suffixName, getCb));
+        mThreadPacketMap[threadId] = new ThreadSavePacket(threadId, name, suffixName, getCb);
+        mFrameUpdateQueue.Add(threadId);
     }
 
     /// <summary>Builds the text of the oldest request and hands it to the save thread. Called once a frame.</summary>
@@ -33,11 +36,17 @@ public static partial class StorageExtension
         if (mFrameUpdateQueue.Count == 0)
             return;
 
-        var packet = mFrameUpdateQueue[0];
-        mFrameUpdateQueue.RemoveAt(0);
+        var packet = mThreadPacketMap[mFrameUpdateQueue[0]];
+        StopWaiting(packet);
         var save = new HandedSave(packet.ThreadId, packet.mName, packet.mSuffixName, packet.mGetDataCallBack());
         lock (QueueLock)
             mThreadSaveQueue.Add(save);
+    }
+
+    private static void StopWaiting(ThreadSavePacket packet)
+    {
+        mFrameUpdateQueue.Remove(packet.ThreadId);
+        mFrameUpdateSet.Remove(packet.ThreadId);
     }
 
     /// <summary>Returns false when there was nothing to write.</summary>
@@ -82,7 +91,9 @@ public static partial class StorageExtension
 
     private static void DropSaves(string name, string suffixName)
     {
-        mFrameUpdateQueue.RemoveAll(packet => packet.mName == name && packet.mSuffixName == suffixName);
+        foreach (var packet in mThreadPacketMap.Values.Where(packet => packet.mName == name && packet.mSuffixName == suffixName))
+            StopWaiting(packet);
+
         lock (QueueLock)
             mThreadSaveQueue.RemoveAll(save => save.Name == name && save.Suffix == suffixName);
     }

@@ -32,6 +32,9 @@ public sealed partial class UserFileData
         _saveThread = new SaveThread("User file saves", PassInterval, ThreadSaveRun, Flush);
     }
 
+    /// <summary>Scrambling is on unless the settings leave the key empty.</summary>
+    private bool ifEncrypt => Encryptkey.Length > 0;
+
     private string filePath => $"{_folder}/{fileName}";
 
     private string filePathTmp => $"{_folder}/{fileNameTmp}";
@@ -135,5 +138,6 @@ public sealed partial class UserFileData
     private string ReadText(string path) => Encoding.UTF8.GetString(Scramble(File.ReadAllBytes(path)));
 
     /// <summary>Its own inverse.</summary>
-    private byte[] Scramble(byte[] bytes) => [.. bytes.Select((value, i) => (byte)(value ^ Encryptkey[i % Encryptkey.Length]))];
+    private byte[] Scramble(byte[] bytes) =>
+        ifEncrypt ? [.. bytes.Select((value, i) => (byte)(value ^ Encryptkey[i % Encryptkey.Length]))] : bytes;
 }

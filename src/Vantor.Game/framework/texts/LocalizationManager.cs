@@ -5,8 +5,6 @@ namespace Vantor.Game.Framework;
 /// <summary>Loads the game's tables for their owners and answers screen texts in Chinese or English.</summary>
 public sealed class LocalizationManager : BaseManager<LocalizationManager>
 {
-    private const int ChineseColumn = 1;
-    private const int EnglishColumn = 2;
     private const string ScreenTextTable = "localtext";
 
     /// <summary>Differs from the table's name, under which <see cref="Localization"/> keeps a bundle of its own.</summary>
@@ -24,6 +22,9 @@ public sealed class LocalizationManager : BaseManager<LocalizationManager>
         ("dialog", table => DialogManager.m_Instance.ParseText(table)),
     ];
 
+    /// <summary>The column of the screen texts for each language.</summary>
+    private static readonly Dictionary<Language, int> mLocalMap = new() { [Language.Chinese] = 1, [Language.English] = 2 };
+
     private readonly Dictionary<string, TableReader> mLocalDataDictionary = [];
     private TableReader mLocalTextData = null!;
     private Language mSystemLanguage = Language.English;
@@ -31,11 +32,15 @@ public sealed class LocalizationManager : BaseManager<LocalizationManager>
     private string mPrivacyStr = "";
     private string mInfoBackStr = "";
 
-    private int TextColumn => CheckIsCN() ? ChineseColumn : EnglishColumn;
+    /// <summary>The language that texts come in: English stands in for any that has no column.</summary>
+    public Language TextLanguage => mLocalMap.ContainsKey(mSystemLanguage) ? mSystemLanguage : Language.English;
+
+    private int TextColumn => mLocalMap[TextLanguage];
 
     public override bool Init(params object[] pParas)
     {
-        SetLanguage(App.Language);
+        bool isChinese = App.Language is Language.Chinese or Language.ChineseSimplified or Language.ChineseTraditional;
+        SetLanguage(isChinese ? Language.Chinese : Language.English);
         PreLoad();
         mLocalTextData = new TableReader(ReadText(ScreenTextTable, ScreenTextBundle), ScreenTextTable);
         Mission.languageIndex = TextColumn - 1;
@@ -89,11 +94,8 @@ public sealed class LocalizationManager : BaseManager<LocalizationManager>
 
     public bool CheckIsCN() => mSystemLanguage == Language.Chinese;
 
-    /// <summary>Any Chinese selects Chinese and all else English. What was read at start-up keeps its language.</summary>
-    public void SetLanguage(Language language) =>
-        mSystemLanguage = language is Language.Chinese or Language.ChineseSimplified or Language.ChineseTraditional
-            ? Language.Chinese
-            : Language.English;
+    /// <summary>What was read at start-up keeps its language.</summary>
+    public void SetLanguage(Language language) => mSystemLanguage = language;
 
     public Language GetLanguage() => mSystemLanguage;
 

@@ -36,7 +36,8 @@ public sealed class AutoDayCount : AutoTimeBase
             return false;
         }
 
-        var due = aimDate > time ? aimDate : aimDate.AddDays(1);
+        bool isDueOnRecordedDay = aimDate > time;
+        var due = isDueOnRecordedDay ? aimDate : aimDate.AddDays(1);
         if (now < due)
         {
             resideTime = (int)(due - now).TotalSeconds;
@@ -45,7 +46,9 @@ public sealed class AutoDayCount : AutoTimeBase
 
         callback?.Invoke();
         SetTime(now);
-        resideTime = 0;
+        if (isDueOnRecordedDay)
+            resideTime = 0;
+
         return true;
     }
 

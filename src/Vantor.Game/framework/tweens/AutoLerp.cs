@@ -33,7 +33,11 @@ public sealed class AutoLerp : Component
     /// <summary>Runs towards the end value or back towards the begin value, with a share of the way already done.</summary>
     public void Play(float rate, bool isForward)
     {
-        Tween.resetRate(rate);
+        if (isForward)
+            Tween.resetRate(rate);
+        else
+            Tween.resetReverseRate(rate);
+
         isForwardRun = isForward;
         isUpdate = true;
     }

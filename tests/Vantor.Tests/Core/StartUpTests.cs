@@ -4,7 +4,7 @@ public class StartUpTests
 {
     private static RZMachine Machine => Global.m_Instance.FsmGameStateMachine;
 
-    [Fact(Skip = "The bundles of the props, trails, animated looks, fonts and sounds are not all there yet.")]
+    [Fact]
     public void Start_up_finds_every_bundle() => Isolated.Run(() =>
     {
         using var game = GameRun.Start();

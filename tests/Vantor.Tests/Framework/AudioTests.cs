@@ -109,6 +109,50 @@ public class AudioTests
         Assert.Equal(["Load missing(AssetBundle) Failed"], game.LogLines);
     });
 
+    [Fact]
+    public void The_manager_over_counted_bundles_plays_and_releases_its_files() => Isolated.Run(() =>
+    {
+        var bundles = ABManagerDepend.m_Instance;
+        PlayFiles(ABAudioManagerDepend.m_Instance, "single/audio/sound/ping/ping.sound", "single/audio/music/home/home.sound");
+
+        Assert.Null(bundles.GetResource<SoundClip>("single/audio/sound/ping", "ping"));
+        Assert.Null(bundles.GetResource<SoundClip>("single/audio/music/home", "home"));
+    });
+
+    [Fact]
+    public void The_manager_over_the_resources_plays_and_releases_its_files() => Isolated.Run(() =>
+        PlayFiles(AudioManager.m_Instance, "resources/Audio/Sound/ping.sound", "resources/Audio/Music/home.sound"));
+
+    /// <summary>Listens to the sound "ping" and the music "home", and leaves both released.</summary>
+    private static void PlayFiles<T>(AudioManagerBase<T> audio, string soundFile, string musicFile) where T : class, new()
+    {
+        const string Tone = "sine A4 length=1 decay=0";
+        using var content = new TempFolder();
+        using var game = Sandbox.Start(
+            content, (soundFile, Tone), (musicFile, Tone), ("StreamingAssets/AssetBundleManifest.txt", "bundle"));
+        audio.Init();
+        audio.LoadSoundClip("ping");
+        audio.LoadMusicClip("home");
+        audio.AddSound("ping");
+        var firstClip = Assert.Single(Sounds).Clip;
+        Assert.InRange(Ear.Peak(), 0.1f, 1);
+
+        game.Wait(2);
+        Assert.Equal(0, Ear.Peak());
+        audio.ChangeMusic("home");
+        game.Wait(3.5f);
+        Assert.InRange(Ear.Peak(), 0.1f, 1);
+
+        audio.CleanClip();
+        game.Step();
+        Assert.Equal(0, Ear.Peak());
+        audio.LoadSoundClip("ping");
+        audio.AddSound("ping");
+        Assert.NotSame(firstClip, Assert.Single(Sounds).Clip);
+        audio.CleanClip();
+        Assert.Empty(game.LogLines);
+    }
+
     private static ToneAudio StartAudio()
     {
         var audio = ToneAudio.m_Instance;

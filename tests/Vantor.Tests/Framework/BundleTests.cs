@@ -84,6 +84,22 @@ public class BundleTests
         Assert.Same(badge, SpriteManager.m_Instance.GetSpriteByName("challenges"));
         Assert.Null(SpriteManager.m_Instance.GetSpriteByName("missing"));
         Assert.Empty(Scene.Roots);
+        Assert.NotEqual(badge.EncodePng(), TextureManager.m_Instance.GetTexture("CHALLENGES-lock")!.EncodePng());
+    });
+
+    [Fact]
+    public void Each_screen_has_its_own_picture_of_a_name() => Isolated.Run(() =>
+    {
+        using var content = new TempFolder();
+        using var game = Sandbox.Start(
+            content, ("resources/Texture/UI/main/icon.svg", Square(10)), ("resources/Texture/UI/gamerun/icon.svg", Square(20)));
+        var textures = TextureManager.m_Instance;
+
+        Assert.Equal(10, textures.GetUITexture(TextureManager.UIType.Main, "icon")?.Size.X);
+        Assert.Equal(20, textures.GetUITexture(TextureManager.UIType.GameRun, "icon")?.Size.X);
+        Assert.Null(textures.GetTexture("icon"));
+
+        static string Square(int side) => $"""<svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}" />""";
     });
 
     private static GameRun StartWithBundles(TempFolder content, params string[] manifestRows) => Sandbox.Start(

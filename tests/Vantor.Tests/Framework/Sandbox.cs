@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Vantor.Tests.Framework;
 
 /// <summary>Runs a test on a fresh engine with an empty scene.</summary>
@@ -7,13 +9,13 @@ internal static class Sandbox
     public static GameRun Start(string? dataFolder = null) =>
         GameRun.Start(new RunOptions { Scene = null, DataFolder = dataFolder });
 
-    /// <summary>An engine whose content is the given files alone, written into the folder.</summary>
+    /// <summary>An engine on the given files, written into the folder beside the game's settings and styles.</summary>
     public static GameRun Start(TempFolder content, params (string Path, string Text)[] files)
     {
-        foreach (string shared in new[] { "settings.json", "styles.xml" })
-            File.Copy(Path.Combine(GameRun.SourceRoot, "content", shared), Path.Combine(content.Path, shared));
-
-        foreach (var (path, text) in files)
+        string source = Path.Combine(GameRun.SourceRoot, "content");
+        var sheets = XElement.Load(Path.Combine(source, "styles.xml")).Elements("Sheet").Attributes("file");
+        string[] shared = ["settings.json", "styles.xml", .. sheets.Select(sheet => sheet.Value)];
+        foreach (var (path, text) in shared.Select(path => (path, File.ReadAllText(Path.Combine(source, path)))).Concat(files))
         {
             var file = new FileInfo(Path.Combine(content.Path, path));
             file.Directory!.Create();

@@ -33,6 +33,34 @@ public class SaveFileTests
     });
 
     [Fact]
+    public void Frames_hand_saves_over_while_the_save_thread_is_stuck() => Isolated.Run(() =>
+    {
+        using var game = Start();
+        using SemaphoreSlim stuck = new(0), released = new(0);
+        bool wasReleased = false;
+        Log.Written += HoldTheWriter;
+        HandOver("{}");
+        Assert.True(stuck.Wait(TimeSpan.FromSeconds(30)));
+
+        HandOver(Good);
+        game.Step();
+        Assert.Equal(["{}", "{}"], Contents(game));
+        released.Release();
+        game.Quit();
+
+        Assert.True(wasReleased);
+        Assert.Equal([Good, Good], Contents(game));
+
+        // The writer logs before it lets go of the files.
+        void HoldTheWriter(LogLevel level, string line)
+        {
+            Log.Written -= HoldTheWriter;
+            stuck.Release();
+            wasReleased = released.Wait(TimeSpan.FromSeconds(30));
+        }
+    });
+
+    [Fact]
     public void A_quit_writes_the_newest_save_last() => Isolated.Run(() =>
     {
         using var game = Start();

@@ -34,6 +34,9 @@ public class TextTableTests
         Assert.Equal(isChinese, texts.GetPrivacy().Any(character => character is >= '一' and <= '龥'));
         Assert.Contains("Google", texts.GetBackInfo());
         Assert.Null(ABManager.m_Instance.GetResource<TextAsset>("mission", "mission"));
+
+        texts.SetLanguage(Language.Korean);
+        Assert.Equal((Language.Korean, texts.GetLocalText("1068", 2)), (texts.GetLanguage(), texts.GetText(1068)));
     });
 
     [Fact]

@@ -66,17 +66,20 @@ public class UserFileTests
     });
 
     [Fact]
-    public void A_failed_save_is_logged_and_made_up_for_at_the_quit() => Isolated.Run(() =>
+    public void A_failed_save_keeps_the_old_file_and_is_made_up_for_at_the_quit() => Isolated.Run(() =>
     {
         using var game = Sandbox.Start();
+        byte[] old = Scramble("AAAAAAA#startData\r\ndays#2\r\nzzzzzzz#endData"u8.ToArray());
+        File.WriteAllBytes(game.DataFile(FileName), old);
         var obstacle = Directory.CreateDirectory(game.DataFile("userdataTmp.dat"));
 
         UserFileData.GetInstance().SetIntForKey("days", 3);
         game.AwaitLog("Could not save");
+        Assert.Equal(old, File.ReadAllBytes(game.DataFile(FileName)));
         obstacle.Delete();
         game.Quit();
 
-        Assert.True(File.Exists(game.DataFile(FileName)));
+        Assert.Contains("days#3", Encoding.UTF8.GetString(Scramble(File.ReadAllBytes(game.DataFile(FileName)))));
     });
 
     [Fact]

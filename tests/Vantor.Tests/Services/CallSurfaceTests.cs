@@ -15,6 +15,7 @@ public class CallSurfaceTests
         Assert.DoesNotContain(game.LogEntries, entry => entry.Level == LogLevel.Error);
         Assert.Throws<NativeCallException>(() => QZSDK.getAndroidJavaClass().Call("noSuchMethod"));
         Assert.Equal(game.DataFolder, QZSDK.GetInternalPath());
+        Assert.Equal(0, SDKManager.m_Instance.GetBannerHeightInUI());
         Assert.Equal(game.Time.Now.ToUnixTimeSeconds(), QZSDK.getRealNetUTCTimeSec());
 
         static object Sample(Type type) => type == typeof(int) ? 1 : type == typeof(string) ? "1" : new[] { "1" };
@@ -56,6 +57,7 @@ public class CallSurfaceTests
         receiver.delGDPR = (show, privacy, vendor) => received = $"{show}|{privacy}|{vendor}";
         receiver.delRankJoin = (code, data) => received = $"{code}|{data}";
         receiver.delFirebaseIsNeedDownloadFile = answer => received = $"{answer}";
+        receiver.delFullScreenAdShow = () => received = "shown";
 
         (string Handler, string Text, string Expected, bool IsMalformed)[] cases =
         [
@@ -67,6 +69,7 @@ public class CallSurfaceTests
             ("OnActiveRankJoinCallBack", "99999999999", "0|", true),
             ("OnFirebaeIsNeedDownloadFileCallBack", " 7 ", "7", false),
             ("OnFirebaeIsNeedDownloadFileCallBack", "7.0", "0", true),
+            ("OnBigAdStartCallBack", "#ignored#", "shown", false),
         ];
         foreach (var (handler, text, expected, isMalformed) in cases)
         {

@@ -1,4 +1,5 @@
 using PrivacyWebViewTools;
+using Vantor.Tests.Framework;
 
 namespace Vantor.Tests.Services;
 
@@ -108,6 +109,70 @@ public class DeviceTests
 
         Assert.Equal(links.Select(link => "https://example.com/" + link.Setting), game.OpenedAddresses);
         Assert.True(PlayerData.m_Instance.HeroIconState(2) && PlayerData.m_Instance.HeroIconState(3));
+    });
+
+    [Theory]
+    [InlineData(Language.French, "Best scores")]
+    [InlineData(Language.ChineseTraditional, "最佳成绩")]
+    public void PagesSpeakTheGamesLanguage(Language language, string title) => Isolated.Run(() =>
+    {
+        using var game = ServiceRun.DeviceOnly(new() { Language = language });
+        SDKManager.m_Instance.ShowGameCenter();
+
+        Assert.Equal(title, ServiceRun.PageText("board/title/des"));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheClipAndTheButtonsAreHeardOnlyWithTheSoundOn(bool isSoundOn) => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        ABAudioManager.m_Instance.CloseSound();
+        if (isSoundOn)
+            ABAudioManager.m_Instance.OpenAudio();
+
+        SDKManager.m_Instance.ShowGameCenter();
+        game.Wait(0.5f);
+        Assert.Equal(0, Ear.Peak());
+        game.Tap(CoverPage.Child("board/ok"));
+        Assert.Equal(isSoundOn, Ear.Peak() > 0);
+        game.Wait(3);
+
+        QZSDK.showRewardVideoGroup();
+        game.Wait(3);
+        Assert.Equal(isSoundOn, Ear.Peak(0.3f) > 0);
+        game.Press(Key.Escape);
+        game.Wait(0.3f);
+        Assert.Equal(0, Ear.Peak());
+    });
+
+    [Fact]
+    public void TheJournalNotesUserPropertiesPlacementsAndBreadcrumbs() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        var sdk = SDKManager.m_Instance;
+        File.Delete(game.JournalFile());
+
+        sdk.New_LoginDateSet();
+        sdk.ReachRewardVideo(SDKManager.H_Reward_Shop);
+        sdk.TriggerRewardVideoAutoHandle(VideoSource.Revive);
+        sdk.TGA_Event_Tu_Step(4);
+        sdk.TGA_Event_Tu_Step(5);
+        sdk.tenjinEvent("a", "b");
+
+        Assert.Equal(
+            [
+                "breadcrumb SDKManager.LoginDateSet",
+                """user properties once {"first_login":"2026-03-10 12:00:00"}""",
+                """event properties {"first_login":"2026-03-10 12:00:00"}""",
+                $$"""user properties {"last_login":"2026-03-10 12:00:{{Clock.UtcNow.Second:D2}}"}""",
+                "placement reached Shop",
+                "placement pressed Revival",
+                """user properties {"complete_tutorial":1}""",
+                "event a:b",
+            ],
+            game.Journal().Select(entry => $"{entry["kind"]} {entry["name"]}{entry["data"]?.ToJsonString()}"));
     });
 
     [Fact]

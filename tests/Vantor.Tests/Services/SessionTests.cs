@@ -87,6 +87,10 @@ public class SessionTests
             Assert.Contains(game.LogLines, logged => logged.Contains(line));
     });
 
+    [Fact]
+    public void AListWithoutValuesIsStillAnArray() =>
+        Assert.Equal("""{"kinds": []}""", SessionStringToJson.ToJson("kinds", new List<object>(), isContaionSign: true));
+
     private static int DayTimes(JsonNode data) => (int)data["day_times"]!;
 
     private static void AssertLengths(JsonNode data, double length, double withoutVideos)

@@ -81,6 +81,27 @@ public class MissionChainTests
     });
 
     [Fact]
+    public void No_mission_asks_for_a_prop_before_its_stage() => Isolated.Run(() =>
+    {
+        using var game = GameRun.Start();
+        PropCreateBase[] stages = [new PropCreate1(), new PropCreate2(), new PropCreate3(), new PropCreate4(), new PropCreate5()];
+        const int matchesPerStage = 5;
+        var propMatches = 0;
+
+        // Every mission of the prop mode takes at least one match there.
+        foreach (var mission in Chain.Where(mission => mission.GetContent().StartsWith("Prop Fair")))
+        {
+            var stage = stages[Math.Min(propMatches++ / matchesPerStage, stages.Length - 1)];
+            if (mission.missionType is Mission.MissionType.eSingleUseOneProp or Mission.MissionType.eCountUseOneProp)
+            {
+                Assert.Contains(mission.extDatas[0], Enumerable.Range(0, 1000).Select(_ => (int)stage.RandomType()));
+            }
+        }
+
+        Assert.NotEqual(0, propMatches);
+    });
+
+    [Fact]
     public void Every_mission_has_the_parameters_that_its_rule_reads() => Isolated.Run(() =>
     {
         using var game = GameRun.Start();

@@ -65,12 +65,12 @@ public class DeathTests
         using var arena = Empty();
         var hero = arena.PutPuppet(2, 4, Centre);
         arena.Walk(hero, "W3");
-        Assert.False(hero.isOver);
+        Assert.True(!hero.isOver && hero.obj.Child("crown").Active);
 
         arena.Jump(hero, column, Centre);
 
         Assert.True(hero.isOver);
-        Assert.False(hero.isDrawLinePath);
+        Assert.False(hero.isDrawLinePath || hero.obj.Child("crown").Active);
         AssertBoardIsSound();
     });
 
@@ -117,6 +117,7 @@ public class DeathTests
         profile.WriteChapterRecord(MemoryData.MemoryType.CoverRate, 40);
         var me = arena.PutMe(7, Centre, thickness: 6);
         me.ChangeKills(3);
+        Global.m_Instance.isNeedShotScreen = true;
 
         arena.Walk(me, "W7");
         Assert.True(me.isDelayDead && !me.isOver && Match.FollowCamera.isShocking);
@@ -130,6 +131,7 @@ public class DeathTests
         Assert.Equal((91, 134, 40), (info.mLastBlock, info.mLastCoverage, info.mBestCoverage));
         Assert.Equal((13 + 60, 0, 73), (info.mGetNormalCoin, info.mSuperBounsNum, info.mFinalCoin));
         Assert.Equal(coins + 73, profile.GetGoldNum());
+        Assert.False(Global.m_Instance.isNeedShotScreen);
         Assert.Equal(134, profile.GetRecordData(MemoryData.MemoryType.CoverRate));
         Assert.Equal(3, profile.GetRecordData(MemoryData.MemoryType.Kills, isBestValue: true));
     });

@@ -9,16 +9,27 @@ public class PropStageTests
 
     [Theory]
     [InlineData("2;5-1;5-3;1-0;0-0;0-0", "2;5-1;5-3;1-0;0-0;0-0")]
-    [InlineData("", Fresh)]
-    [InlineData("5;x-1;-1-2;3;;1-2-3", Fresh)]
-    [InlineData("-1;1-1", "0;1-1;0-0;0-0;0-0;0-0")]
     [InlineData("4;1-1;2-2;3-3;4-4;5-5;6-6", "4;1-1;2-2;3-3;4-4;5-5")]
-    public void TheSavedTextIsReadAsFarAsItMakesSense(string saved, string kept)
+    public void TheSavedTextIsReadAsFarAsThereAreStages(string saved, string kept)
     {
         var stages = new PropCreateManager();
         stages.Init();
         stages.DeSerialize(saved);
         Assert.Equal(kept, stages.Serialize());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("5;1-1")]
+    [InlineData("-1;1-1")]
+    [InlineData("2;5-1;x-1")]
+    [InlineData("2;5-1;3")]
+    public void ADamagedTextIsRefusedWhole(string saved)
+    {
+        var stages = new PropCreateManager();
+        stages.Init();
+        Assert.Throws<FormatException>(() => stages.DeSerialize(saved));
+        Assert.Equal(Fresh, stages.Serialize());
     }
 
     [Fact]

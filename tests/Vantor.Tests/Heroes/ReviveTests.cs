@@ -61,6 +61,24 @@ public class ReviveTests
         Assert.Equal(1, Hero.Direction.Length(), 0.001f);
     });
 
+    [Fact]
+    public void AFallenHeroLeavesNoShieldInTheAirAndAtLastNoPropButton() => Isolated.Run(() =>
+    {
+        using var arena = Empty(PropChapter);
+        var button = Match.UGUIGameRun.Child("propUse");
+        Hero.UseProp((int)PropBase.PropType.eInvincible);
+        arena.Drop(PropBase.PropType.eRowShoot, Hero);
+        Assert.NotNull(Hero.obj.Find("invincible"));
+
+        var me = DieWithMuchLand(arena);
+        Assert.Null(me.obj.Find("invincible"));
+        Assert.True(button.Active);
+
+        me.isFeighDeath = false;
+        arena.Game.Step();
+        Assert.False(button.Active);
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -16,12 +16,13 @@ public sealed partial class RZManager
 
     private LoadingHelper lh = null!;
     private Slider progress = null!;
+    private int totalCouldMapNum;
 
     /// <summary>The cells, row by row. They are built once and reused by every match.</summary>
     public List<List<RZGrid>> GridList { get; } = [];
 
     /// <summary>How many cells can be captured: the whole of which coverage is a share.</summary>
-    public int TotalCouldMapNum { get; private set; }
+    public int TotalCouldMapNum => totalCouldMapNum;
 
     /// <summary>Builds the board in one call, for scenes without a lobby.</summary>
     public override bool Init(params object[] pParas)
@@ -153,7 +154,7 @@ public sealed partial class RZManager
         }
         else
         {
-            TotalCouldMapNum++;
+            totalCouldMapNum++;
         }
 
         return cell;

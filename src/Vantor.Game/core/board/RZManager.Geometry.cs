@@ -4,6 +4,7 @@ namespace Vantor.Game.Core;
 // downwards while world y grows upwards, and the centre cell is at the world's origin.
 public sealed partial class RZManager
 {
+    private const int CellsPerSide = 49;
     private const float gridHexagonWidth = 1.05f;
     private const float gridHexagonHeight = 1.21f;
     private const float gridHexagonBoardLength = 0.605f;
@@ -19,8 +20,26 @@ public sealed partial class RZManager
     private const float TileDepthPerRow = -0.01f;
     private const float TileDepthPerColumn = 0.0001f;
 
+    private int mapHexagonWidth;
+    private int mapWidth;
+    private int mapHeight;
+    private float mapWorldWidth;
+    private float mapWorldHeight;
+
+    public RZManager() => MapHexagonWidth = CellsPerSide;
+
     /// <summary>Cells along one side of the board. All other sizes follow from it, so set it before the board is built.</summary>
-    public int MapHexagonWidth { get; set; } = 49;
+    public int MapHexagonWidth
+    {
+        get => mapHexagonWidth;
+        set
+        {
+            mapHexagonWidth = value;
+            mapWidth = mapHeight = 2 * value - 1;
+            mapWorldWidth = gridHexagonWidth * mapWidth;
+            mapWorldHeight = gridHexagonHeight * (mapHeight / 2 + 1) + gridHexagonBoardLength * (mapHeight / 2);
+        }
+    }
 
     /// <summary>The distance between neighbouring cell centres in a row.</summary>
     public float GridheadgonWidth => gridHexagonWidth;
@@ -31,13 +50,13 @@ public sealed partial class RZManager
     /// <summary>The length of a cell's vertical side.</summary>
     public float GridHexagonBoardLength => gridHexagonBoardLength;
 
-    public int TotalMapWidth => 2 * MapHexagonWidth - 1;
+    public int TotalMapWidth => mapWidth;
 
-    public int TotalMapHeight => TotalMapWidth;
+    public int TotalMapHeight => mapHeight;
 
-    public float MapWorldWidth => gridHexagonWidth * TotalMapWidth;
+    public float MapWorldWidth => mapWorldWidth;
 
-    public float MapWorldHeight => gridHexagonHeight * (TotalMapHeight / 2 + 1) + gridHexagonBoardLength * (TotalMapHeight / 2);
+    public float MapWorldHeight => mapWorldHeight;
 
     public int MapCenterGrid_X => TotalMapWidth / 2;
 

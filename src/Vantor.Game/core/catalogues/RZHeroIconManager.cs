@@ -3,6 +3,9 @@ namespace Vantor.Game.Core;
 /// <summary>The catalogue of hero looks, and the pool from which robots draw theirs without repetition.</summary>
 public class RZHeroIconManager : BaseManager<RZHeroIconManager>
 {
+    /// <summary>The shop id of the look that everybody owns: the round face in each default skin's colour.</summary>
+    public const int DefaultId = 1;
+
     // Shop positions count from 1, so entry 0 is a blank.
     private RZHeroIconInfo[] IconInfoList = [new()];
     private Dictionary<int, int> IconMap = null!;

@@ -33,7 +33,7 @@ public class ChapterContainer
     public void SetCurChapter(int index)
     {
         CurIndex = index;
-        GetCurChapter().RandomSetDiff();
+        RandomDiff();
     }
 
     public DifficultBase? GetCurDiff() => GetCurChapter().CurUseDiff;
@@ -65,6 +65,8 @@ public class ChapterContainer
         // No goal could ever open the first chapter again.
         ChapterList[0].SetLock(isUnlock: true);
     }
+
+    private void RandomDiff() => GetCurChapter().RandomSetDiff();
 
     private void Add(int aimCoverage, int aimKillNum, int costCoin, params DifficultBase[] sets)
     {

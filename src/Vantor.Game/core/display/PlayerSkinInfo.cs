@@ -15,7 +15,7 @@ public sealed class PlayerSkinInfo
         GridColor = isDefaultSkin ? colors.Cell : Color.White;
         VirtualColor = colors.Cell.WithAlpha(TrailAlpha);
         NameColor = colors.Name;
-        deathEffect = ABManager.m_Instance.GetResource<Template>("effect_death", ResName);
+        deathEffect = ABManager.m_Instance.RequireResource<Template>("effect_death", ResName);
     }
 
     public string ResName { get; }
@@ -27,7 +27,7 @@ public sealed class PlayerSkinInfo
 
     public Color NameColor { get; }
 
-    public Template? deathEffect { get; }
+    public Template deathEffect { get; }
 
     public int DefaultSkinListIndex { get; }
 

@@ -59,7 +59,7 @@ public sealed partial class RZManager
     }
 
     /// <summary>Bursts a hero's death effect where it stands. The effect removes itself.</summary>
-    public void AddDeathEffect(HexPlayer hero) => hero.effect_Death?.Create(deathEffectRoot).Position = hero.Pos;
+    public void AddDeathEffect(HexPlayer hero) => hero.effect_Death.Create(deathEffectRoot).Position = hero.Pos;
 
     private void DeathEffectInit() => deathEffectRoot = Scene.Require("deathEffectRoot");
 

@@ -13,6 +13,13 @@ public sealed partial class RZManager
     private static readonly float[] ViewsSpeedRate = [1, 1.17f, 1.33f];
     private static readonly float[] shockSize = [1, 1.17f, 1.33f];
 
+    /// <summary>The plain colours of the four scenes' grounds.</summary>
+    public static readonly IReadOnlyList<Color> bgColors =
+    [
+        Color.FromBytes(230, 245, 207), Color.FromBytes(218, 238, 252),
+        Color.FromBytes(253, 228, 232), Color.FromBytes(241, 228, 250),
+    ];
+
     public int CurViewLevel { get; private set; }
 
     /// <summary>Runs the zoom steps.</summary>
@@ -53,6 +60,11 @@ public sealed partial class RZManager
     public void SetBackdrop(int number) =>
         GameBgMask.Require<SpriteRenderer>().Sprite = ABManager.m_Instance.RequireResource<Sprite>("bgmask", $"{number}");
 
+    /// <summary>The backdrop covers the whole view, so there is no ground left to colour.</summary>
+    public void SetBgColor(Color color)
+    {
+    }
+
     /// <summary>How loud something at a world position is for the player, from 1 at its hero to 0 out of earshot.</summary>
     public float CalculateSoundValue(Vector3 position)
     {
@@ -70,6 +82,8 @@ public sealed partial class RZManager
     {
         SetViewLevel(0);
         Camera.Main.HalfHeight = Views[0];
+
+        // The last match's zoom may have left the backdrop larger than this view.
         SetBgMaskSize();
     }
 }

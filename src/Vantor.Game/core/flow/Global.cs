@@ -33,6 +33,7 @@ public partial class Global : BaseManager<Global>
     /// <summary>The match is played on this device alone.</summary>
     public bool isDebugPersonalEdition;
 
+    /// <summary>Raised by the prototype start of a match, and lowered when the player's match ends.</summary>
     public bool isNeedShotScreen;
 
     public ControlType gameControlType;

@@ -9,17 +9,16 @@ public sealed partial class RZManager
 
     private const int FirstRobotId = 2;
     private const int LastOuterRobotId = 6;
-    private const int DefaultIconId = 1;
     private const int DefaultIconChance = 70;
     private const int RobotTrailChance = 30;
     private const int RobotTrailCount = 20;
     private const int DefaultBeAttackRate = 10;
 
+    /// <summary>The weights of the robots' trails by trail id: the first is the commonest.</summary>
+    private readonly List<int> trailRandomList = [.. Enumerable.Range(1, RobotTrailCount).Reverse()];
+
     /// <summary>Counts the layouts of the heroes; a crowded board takes several tries.</summary>
     public int pe { get; set; }
-
-    /// <summary>The weights of the robots' trails by trail id: the first is the commonest.</summary>
-    public List<int> trailRandomList { get; } = [.. Enumerable.Range(1, RobotTrailCount).Reverse()];
 
     /// <summary>The difficulty set that was drawn for this match.</summary>
     public DifficultBase Difficulty => PlayerData.m_Instance.GetDifficult()
@@ -27,13 +26,24 @@ public sealed partial class RZManager
 
     public static float GetRate(int current, int total) => (float)current / total;
 
+    /// <summary>The shop id of a new robot's look: mostly the default one, otherwise one that nobody wears.</summary>
+    public static int DrawRobotIcon() => RandomExtension.RandomPercentResult(DefaultIconChance)
+        ? RZHeroIconManager.DefaultId
+        : RZHeroIconManager.m_Instance.FetchIconID();
+
+    /// <summary>A new robot's trail effect; most have none.</summary>
+    public Trail? DrawRobotTrail() => RandomExtension.RandomPercentResult(RobotTrailChance)
+        ? TrailManager.m_Instance.GetTrail(RandomExtension.RandomMultiItem(trailRandomList))
+        : null;
+
     /// <summary>Lays out a normal match, whichever mode is selected.</summary>
     public void SingleTest() => ((RzModeNormal)modeList[E_RzModoType.eNormalMode]).InitMap();
 
     /// <summary>Puts the eleven robots and then the local hero on the board, starting over until there is room for it.</summary>
     /// <param name="robotThickness">The thickness of a robot's starting land by its id.</param>
     /// <param name="findBornPoint">Searches the local hero's born point among the robots.</param>
-    public void LayOutHeroes(Func<int, int> robotThickness, Func<GridPoint> findBornPoint)
+    /// <param name="createLocalHero">Creates the local hero there.</param>
+    public void LayOutHeroes(Func<int, int> robotThickness, Func<GridPoint> findBornPoint, Action<HeroSpawn> createLocalHero)
     {
         GridPoint born;
         while (true)
@@ -48,7 +58,7 @@ public sealed partial class RZManager
         }
 
         int icon = PlayerData.m_Instance.GetCurUseHeroIconID();
-        SingleCreatePlayer(new HeroSpawn(LocalHeroId, born, SmallLand, icon, RandomExtension.RandomVector3In2D()));
+        createLocalHero(new HeroSpawn(LocalHeroId, born, SmallLand, icon, RandomExtension.RandomVector3In2D()));
         RobotBornPointLevelApart();
         ResetRanking();
     }
@@ -58,8 +68,8 @@ public sealed partial class RZManager
     {
         HexPlayer robot = CreateHero(spawn, isRobot: true, beAttackRate, displayName);
         robot.SetNameIndex(nameRow);
-        if (!CheckMode(E_RzModoType.eTutorial) && RandomExtension.RandomPercentResult(RobotTrailChance))
-            robot.SetTrail(TrailManager.m_Instance.GetTrail(RandomExtension.RandomMultiItem(trailRandomList)));
+        if (!CheckMode(E_RzModoType.eTutorial))
+            robot.SetTrail(DrawRobotTrail());
 
         if (spawn.Cell.x == NotFound)
         {
@@ -99,12 +109,11 @@ public sealed partial class RZManager
     private void CreateRobots(Func<int, int> robotThickness)
     {
         ReserveLocalSlot();
-        RZHeroIconManager icons = RZHeroIconManager.m_Instance;
-        icons.Except(PlayerData.m_Instance.GetCurUseHeroIconID());
+        RZHeroIconManager.m_Instance.Except(PlayerData.m_Instance.GetCurUseHeroIconID());
         for (int id = FirstRobotId; id < FirstRobotId + RobotCount; id++)
         {
             GridPoint born = RandomBornPoint(isOutCircleRobot: id <= LastOuterRobotId);
-            int icon = RandomExtension.RandomPercentResult(DefaultIconChance) ? DefaultIconId : icons.FetchIconID();
+            int icon = DrawRobotIcon();
             string name = NameManager.m_Instance.GetSingleName(out int nameRow);
             var spawn = new HeroSpawn(id, born, robotThickness(id), icon, Vector3.UnitY);
             SingleRandomCreatePlayer(spawn, BeAttackRatePerPlace * (id - FirstRobotId), name, nameRow);

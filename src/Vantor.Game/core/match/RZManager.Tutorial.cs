@@ -3,7 +3,6 @@ namespace Vantor.Game.Core;
 // The tutorial's match: the local hero and one robot, without clock, ranking, props or respawns.
 public sealed partial class RZManager
 {
-    private const int FirstLaunchOrigin = 1;
     private const int TutorialRobotDistance = 20;
     private const int TutorialBackdrop = 1;
 
@@ -26,7 +25,7 @@ public sealed partial class RZManager
         GetPlayer(LocalHeroId).UpdateNameLabelDontRelayRank();
 
         var robotCell = new GridPoint(center.x - TutorialRobotDistance, center.y);
-        var robot = new HeroSpawn(FirstRobotId, robotCell, SmallLand, DefaultIconId, new Vector3(1, 1, 0));
+        var robot = new HeroSpawn(FirstRobotId, robotCell, SmallLand, RZHeroIconManager.DefaultId, new Vector3(1, 1, 0));
         CreatePlayer(robot, DefaultBeAttackRate, "Player2");
         SetBackdrop(TutorialBackdrop);
     }
@@ -50,7 +49,7 @@ public sealed partial class RZManager
     {
         ClearBoard();
         ABUIManager.m_Instance.CloseUI(nameof(UGUI_GameTu), isJumpAnimation: true);
-        if (comeFrom == FirstLaunchOrigin)
+        if (comeFrom == UGUI_GameTu.FromFirstLaunch)
             OpenLocked<UGUI_Hall>();
         else
             OpenLocked<UGUI_Set>();

@@ -9,8 +9,6 @@ public class MissionManager : BaseManager<MissionManager>
     /// <summary>A skip taken from the offer on the results screen.</summary>
     public const int FromSkipOffer = 2;
 
-    private const int ShopItemTrail = 2;
-
     private List<Mission> mMissionList = null!;
 
     // The id of the mission at each position of the chain.
@@ -171,7 +169,7 @@ public class MissionManager : BaseManager<MissionManager>
         }
 
         trails.gameAna_NewFlag = true;
-        PlayerData.m_Instance.AddShopNewItemTips(ShopItemTrail, mission.awardId);
+        PlayerData.m_Instance.AddShopNewItemTips(PlayerData.TrailItemType, mission.awardId);
         ABUIManager.m_Instance.GetUI<UGUI_Hall>(nameof(UGUI_Hall))?.UpdateShopIcon();
     }
 

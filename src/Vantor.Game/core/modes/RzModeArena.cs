@@ -27,13 +27,14 @@ public abstract class RzModeArena(E_RzModoType type) : RzModeBase(type)
     /// <summary>Lays out heroes, land and props.</summary>
     public void InitMap()
     {
-        mRzManager.LayOutHeroes(RobotThickness, FindBornPoint);
+        mRzManager.LayOutHeroes(RobotThickness, FindBornPoint, CreateLocalHero);
         mRzManager.CreateProp();
         foreach (HexPlayer hero in mRzManager.PlayerList)
             PlaceNameLabel(hero);
 
         Global.m_Instance.isGetSuperBouns = false;
         mRzManager.SetBackdrop(Backdrop);
+        mRzManager.SetBgColor(RZManager.bgColors[0]);
         mRzManager.InitAINumCtrl();
     }
 
@@ -94,6 +95,8 @@ public abstract class RzModeArena(E_RzModoType type) : RzModeBase(type)
     }
 
     protected abstract GridPoint FindBornPoint();
+
+    protected abstract void CreateLocalHero(HeroSpawn spawn);
 
     protected abstract void PlaceNameLabel(HexPlayer hero);
 

@@ -24,6 +24,8 @@ public class RzModeNormal : RzModeArena
 
     protected override GridPoint FindBornPoint() => mRzManager.RandomBornForPlayer();
 
+    protected override void CreateLocalHero(HeroSpawn spawn) => mRzManager.SingleCreatePlayer(spawn);
+
     protected override void PlaceNameLabel(HexPlayer hero) => hero.UpdateNameLabel();
 
     protected override void UpdateHeroes(float secTime)

@@ -16,6 +16,8 @@ public sealed class RzModeProp() : RzModeArena(E_RzModoType.ePropMode)
 
     protected override GridPoint FindBornPoint() => mRzManager.AimBornForPlayer(BornCircleType.MidCircle);
 
+    protected override void CreateLocalHero(HeroSpawn spawn) => mRzManager.SinglePropCreatePlayer(spawn);
+
     protected override void PlaceNameLabel(HexPlayer hero) => hero.UpdatePropNameLabel();
 
     protected override void UpdateHeroes(float secTime)

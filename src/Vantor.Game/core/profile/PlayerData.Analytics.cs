@@ -4,7 +4,6 @@ namespace Vantor.Game.Core;
 
 public partial class PlayerData
 {
-    private const int FirstLaunchTutorial = 1;
     private const int LastEarlyDay = 3;
     private const int PlayCountReportStep = 4;
 
@@ -12,7 +11,7 @@ public partial class PlayerData
 
     /// <summary>Whether the tutorial was last opened as the start of the first launch.</summary>
     public static bool HasSeenFirstTutorial =>
-        ABUIManager.m_Instance.GetUI<UGUI_GameTu>(nameof(UGUI_GameTu))?.comeFrom == FirstLaunchTutorial;
+        ABUIManager.m_Instance.GetUI<UGUI_GameTu>(nameof(UGUI_GameTu))?.comeFrom == UGUI_GameTu.FromFirstLaunch;
 
     private static SDKManager Sdk => SDKManager.m_Instance;
 

@@ -2,13 +2,13 @@ namespace Vantor.Game.Core;
 
 public partial class PlayerData
 {
-    private const int DefaultLook = 1;
-
-    private static readonly (int Coverage, int ShopId)[] LooksByCoverage = [(2000, 4), (5000, 5), (8000, 6), (10000, 34)];
+    // The best coverage first, with every look that it earns.
+    private static readonly (int Coverage, int[] ShopIds)[] LooksByCoverage =
+        [(10000, [4, 5, 6, 34]), (8000, [4, 5, 6]), (5000, [5, 4]), (2000, [4])];
 
     // Whether each look is owned, at its shop id minus one.
     private List<bool> HeroIconList = [];
-    private int CurUseHeroIcon = DefaultLook;
+    private int CurUseHeroIcon = RZHeroIconManager.DefaultId;
     private int CurUseTrail = TrailManager.NoTrail;
 
     /// <summary>Whether the look is owned.</summary>
@@ -47,12 +47,9 @@ public partial class PlayerData
     /// <summary>Grants the looks that this coverage, in hundredths of a percent, earns.</summary>
     public void TryToUnlockRecordIcon(int FinalCoverRate)
     {
-        foreach (var (coverage, shopId) in LooksByCoverage)
+        foreach (var shopId in LooksByCoverage.FirstOrDefault(row => FinalCoverRate >= row.Coverage).ShopIds ?? [])
         {
-            if (FinalCoverRate >= coverage)
-            {
-                GetHeroIcon(shopId);
-            }
+            GetHeroIcon(shopId);
         }
     }
 
@@ -70,6 +67,9 @@ public partial class PlayerData
 
     public bool CheckIsCurUseTrail(int Id) => CurUseTrail == Id;
 
-    private void InitLooks() =>
-        HeroIconList = [.. Enumerable.Range(1, RZHeroIconManager.m_Instance.GetShopTypeNum()).Select(id => id == DefaultLook)];
+    private void InitLooks()
+    {
+        var shopIds = Enumerable.Range(1, RZHeroIconManager.m_Instance.GetShopTypeNum());
+        HeroIconList = [.. shopIds.Select(id => id == RZHeroIconManager.DefaultId)];
+    }
 }

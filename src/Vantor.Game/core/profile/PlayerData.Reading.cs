@@ -55,7 +55,7 @@ public partial class PlayerData
 
     private void ReadLooks(StoredFields stored)
     {
-        stored.Read("curUseIcon", ref CurUseHeroIcon, DefaultLook, HeroIconList.Count);
+        stored.Read("curUseIcon", ref CurUseHeroIcon, 1, HeroIconList.Count);
         foreach (var (position, isOwned) in stored.Flags("heroIcon").Take(HeroIconList.Count).Index())
         {
             HeroIconList[position] = isOwned;

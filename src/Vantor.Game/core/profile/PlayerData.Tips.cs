@@ -2,6 +2,9 @@ namespace Vantor.Game.Core;
 
 public partial class PlayerData
 {
+    /// <summary>The kind of new shop item that is a trail.</summary>
+    public const int TrailItemType = 2;
+
     private const int MatchesBeforePropModeTip = 4;
 
     public bool IsTipsForAwardVideo;

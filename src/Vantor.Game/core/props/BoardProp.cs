@@ -14,7 +14,7 @@ public sealed record BoardProp(PropType Type, string Bundle, string Asset)
         new(PropType.eFollowShoot, "followShoot", "prop_follow_shoot"),
         new(PropType.eBoomShoot, "boomShoot", "prop_boom_shoot"),
         new(PropType.eFollowFrozen, "followFrozen", "prop_follow_frozen"),
-        new(PropType.eInvincible, "invincible", "prop_invincible"),
         new(PropType.eAddHp, "addHp", "prop_add_hp"),
+        new(PropType.eInvincible, "invincible", "prop_invincible"),
     ];
 }

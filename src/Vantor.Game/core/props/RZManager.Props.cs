@@ -99,10 +99,7 @@ public sealed partial class RZManager
     private void FetchPropTemplates()
     {
         foreach (BoardProp kind in BoardProp.All)
-        {
-            if (ABManager.m_Instance.GetResource<Template>(kind.Bundle, kind.Asset) is { } template)
-                _propTemplates[kind.Type] = template;
-        }
+            _propTemplates[kind.Type] = ABManager.m_Instance.RequireResource<Template>(kind.Bundle, kind.Asset);
     }
 
     /// <summary>Hands each touched prop to its taker, and tells whether a replacement is due.</summary>

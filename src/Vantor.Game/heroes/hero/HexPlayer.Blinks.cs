@@ -13,9 +13,9 @@ public sealed partial class HexPlayer
     private static readonly Vector3 defaultBlinkColor = new(0.68f);
     private static readonly Vector3 defaultBlinkColorFrozen = new(0.2f, 0.2f, 0.78f);
 
-    private readonly clTimerBetweenValue startBlinkTimer = new(StartBlinkTime, 0f, 1f, false);
-    private readonly clTimerBetweenValue startBlinkLerp = new(StartBlinkLegTime, BeginColor, defaultStartBlinkColor, true);
-    private readonly clTimerBetweenValue blinkLerp = new(HitBlinkLegTime, BeginColor, Vector3.One, false);
+    private clTimerBetweenValue startBlinkTimer = null!;
+    private clTimerBetweenValue startBlinkLerp = null!;
+    private clTimerBetweenValue blinkLerp = null!;
     private HitBlink BlinkStep;
 
     private enum HitBlink
@@ -41,6 +41,13 @@ public sealed partial class HexPlayer
     {
         BlinkStep = HitBlink.Rising;
         blinkLerp.resetVector(BeginColor, AimColor);
+    }
+
+    private void InitBlink()
+    {
+        startBlinkTimer = new clTimerBetweenValue(StartBlinkTime, 0f, 1f);
+        startBlinkLerp = new clTimerBetweenValue(StartBlinkLegTime, BeginColor, defaultStartBlinkColor, loop: true);
+        blinkLerp = new clTimerBetweenValue(HitBlinkLegTime, BeginColor, Vector3.One);
     }
 
     private void StartBlinkUpdate(float time)

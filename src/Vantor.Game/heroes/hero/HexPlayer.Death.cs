@@ -84,6 +84,15 @@ public sealed partial class HexPlayer
     /// <summary>Lets a hero that is over play again as it stands.</summary>
     public void Begin() => isOver = false;
 
+    // Hooks for a picture of the board and for a beaten opponent. Death itself does all that this game needs of them.
+    public void ShotScreenDeal()
+    {
+    }
+
+    public void OverOpponent()
+    {
+    }
+
     /// <summary>Frees the hero's cells and destroys its scene objects.</summary>
     public void Realease()
     {

@@ -3,9 +3,6 @@ namespace Vantor.Game.Heroes;
 /// <summary>What a hero looks like: its skin's colours, its picture or skeleton, and its trail effect.</summary>
 public sealed partial class HexPlayer
 {
-    /// <summary>The round face that comes in every default skin's colour.</summary>
-    private const int DefaultIcon = 1;
-
     // These two looks are animations of one skeleton.
     private const int FirstTwinIcon = 7;
     private const int SecondTwinIcon = 8;
@@ -37,16 +34,18 @@ public sealed partial class HexPlayer
     public Color sp_virtualBelong_Color { get; private set; }
     public Color sp_Belong_Color { get; private set; }
     public Color sp_Name_Color { get; private set; }
-    public Template? effect_Death { get; private set; }
+    public Template effect_Death { get; private set; } = null!;
 
     private static ABManager Bundles => ABManager.m_Instance;
+
+    private bool HasDefaultLook => iconID == RZHeroIconManager.DefaultId;
 
     private bool HasTwinLook => iconID is FirstTwinIcon or SecondTwinIcon;
 
     public int GetIconId() => iconID;
 
     public string HeroIconResName() =>
-        iconID == DefaultIcon ? defaultResName : RZHeroIconManager.m_Instance.GetHeroInfoByShopId(iconID).ResName;
+        HasDefaultLook ? defaultResName : RZHeroIconManager.m_Instance.GetHeroInfoByShopId(iconID).ResName;
 
     /// <summary>Sets the pictures of the hero's trail cells and owned cells.</summary>
     public void SetSprite(Sprite? virtualBelong, Sprite? Belong)
@@ -82,9 +81,9 @@ public sealed partial class HexPlayer
             ShowPicture();
 
         if (Icon.HaveSpeGrid)
-            sp_Belong = Bundles.GetResource<Sprite>("grid", Icon.ResName) ?? sp_Belong;
-        else if (iconID != DefaultIcon)
-            effect_Death = Bundles.GetResource<Template>("effect_death", Icon.ResName) ?? effect_Death;
+            sp_Belong = Bundles.RequireResource<Sprite>("grid", Icon.ResName);
+        else if (!HasDefaultLook)
+            effect_Death = Bundles.RequireResource<Template>("effect_death", Icon.ResName);
     }
 
     /// <summary>Replaces the effect that follows the hero; null takes it away.</summary>
@@ -93,7 +92,7 @@ public sealed partial class HexPlayer
         for (int i = trailRoot.Children.Count - 1; i >= 0; i--)
             trailRoot.Children[i].Destroy();
 
-        info?.Effect?.Create(trailRoot).NormalLize();
+        info?.Effect.Create(trailRoot).NormalLize();
     }
 
     private void ChangeLineColor(Color color) => line.Color = color.WithAlpha(LineAlpha);
@@ -101,7 +100,7 @@ public sealed partial class HexPlayer
     private void ShowPicture()
     {
         SpriteRenderer picture = NormalObj.Require<SpriteRenderer>();
-        picture.Sprite = Bundles.GetResource<Sprite>("character", HeroIconResName());
+        picture.Sprite = Bundles.RequireResource<Sprite>("character", HeroIconResName());
         picture.Material = playerMat = Bundles.RequireResource<Material>(MaterialBundle, "colorAdd").Copy();
     }
 
@@ -109,10 +108,9 @@ public sealed partial class HexPlayer
     {
         string look = HeroIconResName();
         string skeleton = HasTwinLook ? TwinSkeleton : look;
-        Special.Data = Bundles.GetResource<SkeletonData>(SkeletonBundle, skeleton);
+        Special.Data = Bundles.RequireResource<SkeletonData>(SkeletonBundle, skeleton);
         Special.Reset();
-        if (Special.Data is not null)
-            Special.Play(HasTwinLook ? look : "standby", loop: true);
+        Special.Play(HasTwinLook ? look : "standby", loop: true);
 
         Material? own = iconID == OwnMaterialIcon ? Special.Material : null;
         Special.Material = playerMat = (own ?? Bundles.RequireResource<Material>(MaterialBundle, "skeletonGhost")).Copy();

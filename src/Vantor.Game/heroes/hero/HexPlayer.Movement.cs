@@ -30,6 +30,7 @@ public sealed partial class HexPlayer
 
     private readonly clTimerBetweenValue TbvDirection = new(1f, 0f, 0f, false);
     private Vector3 BeginDirection;
+    private Vector3 AimDirection;
     private bool DirRotateFlag;
 
     /// <summary>The unit direction of movement.</summary>
@@ -61,8 +62,9 @@ public sealed partial class HexPlayer
         if (aimDirection == Vector3.Zero)
             return;
 
-        bool isClockWise = Vector3.Cross(Direction, aimDirection).Z < 0;
-        ChangeDirectionByAngle(Maths.Angle(Direction, aimDirection), isClockWise);
+        AimDirection = aimDirection;
+        bool isClockWise = Vector3.Cross(Direction, AimDirection).Z < 0;
+        ChangeDirectionByAngle(Maths.Angle(Direction, AimDirection), isClockWise);
     }
 
     /// <summary>Starts a smooth turn from the current direction, in place of any that is running.</summary>

@@ -1,3 +1,5 @@
+using PropType = Vantor.Game.Heroes.PropBase.PropType;
+
 namespace Vantor.Game.Heroes;
 
 /// <summary>The one prop a hero can hold, and the effects of those it has used.</summary>
@@ -10,8 +12,15 @@ public sealed partial class HexPlayer
     private const float PropGainDistance = 12;
 
     /// <summary>Uses of each kind of prop in this match, at the kind's value less one.</summary>
-    public readonly int[] PropUseCountList = new int[(int)PropBase.PropType.eCircleFrozen];
+    public readonly int[] PropUseCountList = new int[(int)PropType.eCircleFrozen];
 
+    private static readonly PropType[] TestKinds =
+    [
+        PropType.eFollowFrozen, PropType.eFollowShoot, PropType.eRowShoot, PropType.eStraightLineShoot,
+        PropType.eScatterShoot, PropType.eBoomShoot, PropType.eInvincible, PropType.eAddHp,
+    ];
+
+    private readonly Dictionary<PropType, PropBase> testList = [];
     private readonly NormalEventContainer PropEvent = new();
     private clTimerBetweenValue? getPropBtv;
 
@@ -19,9 +28,9 @@ public sealed partial class HexPlayer
 
     public int Prop_UsePropCount { get; private set; }
 
-    public int GetPropUseCount(PropBase.PropType type) => PropUseCountList[(int)type - 1];
+    public int GetPropUseCount(PropType type) => PropUseCountList[(int)type - 1];
 
-    public void CountPropUse(PropBase.PropType type) => PropUseCountList[(int)type - 1]++;
+    public void CountPropUse(PropType type) => PropUseCountList[(int)type - 1]++;
 
     /// <summary>Takes a prop from the board, unless the hero's hand is full.</summary>
     public void GetProp(PropBase temp)
@@ -35,7 +44,7 @@ public sealed partial class HexPlayer
     }
 
     /// <summary>Is handed a prop that never lay on the board.</summary>
-    public void GetProp(int type) => CurProp = PropBase.CreateInHand((PropBase.PropType)type, this);
+    public void GetProp(int type) => CurProp = PropBase.CreateInHand((PropType)type, this);
 
     /// <summary>Uses the held prop, if there is one.</summary>
     public void UseProp()
@@ -52,8 +61,8 @@ public sealed partial class HexPlayer
         EmptyHand();
     }
 
-    /// <summary>Sets off a prop of any kind without holding or counting it, for the developer keys.</summary>
-    public void UseProp(int type) => PropBase.CreateInHand((PropBase.PropType)type, this).Use(this);
+    /// <summary>Sets off a prop without holding or counting it, for the developer keys. Only the player's hero can.</summary>
+    public void UseProp(int type) => testList[(PropType)type].Use(this);
 
     /// <summary>Adds an effect that runs with this hero's steps and ends with its death.</summary>
     public void AddPropEvent(NormalEventBase temp) => PropEvent.Add(temp);
@@ -62,10 +71,17 @@ public sealed partial class HexPlayer
     {
         if (isRobot && InPropMode)
             getPropBtv = new clTimerBetweenValue(Chance.Range(ShortestPropGainTime, LongestPropGainTime), 0f, 1f, false);
+
+        if (Id == RZManager.LocalHeroId)
+        {
+            foreach (PropType kind in TestKinds)
+                testList[kind] = PropBase.CreateInHand(kind, this);
+        }
     }
 
     private void ClearProp()
     {
+        // The button goes with the prop, or a dead hero would be left with one that does nothing.
         EmptyHand();
         PropEvent.Clear(false);
     }

@@ -18,6 +18,8 @@ public sealed partial class HexPlayer
     private void EndMatch()
     {
         Global global = Global.m_Instance;
+        global.isNeedShotScreen = false;
+
         int coins = Math.Max(1, (int)(global.coverageCoinRate * FinalCoverRate) + FinalKills * global.killCoinRate);
         int bonus = global.isGetSuperBouns ? global.RandomSuperMulNum() : 0;
         FinalGetCoins = coins + bonus;

@@ -3,9 +3,6 @@ namespace Vantor.Game.Heroes;
 /// <summary>Coming back: the revive of the player's hero and the respawn of a robot.</summary>
 public sealed partial class HexPlayer
 {
-    private const int DefaultIconChance = 70;
-    private const int TrailEffectChance = 30;
-
     private bool isRelive;
 
     /// <summary>Brings the hero back on its own land. With no land left, the revive counts as declined.</summary>
@@ -83,13 +80,10 @@ public sealed partial class HexPlayer
             Match.BackRandomSkinList(defaultIndex);
 
         icons.Back(iconID);
-        int shopId = RandomExtension.RandomPercentResult(DefaultIconChance) ? DefaultIcon : icons.FetchIconID();
-        RZHeroIconInfo icon = icons.GetHeroInfoByShopId(shopId);
+        RZHeroIconInfo icon = icons.GetHeroInfoByShopId(RZManager.DrawRobotIcon());
         SetSprite(Match.GridResList[RZManager.TrailPicture], Match.GridResList[RZManager.LandPicture]);
         SetSkin(Match.GetSkinById(icon));
         SetIcon(icon);
-
-        bool hasTrail = RandomExtension.RandomPercentResult(TrailEffectChance);
-        SetTrail(hasTrail ? TrailManager.m_Instance.GetTrail(RandomExtension.RandomMultiItem(Match.trailRandomList)) : null);
+        SetTrail(Match.DrawRobotTrail());
     }
 }

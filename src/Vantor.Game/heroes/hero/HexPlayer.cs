@@ -59,6 +59,7 @@ public sealed partial class HexPlayer
 
         InitHitPoints();
         InitProps();
+        InitBlink();
     }
 
     /// <summary>1 to 12; the hero's slot in the match is one less.</summary>

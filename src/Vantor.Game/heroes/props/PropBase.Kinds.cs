@@ -52,5 +52,5 @@ public abstract partial class PropBase
     }
 
     /// <summary>The name of the picture on the prop button.</summary>
-    public string GetIconName() => propIconDictionary.GetValueOrDefault(type, "");
+    public string GetIconName() => propIconDictionary[type];
 }

@@ -16,6 +16,7 @@ public abstract partial class PropBase
     private readonly GridPoint PrePoint = new();
     private readonly GridPoint CurPoint = new();
     private SceneObject? obj;
+    private Vector3 speedDirection;
 
     protected PropBase(PropType type, SceneObject? obj, Vector3 direction, float speed, float radius, Vector3 position)
     {
@@ -50,8 +51,8 @@ public abstract partial class PropBase
     /// <summary>The unit direction of the drift.</summary>
     public Vector3 SpeedDirection
     {
-        get;
-        set => field = value.Normalized();
+        get => speedDirection;
+        set => speedDirection = value.Normalized();
     }
 
     public float SpeedValue { get; private set; }

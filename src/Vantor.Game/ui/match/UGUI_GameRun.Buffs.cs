@@ -45,6 +45,7 @@ public sealed partial class UGUI_GameRun
         private readonly SceneObject Root;
         private readonly SceneObject Bar;
         private BuffBase? Buff;
+        private bool Flag;
 
         public ProgressPacket(SceneObject root)
         {
@@ -55,20 +56,20 @@ public sealed partial class UGUI_GameRun
 
         public void Begin(BuffBase buff)
         {
-            Root.Active = true;
+            Root.Active = Flag = true;
             Buff = buff;
         }
 
         public void Stop()
         {
-            Root.Active = false;
+            Root.Active = Flag = false;
             Buff = null;
         }
 
         public void Update()
         {
-            if (Buff != null)
-                Bar.SetLocalScaleX(Buff.GetRate());
+            if (Flag)
+                Bar.SetLocalScaleX(Buff!.GetRate());
         }
     }
 }

@@ -10,9 +10,14 @@ public sealed partial class UGUI_GameRun
     private SceneObject? HostRankObj;
     private RankBoard? HostRank;
     private bool MiniMapWorkFlag;
-    private ProgressPacket speedBar = null!;
+    private int PlayerCount;
+    private SceneObject speedRoot = null!;
+    private SceneObject speedBar = null!;
+    private bool speedFlag;
+    private BuffBase speedBuff = null!;
     private NumberLabel invincibleText = null!;
-    private BuffBase? invincibleBuff;
+    private bool invincibleFlag;
+    private BuffBase invincibleBuff = null!;
 
     private SceneObject RankRoot => field ??= Child("rankBars");
 
@@ -54,11 +59,12 @@ public sealed partial class UGUI_GameRun
     {
         MiniPointList.ForEach(point => point.Marker.Destroy());
         MiniPointList.Clear();
-        foreach (HexPlayer hero in Match.PlayerList)
+        PlayerCount = Match.GetPlayerCount();
+        for (int id = 1; id <= PlayerCount; id++)
         {
             var point = new MiniMapHero(MiniMap.Child("point").Copy(MiniMap));
             point.Marker.Active = true;
-            point.SetPlayer(hero);
+            point.SetPlayer(Match.GetPlayer(id));
             MiniPointList.Add(point);
         }
     }
@@ -73,37 +79,43 @@ public sealed partial class UGUI_GameRun
             MiniPointList.ForEach(static point => point.Run());
     }
 
-    public void BeginAddSpeed(BuffBase buff) => speedBar.Begin(buff);
+    public void BeginAddSpeed(BuffBase buff)
+    {
+        speedBuff = buff;
+        speedRoot.Active = speedFlag = true;
+    }
 
-    public void StopAddSpeed() => speedBar.Stop();
+    public void StopAddSpeed() => speedRoot.Active = speedFlag = false;
 
     public void BeginInvincible(BuffBase buff)
     {
         invincibleBuff = buff;
-        invincibleText.Text.Owner.Active = true;
+        invincibleText.Text.Owner.Active = invincibleFlag = true;
     }
 
-    public void StopInvincible()
-    {
-        invincibleBuff = null;
-        invincibleText.Text.Owner.Active = false;
-    }
+    public void StopInvincible() => invincibleText.Text.Owner.Active = invincibleFlag = false;
 
     private static int ShareOfLeader(HexPlayer hero) =>
         FullBar * hero.GetCoverGridRate() / Math.Max(Match.GetPlayerByRank(1).GetCoverGridRate(), 1);
 
     private void InitBuffCountdowns()
     {
-        speedBar = new ProgressPacket(Child("speedRoot"));
+        speedRoot = Child("speedRoot");
+        speedBar = speedRoot.Child("Up");
+        StopAddSpeed();
         invincibleText = new NumberLabel(Child<Text>("invincible"), seconds => $"无敌:{seconds}");
         StopInvincible();
     }
 
-    private void UpdateSpeedBar() => speedBar.Update();
+    private void UpdateSpeedBar()
+    {
+        if (speedFlag)
+            speedBar.SetLocalScaleX(speedBuff.GetRate());
+    }
 
     private void UpdateInvincible()
     {
-        if (invincibleBuff != null)
+        if (invincibleFlag)
             invincibleText.Show((int)invincibleBuff.GetTime());
     }
 }

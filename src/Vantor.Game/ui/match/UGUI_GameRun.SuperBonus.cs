@@ -15,6 +15,7 @@ public sealed partial class UGUI_GameRun
     private const float SweepCue = 1.2f;
 
     private readonly clTimerBetweenValue superBounsBtv = new(SweepTime, SweepFrom, SweepTo);
+    private bool superBounsRunFlag;
     private BannerStep superBounsStep;
     private float superBounsCurTime;
     private SceneObject superBounsRoot = null!;
@@ -33,7 +34,7 @@ public sealed partial class UGUI_GameRun
     public void ShowSuperBouns()
     {
         superBounsStep = BannerStep.Entering;
-        superBounsRoot.Active = true;
+        superBounsRoot.Active = superBounsRunFlag = true;
         superBounsAnimator.Play("superBouns");
     }
 
@@ -53,13 +54,16 @@ public sealed partial class UGUI_GameRun
     {
         superBounsStep = BannerStep.Waiting;
         superBounsCurTime = superBounsExistTime;
-        superBounsRoot.Active = false;
+        superBounsRoot.Active = superBounsRunFlag = false;
         superBounsLightMat.SetFloat(SweepProperty, SweepFrom);
         superBounsBtv.reset();
     }
 
     private void UpdateSuperBouns(float secTime)
     {
+        if (!superBounsRunFlag)
+            return;
+
         switch (superBounsStep)
         {
             case BannerStep.Entering when superBounsAnimator.NormalizedTime >= 1:
@@ -70,7 +74,7 @@ public sealed partial class UGUI_GameRun
                 break;
             case BannerStep.Leaving when superBounsAnimator.NormalizedTime >= 1:
                 superBounsStep = BannerStep.Done;
-                superBounsRoot.Active = false;
+                superBounsRoot.Active = superBounsRunFlag = false;
                 break;
         }
     }

@@ -66,7 +66,7 @@ public sealed partial class UGUI_GameRun : UIBase
     public void OpenUseProp(string iconName)
     {
         propUseBtn.Active = true;
-        propUseIcon.Sprite = ABManager.m_Instance.GetResource<Sprite>("propicon", iconName);
+        propUseIcon.Sprite = ABManager.m_Instance.RequireResource<Sprite>("propicon", iconName);
         propUseIcon.SetNativeSize();
     }
 

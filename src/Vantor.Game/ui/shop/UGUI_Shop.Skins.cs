@@ -7,7 +7,6 @@ public sealed partial class UGUI_Shop
 {
     private const string PictureBundle = "character";
     private const string SkeletonBundle = "spine";
-    private const int DefaultSkinId = 1;
     private const string DefaultSkinMotion = "idle";
     private const float DefaultSkinCycleSeconds = 6;
     private const int CompanyLikeSkinId = 2;
@@ -93,7 +92,7 @@ public sealed partial class UGUI_Shop
         image.Sprite = ABManager.m_Instance.GetResource<Sprite>(PictureBundle, skin.ResName);
         image.Enabled = image.Sprite != null;
         image.SetNativeSize();
-        if (skin.Id == DefaultSkinId)
+        if (skin.Id == RZHeroIconManager.DefaultId)
         {
             image.Owner.Children[0].Active = true;
             defaultIconAmt = new ImageAnimationAgentForAssetBundle(image, PictureBundle);

@@ -8,7 +8,6 @@ public sealed partial class UGUI_Shop : UIBase
     private const int SkinPage = 0;
     private const int TrailPage = 1;
     private const int TilesPerRow = 3;
-    private const int TrailItemType = 2;
     private const int TrailAnalyticsBase = 1001;
     private const float NoPosition = -1;
     private const float ShortcutPosition = 0.3f;
@@ -69,7 +68,7 @@ public sealed partial class UGUI_Shop : UIBase
             gameAnalyticsEvent("Trailing", "New", "Tap");
         }
 
-        haveNewTrail = Profile.CheckShopHaveNewItem() && Profile.CheckShopHaveNewItemType() == TrailItemType;
+        haveNewTrail = Profile.CheckShopHaveNewItem() && Profile.CheckShopHaveNewItemType() == PlayerData.TrailItemType;
         int page = haveNewTrail ? TrailPage : SkinPage;
         if (!titlePage.ChangeIndex(page))
         {

@@ -47,7 +47,8 @@ public class MatchSetUpTests
         Match.ModeExit();
         Match.ResetRandomSkinList();
         int tries = 0;
-        Match.LayOutHeroes(_ => 3, () => ++tries < 3 ? RZManager.unUsePoint : Match.RandomBornForPlayerInCircle());
+        Match.LayOutHeroes(
+            _ => 3, () => ++tries < 3 ? RZManager.unUsePoint : Match.RandomBornForPlayerInCircle(), Match.SingleCreatePlayer);
         game.Step(1);
 
         Assert.Equal((12, 12), (Match.GetPlayerCount(), Match.PlayerRoot.Children.Count));

@@ -162,6 +162,23 @@ public class MatchDisplayTests
         Assert.True(Vector3.Distance(new Vector3(114, 0, 0), ownDot.LocalPosition) < 0.1f);
     });
 
+    [Fact]
+    public void TheSpareCountdownsFollowTheirBuffUntilStopped() => Isolated.Run(() =>
+    {
+        using GameRun game = Still();
+        var buff = new BuffInvincible(10);
+        buff.Update(2.5f);
+        Display.BeginAddSpeed(buff);
+        Display.BeginInvincible(buff);
+        game.Step();
+        Assert.True(IsShown("speedRoot") && IsShown("invincible"));
+        Assert.Equal((0.75f, "无敌:7"), (Display.Child("speedRoot/Up").LocalScale.X, TextOf("invincible")));
+
+        Display.StopAddSpeed();
+        Display.StopInvincible();
+        Assert.False(IsShown("speedRoot") || IsShown("invincible"));
+    });
+
     private static bool IsShown(string path) => Display.Child(path).ActiveInTree;
 
     private static string TextOf(string path) => Display.Child<Text>(path).Value;

@@ -9,8 +9,11 @@ public class HeroAiExpanding2 : HeroAiStateBase
     private const int LookAroundFrom = 10;
     private const int LookAroundFromOnRaid = 8;
 
-    /// <summary>The chance that a bend is clockwise; bending mostly one way is what closes a loop.</summary>
+    /// <summary>The chance that a bend goes the preferred way; bending mostly one way is what closes a loop.</summary>
     private const int preferRate = 80;
+
+    /// <summary>The preferred way: every robot likes its loops clockwise.</summary>
+    private const bool preferLeft = true;
 
     private const int minRotateRate = 60;
     private const int maxRotateRate = 90;
@@ -90,7 +93,7 @@ public class HeroAiExpanding2 : HeroAiStateBase
             return;
         }
 
-        bool isClockWise = RandomExtension.RandomPercentResult(preferRate);
+        bool isClockWise = RandomExtension.RandomPercentResult(preferRate) == preferLeft;
         mPlayer.ChangeDirectionByAngle(Chance.Range(minRotateAngle, maxRotateAngle), isClockWise);
         curRotateRate = minRotateRate;
     }

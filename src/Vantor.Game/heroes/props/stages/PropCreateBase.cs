@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantor.Game.Heroes;
 
 /// <summary>A stage of the prop mode: the kinds it puts on the board, and when the player has seen enough of it.</summary>
@@ -32,18 +30,14 @@ public abstract class PropCreateBase(PropBase.PropType? watched)
         return playCount >= MatchesToAdvance || propUseCount >= UsesToAdvance;
     }
 
-    public string Serialize() => string.Create(CultureInfo.InvariantCulture, $"{playCount}-{propUseCount}");
+    public string Serialize() => StoredText.Join('-', playCount, propUseCount);
 
-    /// <summary>Reads the two counters; a text that does not hold them changes nothing.</summary>
-    public void DeSerialize(string text)
-    {
-        if (text.Split('-') is [string first, string second] && TryRead(first, out int plays) && TryRead(second, out int uses))
-            (playCount, propUseCount) = (plays, uses);
-    }
+    /// <exception cref="FormatException">The text is not a stage's; nothing has changed.</exception>
+    public void DeSerialize(string text) => Restore(Parse(text));
 
-    /// <summary>Reads a number of the saved text, which is nothing but digits.</summary>
-    public static bool TryRead(string text, out int number) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out number);
+    internal static int[] Parse(string text) => StoredText.Numbers(text, '-', atLeast: 2);
+
+    internal void Restore(int[] counters) => (playCount, propUseCount) = (counters[0], counters[1]);
 
     protected void AddPropType(PropBase.PropType type, int weight)
     {

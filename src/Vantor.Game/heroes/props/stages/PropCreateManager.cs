@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantor.Game.Heroes;
 
 /// <summary>Leads the player through the five stages of the prop mode, each with more kinds of prop than the last.</summary>
@@ -29,19 +27,17 @@ public sealed class PropCreateManager : BaseManager<PropCreateManager>
             curIndex++;
     }
 
-    public string Serialize() =>
-        string.Join(';', mList.Select(stage => stage.Serialize()).Prepend(curIndex.ToString(CultureInfo.InvariantCulture)));
+    public string Serialize() => $"{curIndex};{string.Join(';', mList.Select(stage => stage.Serialize()))}";
 
-    /// <summary>Restores what it can read of a saved text and leaves the rest as it is.</summary>
+    /// <exception cref="FormatException">The text is not the stages'; nothing has changed.</exception>
     public void DeSerialize(string text)
     {
         string[] parts = text.Split(';');
-        if (PropCreateBase.TryRead(parts[0], out int index) && index < mList.Length)
-            curIndex = index;
-        else
-            Log.Warning($"The stored \"propCreate\" names no stage: {parts[0]}");
+        int index = StoredText.Number(parts[0], max: mList.Length - 1);
+        List<int[]> stored = [.. parts.Skip(1).Take(mList.Length).Select(PropCreateBase.Parse)];
 
-        foreach ((PropCreateBase stage, string part) in mList.Zip(parts.Skip(1)))
-            stage.DeSerialize(part);
+        curIndex = index;
+        foreach ((PropCreateBase stage, int[] counters) in mList.Zip(stored))
+            stage.Restore(counters);
     }
 }

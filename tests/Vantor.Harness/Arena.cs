@@ -28,6 +28,13 @@ public sealed class Arena : IDisposable
 
     public static RZGrid Cell(int x, int y) => Match.GridList[y][x];
 
+    /// <summary>Hands a hero a prop and has it used.</summary>
+    public static void Fire(HexPlayer hero, PropBase.PropType type)
+    {
+        hero.GetProp((int)type);
+        hero.UseProp();
+    }
+
     public void Begin(int chapter)
     {
         Hall.PlayGame(chapter);

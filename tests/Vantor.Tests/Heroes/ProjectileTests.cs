@@ -65,7 +65,7 @@ public class ProjectileTests
         using var arena = Empty(PropChapter);
         var gunner = arena.PutPuppet(2, Centre, Centre);
 
-        gunner.UseProp((int)eStraightLineShoot);
+        Fire(gunner, eStraightLineShoot);
         arena.Game.Step();
         gunner.ForceSetMoveDir(Vector3.UnitY);
         arena.Game.Step(12);
@@ -88,7 +88,7 @@ public class ProjectileTests
         dead.Over(isPlayerAudio: false);
         me.FeignDeath();
 
-        thrower.UseProp((int)eBoomShoot);
+        Fire(thrower, eBoomShoot);
         arena.Game.Wait(0.5f);
         blinking.StartBlinkBegin();
         arena.Game.Wait(0.6f);
@@ -107,7 +107,7 @@ public class ProjectileTests
         using var arena = new Arena(PropChapter);
         arena.Game.Wait(1.1f);
         for (var kind = eStraightLineShoot; kind <= eCircleFrozen; kind++)
-            Hero.UseProp((int)kind);
+            Fire(Hero, kind);
         arena.Game.Step();
         Assert.Equal(1 + 7 + 5 + 2 + 1 + 2 + 2, Effects.Count);
         Assert.True(IsPlaying(FlightSound));

@@ -124,7 +124,7 @@ public class PropTests
         }
 
         // A weapon fired nearby makes it raise the shield at its next decision.
-        target.UseProp((int)eFollowFrozen);
+        Fire(target, eFollowFrozen);
         arena.Walk(robot, "E");
         Assert.True(robot.isInvincible);
 

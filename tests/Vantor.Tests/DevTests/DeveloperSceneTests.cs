@@ -1,0 +1,135 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Vantor.Tests.DevTests;
+
+public partial class DeveloperSceneTests
+{
+    public static TheoryData<string> Scenes => new(
+        Directory.EnumerateFiles(Path.Combine(GameRun.SourceRoot, "content", "scenes"))
+            .Select(file => Path.GetFileNameWithoutExtension(file))
+            .Where(name => name != "main"));
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void ASceneTakesTheKeysOfItsCaptionAndDrawsWithoutAnError(string scene) => Isolated.Run(() =>
+    {
+        using var game = Lab.Open(scene);
+        foreach (Match key in CaptionKey().Matches(Scene.Require("caption/keys").Require<Text>().Value))
+        {
+            game.Press(Enum.Parse<Key>(key.Value));
+            game.ColorAt(new Vector2(Screen.Width, Screen.Height) / 2);
+            game.Wait(0.5f);
+        }
+
+        game.Picture(Path.Combine(game.DataFolder, "scene.png"), scale: 0.25f);
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Level >= LogLevel.Error);
+    });
+
+    [Fact]
+    public void TheCaptureWritesNumberedPicturesThatAreClearWhereTheBackgroundShows() => Isolated.Run(() =>
+    {
+        using var game = GameRun.Start(new RunOptions { Scene = "frame-capture", Width = 90, Height = 160 });
+        Scene.Require("shower").Active = false;
+        Scene.Require("glow").Active = false;
+        var ghost = Scene.Require("hero").Copy();
+        ghost.Position = new Vector3(0, -4, 0);
+        ghost.Require<SpriteRenderer>().Alpha = 0.4f;
+        game.Step(3);
+        Assert.Equal(1 / 25f, Clock.Delta);
+        game.WaitUntil(() => game.LogLines.Contains("Finish"));
+
+        string[] files = [.. Directory.GetFiles(Path.Combine(game.DataFolder, "PNG_Animations", "confetti")).Order()];
+        Assert.Equal((25, "0001.png", "0025.png"), (files.Length, Path.GetFileName(files[0]), Path.GetFileName(files[^1])));
+        using var picture = SKBitmap.Decode(files[^1]);
+        Assert.Equal(0, picture.GetPixel(5, 5).Alpha);
+        Assert.Equal(255, picture.GetPixel(45, 80).Alpha);
+        Assert.InRange(picture.GetPixel(45, 120).Alpha, 100, 104);
+        game.Step();
+        Assert.Equal(GameRun.FrameTime, Clock.Delta);
+    });
+
+    [Fact]
+    public void AfterImagesKeepTheirPoseFadeAndExpire() => Isolated.Run(() =>
+    {
+        using var game = Lab.Open("after-images");
+        var effect = Scene.FindComponent<AfterImageEffects>()!;
+        effect._SurvivalTime = 1;
+        game.Wait(3);
+        var copies = effect._AfterImageList;
+        Assert.InRange(copies.Count, 4, 5);
+        Assert.NotEqual(copies[0]._Mesh.Vertices, copies[1]._Mesh.Vertices);
+        Assert.True(copies[0]._Material.GetColor("_Color").A < copies[^1]._Material.GetColor("_Color").A);
+    });
+
+    [Fact]
+    public void AHandHoldsItsGoalUntilItLetsGoAndAPushMovesTheFigure() => Isolated.Run(() =>
+    {
+        using var game = Lab.Open("puppet");
+        var (reacher, waver) = (Scene.Require("reacher"), Scene.Require("waver"));
+        SceneObject Hand(SceneObject robot) => robot.Child("arm/upper/fore/hand");
+        game.Wait(2.7f);
+        Lab.AssertNear(Scene.Require("goal").Position, Hand(reacher).Position);
+        Lab.AssertNear(Scene.Require("goal").Up, Hand(reacher).Up);
+
+        reacher.Require<IKCtrl>().ikActive = false;
+        var start = reacher.Position;
+        game.Hold(Key.W, 1);
+        Lab.AssertNear(waver.ToLocal(Hand(waver).Position), reacher.ToLocal(Hand(reacher).Position));
+        Assert.InRange(Vector3.Dot(reacher.Position - start, reacher.Forward), 1, 3);
+    });
+
+    [Fact]
+    public void AMeshDrawnDirectlyLastsOneFrame() => Isolated.Run(() =>
+    {
+        using var game = Lab.Open("direct-meshes");
+        bool ShowsDuck(float x) => game.ColorAt(Lab.OnScreen(new Vector3(x, 0.6f, 0))).B < 0.6f;
+        game.Press(Key.A);
+        Assert.True(ShowsDuck(-2.5f) && ShowsDuck(2.5f));
+        game.Step();
+        Assert.False(ShowsDuck(-2.5f) || ShowsDuck(2.5f));
+    });
+
+    [Theory]
+    [InlineData("whirl", "S", "_WarpLevel", 5)]
+    [InlineData("whirl", "D", "_WarpLevel", 15)]
+    [InlineData("whirl", "S A", "_OutCircle", 0.91f)]
+    [InlineData("star-hole", "A", "_NearDis", 0.67f)]
+    public void KeysRunAMaterialsValues(string scene, string keys, string property, float expected) => Isolated.Run(() =>
+    {
+        using var game = Lab.Open(scene);
+        foreach (string key in keys.Split(' '))
+            game.Press(Enum.Parse<Key>(key));
+
+        game.Step(44);
+        Assert.Equal(expected, Scene.Require("poster").Require<Image>().Material!.GetFloat(property), 0.01f);
+    });
+
+    [Theory]
+    [InlineData("routines", "A", "pre Begin finish finish2")]
+    [InlineData("names", "N N", "Enter Exit Enter Exit")]
+    public void KeysLogTheirStepsInOrder(string scene, string keys, string expected) => Isolated.Run(() =>
+    {
+        using var game = Lab.Open(scene);
+        int before = game.LogLines.Count;
+        foreach (string key in keys.Split(' '))
+            game.Press(Enum.Parse<Key>(key));
+
+        game.Wait(11);
+        Assert.Equal(expected.Split(' '), game.LogLines.Skip(before).Where(line => line != "111"));
+    });
+
+    [Fact]
+    public void NamesRunOutUntilTheyAreFreed() => Isolated.Run(() =>
+    {
+        using var game = Lab.Open("names");
+        string drawn = string.Concat(Enumerable.Range(0, 7).Select(_ => NameCreator.m_Instance.RandomName()));
+        Assert.Equal("123456abcdef", string.Concat(drawn.Order()));
+        game.Press(Key.S);
+        game.Press(Key.A);
+        Assert.Matches("^[a-f][1-6]$", game.LogLines[^1]);
+    });
+
+    [GeneratedRegex(@"\b[A-Z](?=:)")]
+    private static partial Regex CaptionKey();
+}

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using SkiaSharp;
+using Vantor.Game.DevTests;
 
 namespace Vantor.Tests.DevTests;
 

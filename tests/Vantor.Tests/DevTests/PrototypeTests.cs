@@ -1,3 +1,5 @@
+using Vantor.Game.DevTests;
+
 namespace Vantor.Tests.DevTests;
 
 public class PrototypeTests

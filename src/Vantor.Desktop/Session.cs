@@ -18,29 +18,23 @@ public sealed class Session : IDisposable
 
     public Session(LaunchOptions options)
     {
-        if (!Scene.Names.Contains(options.Scene))
+        Runtime.WarmUp();
+        if (options.Scene != LaunchOptions.GameScene && !Scene.Names.Contains(options.Scene))
             throw new LaunchException($"There is no scene \"{options.Scene}\". The scenes are: {string.Join(", ", Scene.Names)}.");
 
         _options = options;
         _dataFolder = new DataFolder(options.DataFolder);
         _log = new LogFile(_dataFolder.FullPath);
-        Window = new GameWindow(options.Size);
+        var fitting = GameWindow.ConnectToDisplay();
+        var size = options.Size ?? fitting;
+        var language = options.Language ?? SystemLanguage.Detect();
+
+        // Opening the window and starting the game each take a good part of a second, and neither needs the other.
+        var starting = Task.Run(() => StartGame(size, language));
+        Window = new GameWindow(size);
         _events = new EventPump(Window, passesLetters: options.DevKeys || options.Scene != LaunchOptions.GameScene);
         _speaker = new Speaker();
-
-        Runtime.Start(new HostOptions
-        {
-            ContentFolder = App.ContentFolder,
-            DataFolder = _dataFolder.FullPath,
-            ComponentAssemblies = [typeof(GameMain).Assembly, typeof(DesktopDevice).Assembly],
-            ScreenWidth = Window.ScreenSize.Width,
-            ScreenHeight = Window.ScreenSize.Height,
-            Language = options.Language ?? SystemLanguage.Detect(),
-            Seed = options.Seed,
-            OpenAddress = OpenAddress,
-        });
-        DesktopDevice.Install();
-        Runtime.Open(options.Scene);
+        starting.GetAwaiter().GetResult();
     }
 
     public GameWindow Window { get; }
@@ -92,6 +86,23 @@ public sealed class Session : IDisposable
     {
         if (!SDL_OpenURL(address))
             Log.Warning($"Could not open {address}: {SDL_GetError()}");
+    }
+
+    private void StartGame(SKSizeI size, Language language)
+    {
+        Runtime.Start(new HostOptions
+        {
+            ContentFolder = App.ContentFolder,
+            DataFolder = _dataFolder.FullPath,
+            ComponentAssemblies = [typeof(GameMain).Assembly, typeof(DesktopDevice).Assembly],
+            ScreenWidth = size.Width,
+            ScreenHeight = size.Height,
+            Language = language,
+            Seed = _options.Seed,
+            OpenAddress = OpenAddress,
+        });
+        DesktopDevice.Install();
+        Runtime.Open(_options.Scene);
     }
 
     private void SleepUntilFocused()

@@ -13,18 +13,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly ISurface _surface;
 
-    public GameWindow(SKSizeI? size)
+    /// <summary>Opens the window; <see cref="ConnectToDisplay"/> must have come first.</summary>
+    public GameWindow(SKSizeI size)
     {
-        SDL_SetAppMetadata("Vantor", App.Version, "vantor");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-
-        // With no display at hand the library falls back on drivers that show nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new LaunchException("Vantor needs a desktop to open its window on, and found no display.");
-
-        ScreenSize = size ?? FitToDisplay();
+        ScreenSize = size;
         GlSurface.RequestFormat();
         Handle = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         _surface = GlSurface.TryCreate(Handle) ?? FallBackToPlainSurface();
@@ -43,6 +35,20 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GetWindowSize(Handle, &width, &height);
             return new SKSizeI(width, height);
         }
+    }
+
+    /// <summary>Starts the windowing library and returns the size of a 9:16 window that suits the display.</summary>
+    public static SKSizeI ConnectToDisplay()
+    {
+        SDL_SetAppMetadata("Vantor", App.Version, "vantor");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // With no display at hand the library falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new LaunchException("Vantor needs a desktop to open its window on, and found no display.");
+        return FitToDisplay();
     }
 
     /// <summary>Lets frames follow one another as fast as they can be drawn.</summary>

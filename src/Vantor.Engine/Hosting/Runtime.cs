@@ -15,6 +15,9 @@ public static class Runtime
     /// <summary>Whether nothing at all moves, so that the host may sleep until its next event.</summary>
     public static bool IsIdle => !_hasFocus && !App.RunsInBackground;
 
+    /// <summary>Lets the picture reader, whose first use is slow, get ready on another thread while the host starts.</summary>
+    public static void WarmUp() => Task.Run(SvgReader.WarmUp);
+
     public static void Start(HostOptions options)
     {
         App.Options = options;

@@ -37,6 +37,7 @@ internal sealed class FloorSide
 
     public static void Run(int[] counts)
     {
+        GameWindow.ConnectToDisplay();
         using var window = new GameWindow(new SKSizeI(540, 960));
         window.StopWaitingForDisplay();
         Action<SKCanvas, SKRectI> draw = new FloorSide(counts[0], counts[1], counts[2], counts[3]).Draw;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vantor.Engine.Content;
 
 namespace Vantor.Desktop;
 
@@ -12,6 +13,7 @@ internal sealed class FramePacer
     {
         var period = TimeSpan.FromSeconds(1.0 / App.TargetFrameRate);
         _due += period;
+        Preloader.Work((_due - _clock.Elapsed) / 2);
         var left = _due - _clock.Elapsed;
         if (left > TimeSpan.Zero)
             SDL_DelayNS((ulong)left.TotalNanoseconds);

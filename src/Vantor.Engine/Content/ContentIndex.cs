@@ -14,8 +14,10 @@ internal static partial class ContentIndex
 
     public static Asset Load(string path)
     {
-        if (!Loaded.TryGetValue(path, out var asset))
-            Loaded[path] = asset = Decode(ContentFile.Read(path));
+        if (Loaded.TryGetValue(path, out var asset))
+            return asset;
+        Loaded[path] = asset = Decode(ContentFile.Read(path));
+        Preloader.Offer(asset);
         return asset;
     }
 

@@ -13,8 +13,12 @@ internal static class Renderer
     private static readonly List<long> Order = [];
     private static Texture? _unfiltered;
 
+    public static int FramesDrawn { get; private set; }
+
     public static void DrawScreen(SKCanvas canvas, SKRectI area)
     {
+        FramesDrawn++;
+        VectorSprite.ReleaseIdle();
         var camera = Camera.All.Find(static camera => !camera.ShowsUi);
         if (camera?.Filter is not null)
             DrawCamera(camera, UnfilteredTarget(area));

@@ -20,6 +20,9 @@ internal sealed class GameSide(Session session)
 
     private const int Captures = 5;
 
+    /// <summary>What a frame of the lobby leaves over at 60 frames a second.</summary>
+    private static readonly TimeSpan SpareTime = TimeSpan.FromMilliseconds(5);
+
     public static void Run()
     {
         using var data = new TempFolder();
@@ -60,8 +63,12 @@ internal sealed class GameSide(Session session)
     private void Measure()
     {
         Profile.FinishFirstPlay();
-        while (!Global.m_Instance.isInitMap)
+        while (!Global.m_Instance.isInitMap || !Preloader.IsDone)
+        {
             Frame();
+            Preloader.Work(SpareTime);
+        }
+
         Hall.PlayGame(PropChapter);
         while (!Match.IsGaming)
             Frame();

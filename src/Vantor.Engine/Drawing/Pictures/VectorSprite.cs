@@ -8,7 +8,12 @@ namespace Vantor.Engine.Drawing;
 internal sealed class VectorSprite : Sprite
 {
     private const int LongestSide = 2560;
-    private const int IdleFrames = 600;
+    private const float LargestScale = 4.5f;
+
+    /// <summary>Pixels beyond this many are worth giving back when their picture is out of sight.</summary>
+    private const int HeavyPixels = 150 * 150;
+
+    private const int IdleFrames = 20;
 
     /// <summary>A raster serves from slightly magnified down to this much reduced; beyond that, edges would shimmer.</summary>
     private const float MostReduction = 1.8f;
@@ -16,7 +21,7 @@ internal sealed class VectorSprite : Sprite
     private const float MostMagnification = 1.04f;
     private const int ScalesPerDoubling = 4;
 
-    private static readonly HashSet<VectorSprite> Rasterised = [];
+    private static readonly List<VectorSprite> Heavy = [];
 
     private readonly ContentFile _file;
     private readonly VectorSprite? _whole;
@@ -48,8 +53,13 @@ internal sealed class VectorSprite : Sprite
 
     public static void ReleaseIdle()
     {
-        foreach (var sprite in Rasterised.Where(sprite => Clock.Frame - sprite._lastDrawnFrame > IdleFrames).ToList())
-            sprite.Release();
+        for (var i = Heavy.Count - 1; i >= 0; i--)
+        {
+            if (Renderer.FramesDrawn - Heavy[i]._lastDrawnFrame <= IdleFrames)
+                continue;
+            Heavy[i].DropRasters();
+            Heavy.RemoveAt(i);
+        }
     }
 
     public override void Prepare() => _ = (Head, Picture);
@@ -67,8 +77,8 @@ internal sealed class VectorSprite : Sprite
 
     internal override Raster RasterFor(float scale)
     {
-        _lastDrawnFrame = Clock.Frame;
-        var largest = LongestSide / MathF.Max(Size.X, Size.Y);
+        _lastDrawnFrame = Renderer.FramesDrawn;
+        var largest = MathF.Min(LargestScale, LongestSide / MathF.Max(Size.X, Size.Y));
         scale = Math.Clamp(scale, 0.02f, largest);
         foreach (var raster in _rasters)
         {
@@ -80,23 +90,29 @@ internal sealed class VectorSprite : Sprite
         var made = Rasterise(MathF.Min(MathF.Pow(2, step / ScalesPerDoubling), largest), Head.Area);
         _rasters.Add(made);
         _rasters.Sort(static (a, b) => a.Scale.CompareTo(b.Scale));
-        Rasterised.Add(this);
+        if (made.Width * made.Height > HeavyPixels && !Heavy.Contains(this))
+            Heavy.Add(this);
         return made;
     }
 
     internal override void Release()
     {
-        // A raster with a place in the atlas is small, and packing it anew would only fill the atlas.
-        foreach (var raster in _rasters.Where(raster => raster.Slot is null))
-            raster.Image.Dispose();
-        _rasters.RemoveAll(raster => raster.Slot is null);
+        DropRasters();
+        Heavy.Remove(this);
         _picture?.Dispose();
         _picture = null;
-        Rasterised.Remove(this);
     }
 
     private static bool IsDrawn(XElement element) =>
         element.Name.LocalName is "g" or "path" or "circle" or "ellipse" or "rect" or "polygon" or "polyline" or "line" or "use" or "text";
+
+    private void DropRasters()
+    {
+        // A raster with a place in the atlas is small, and packing it anew would only fill the atlas.
+        foreach (var raster in _rasters.Where(raster => raster.Slot is null))
+            raster.Image.Dispose();
+        _rasters.RemoveAll(raster => raster.Slot is null);
+    }
 
     private string RequireId(XElement element) => element.Attribute("id")?.Value
         ?? throw _file.Mistake(((IXmlLineInfo)element).LineNumber, "in a picture made of parts every top-level element needs an id");

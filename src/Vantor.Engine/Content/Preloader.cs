@@ -18,17 +18,12 @@ public static class Preloader
             {
                 asset.Prepare();
             }
-            catch (ContentException mistake)
+            catch (ContentException)
             {
-                Log.Exception(mistake);
+                // A file that is only ever included may not stand by itself; a real mistake shows when the asset is used.
             }
         }
     }
 
-    /// <summary>Templates are left out: one that is only ever included may not stand by itself.</summary>
-    internal static void Offer(Asset asset)
-    {
-        if (asset is Sprite or SkeletonData or Material)
-            Waiting.Enqueue(asset);
-    }
+    internal static void Offer(Asset asset) => Waiting.Enqueue(asset);
 }

@@ -46,6 +46,10 @@ public sealed partial class Painter
 
     internal void DrawStrip(ReadOnlySpan<StripPoint> strip)
     {
+        var reach = Vector2.Distance(strip[0].Position, strip[^1].Position) + strip[0].Width;
+        if (!IsOnScreen(Transform * _view, Rect.Around(strip[0].Position, new Vector2(2 * reach))))
+            return;
+
         // The arrays are drawn whole, so the places beyond the strip repeat its end and cover nothing.
         for (var i = 0; i < LongestStrip; i++)
         {

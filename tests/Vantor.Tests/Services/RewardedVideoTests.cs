@@ -11,7 +11,7 @@ public class RewardedVideoTests
     {
         using var game = InLobby();
         int before = PlayerData.m_Instance.GetGoldNum();
-        UGUI_Award.OfferVideo(AwardOrigin.LobbyVideo);
+        UGUI_Award.Open(AwardOrigin.LobbyVideo);
 
         PlayClip(game, "UGUI_Award/board/page1/video", watched);
 

@@ -16,10 +16,14 @@ public partial class CoinsAmt
     private int addCoins;
     private bool isFinished;
     private int totalNum;
+    private Text? _label;
 
-    public CoinsAmt(SceneObject coinTemplate, SceneObject root)
+    public CoinsAmt(SceneObject coinTemplate, SceneObject root, Text? label, Vector3 begin, Vector3 aim, Action? onFinish)
     {
         this.root = root;
+        ResetLabel(label);
+        ResetPos(begin, aim);
+        SetFinishCallBack(onFinish);
         for (int i = 0; i < coinsNum; i++)
         {
             SceneObject coin = coinTemplate.Copy(root);
@@ -29,6 +33,9 @@ public partial class CoinsAmt
 
         root.Active = false;
     }
+
+    /// <summary>Gives the group a label of its own to count up. The overlay gives none: its label sums all its groups.</summary>
+    public void ResetLabel(Text? label) => _label = label;
 
     public void SetFinishCallBack(Action? callback) => finishCallBack = callback;
 
@@ -72,6 +79,7 @@ public partial class CoinsAmt
             totalNum += coin.Run(dt);
         }
 
+        _label?.Value = (beginCoins + totalNum).ToString();
         isFinished = totalNum == addCoins;
         if (isFinished)
         {
@@ -84,7 +92,9 @@ public partial class CoinsAmt
     }
 
     /// <summary>The coins counted so far.</summary>
-    public int GetUnitTotal() => beginCoins + totalNum;
+    public int GetUnitTotal() => totalNum;
+
+    public bool CheckIsFinished() => isFinished;
 
     public void Realease()
     {

@@ -61,7 +61,7 @@ public partial class UGUI_Award
     {
         LocalizationManager texts = LocalizationManager.m_Instance;
         TurnTo(page1_Root, OfferTitleText);
-        page1_Des.Value = texts.GetText(OfferText);
+        SetText(page1_Des, OfferText);
         page1_CoinsNum.Value = AwardedCoins.ToString();
 
         isCouldWatch = HasVideosLeft;
@@ -92,13 +92,13 @@ public partial class UGUI_Award
     {
         TurnTo(page2_Root, ClaimTitleText);
         page2_CoinsNum.Value = AwardedCoins.ToString();
-        page2_Des.Value = LocalizationManager.m_Instance.GetText(GrantedText);
-        page2_Claim.Value = LocalizationManager.m_Instance.GetText(ClaimText);
+        SetText(page2_Des, GrantedText);
+        SetText(page2_Claim, ClaimText);
     }
 
     private void TurnTo(SceneObject page, int titleText)
     {
-        title.Value = LocalizationManager.m_Instance.GetText(titleText);
+        SetText(title, titleText);
         page1_Root.Active = close.Active = page == page1_Root;
         page2_Root.Active = page == page2_Root;
     }

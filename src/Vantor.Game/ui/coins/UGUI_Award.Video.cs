@@ -23,8 +23,13 @@ public partial class UGUI_Award
 
         RefreshVideoCounts();
         Grant();
-        UnLock();
         CancelAutoUnlock();
+
+        // The end of the enter animation unlocks too, and would let a gift claimed before it be claimed again.
+        if (state != UIState.Enter)
+        {
+            UnLock();
+        }
     }
 
     public void WatchVideoUnSuccess()
@@ -50,7 +55,7 @@ public partial class UGUI_Award
     private bool CheckVideoReady()
     {
         AwardVideoReady = IsVideoReady;
-        page1_watch.Require<Image>().Material = ABManager.m_Instance.GetResource<Material>("publicmat", "Logo");
+        page1_watch.Require<Image>().Material = ABManager.m_Instance.RequireResource<Material>("publicmat", "Logo");
         return AwardVideoReady;
     }
 
@@ -94,13 +99,13 @@ public partial class UGUI_Award
     private void RefreshVideoCounts()
     {
         ABUIManager panels = ABUIManager.m_Instance;
-        if (comeFrom is AwardOrigin.ResultsVideo or AwardOrigin.SkipOfferPrice)
+        if (IsOverResults)
         {
-            panels.GetUI<UGUI_End>(nameof(UGUI_End))?.UpdateVideoAward();
+            UGUI_End.Shown?.UpdateVideoAward();
             return;
         }
 
-        panels.GetUI<UGUI_Hall>(nameof(UGUI_Hall))?.UpdateVideoAward();
+        panels.RequireUI<UGUI_Hall>().UpdateVideoAward();
         if (comeFrom == AwardOrigin.ShopVideo)
         {
             panels.RequireUI<UGUI_Shop>().RefreshFreeCoinBtn();

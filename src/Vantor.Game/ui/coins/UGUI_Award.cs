@@ -10,7 +10,7 @@ public partial class UGUI_Award : VideoOfferPanel
     private int AimShopPrice;
 
     public UGUI_Award()
-        : base(videoSource: 1)
+        : base(VideoSource.Coins)
     {
         gameanalyticsName = "Video";
     }
@@ -22,6 +22,11 @@ public partial class UGUI_Award : VideoOfferPanel
 
     private bool IsPriceOffer => comeFrom is AwardOrigin.ShopPrice or AwardOrigin.MissionBoardPrice or AwardOrigin.SkipOfferPrice;
 
+    /// <summary>These offers come back after every claim.</summary>
+    private bool IsRepeatedOffer => comeFrom is AwardOrigin.LobbyVideo or AwardOrigin.ResultsVideo or AwardOrigin.ShopVideo;
+
+    private bool IsOverResults => comeFrom is AwardOrigin.ResultsVideo or AwardOrigin.SkipOfferPrice;
+
     private int AwardedCoins => comeFrom switch
     {
         AwardOrigin.TimedGift => Global.m_Instance.timeAward,
@@ -29,11 +34,16 @@ public partial class UGUI_Award : VideoOfferPanel
         _ => Global.m_Instance.videoAward,
     };
 
-    /// <summary>Opens the popup for a video that adds to the coins of the main screens, in front of every panel.</summary>
-    public static void OfferVideo(AwardOrigin origin, int price = 0)
+    /// <summary>Notes where a video for coins is being offered, as one of the <see cref="CoinOffer"/> values.</summary>
+    public static void ReportOffer(int offer)
     {
-        SDKCallBack.noMoreCoinType = CoinOffer.MainMenu;
-        SDKManager.m_Instance.ReachRewardVideo(SDKManager.H_Reward_MainMenu);
+        SDKCallBack.noMoreCoinType = offer;
+        ReportPlacement();
+    }
+
+    /// <summary>Opens the popup in front of every panel. The opener locks itself; the popup unlocks it as it closes.</summary>
+    public static void Open(AwardOrigin origin, int price = 0)
+    {
         ABUIManager.m_Instance.OpenUI<UGUI_Award>(nameof(UGUI_Award), paras: [origin, price]);
         ABUIManager.m_Instance.PushUp(nameof(UGUI_Award));
     }
@@ -71,6 +81,7 @@ public partial class UGUI_Award : VideoOfferPanel
                 WatchVideoSuccess();
                 break;
             case AwardOrigin.ShopPrice or AwardOrigin.MissionBoardPrice or AwardOrigin.SkipOfferPrice:
+                ABUIManager.m_Instance.RequireUI<UGUI_Hall>().FindCoinPos();
                 AimShopPrice = (int)paras[1];
                 ShowOfferPage();
                 break;
@@ -89,6 +100,9 @@ public partial class UGUI_Award : VideoOfferPanel
             WatchVideoSuccess();
         }
     }
+
+    private static void ReportPlacement() =>
+        SDKManager.m_Instance.ReachRewardVideo(SDKManager.m_Instance.GetRewardPlacementName(VideoSource.Coins));
 
     private void GrantTimedGift()
     {
@@ -115,19 +129,11 @@ public partial class UGUI_Award : VideoOfferPanel
             ABUIManager.m_Instance.RequireUI<UGUI_Hall>().EnterTimer();
         }
 
-        bool overResults = comeFrom is AwardOrigin.ResultsVideo or AwardOrigin.SkipOfferPrice;
-        UGUI_Coins.Fly(overResults ? CoinFlightMode.AwardToResults : CoinFlightMode.AwardToLobby, AwardedCoins);
+        UGUI_Coins.Fly(IsOverResults ? CoinFlightMode.AwardToResults : CoinFlightMode.AwardToLobby, AwardedCoins);
 
-        string? placement = (comeFrom, SDKCallBack.noMoreCoinType) switch
+        if (IsRepeatedOffer)
         {
-            (AwardOrigin.LobbyVideo or AwardOrigin.ResultsVideo, _) => SDKManager.H_Reward_MainMenu,
-            (AwardOrigin.ShopVideo, CoinOffer.MainMenu) => SDKManager.H_Reward_MainMenu,
-            (AwardOrigin.ShopVideo, CoinOffer.Shop) => SDKManager.H_Reward_Shop,
-            _ => null,
-        };
-        if (placement != null)
-        {
-            SDKManager.m_Instance.ReachRewardVideo(placement);
+            ReportPlacement();
         }
 
         TimeTaskManager.m_Instance.AddAimTimeTask(ClaimDelay, AfterClaim, ClaimTrack);
@@ -135,14 +141,13 @@ public partial class UGUI_Award : VideoOfferPanel
 
     private void AfterClaim()
     {
-        if (comeFrom is AwardOrigin.LobbyVideo or AwardOrigin.ResultsVideo or AwardOrigin.ShopVideo)
+        if (IsRepeatedOffer)
         {
             Close(callback: OpenAgain);
         }
         else if (IsPriceOffer && PlayerData.m_Instance.GetGoldNum() < AimShopPrice && HasVideosLeft)
         {
-            SDKManager.m_Instance.ReachRewardVideo(
-                comeFrom == AwardOrigin.ShopPrice ? SDKManager.H_Reward_Shop_NoCoins : SDKManager.H_Reward_MainMenu);
+            ReportPlacement();
             Close(callback: OpenAgain);
         }
         else if (comeFrom == AwardOrigin.TimedGift)

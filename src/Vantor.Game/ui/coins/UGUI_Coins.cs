@@ -120,6 +120,14 @@ public class UGUI_Coins : UIBase
 
     public void SetBaseCoins(int coins) => BaseCoins = coins;
 
+    /// <summary>Sets the number from which the label counts, and shows it at once.</summary>
+    public void SetBeginCoins(int coins)
+    {
+        SetBaseCoins(coins);
+        _shownCoins = null;
+        ShowCoins(coins);
+    }
+
     /// <summary>Takes spent coins off the count, so that the label still ends on the balance.</summary>
     public void ReduceBase(int num)
     {
@@ -131,7 +139,7 @@ public class UGUI_Coins : UIBase
         }
     }
 
-    private void PlayCoinAnimation()
+    public void PlayCoinAnimation()
     {
         isPlayAddScoreAudio = true;
         if (coinsAniamtor == null)
@@ -140,10 +148,9 @@ public class UGUI_Coins : UIBase
         }
 
         coinsAniamtor.Enabled = true;
-        string state = comeFrom == CoinFlightMode.AwardToLobby ? "coinsAmt" : "coins";
-        if (comeFrom != CoinFlightMode.MissionReward && coinsAniamtor.HasState(state))
+        if (comeFrom != CoinFlightMode.MissionReward)
         {
-            coinsAniamtor.Play(state);
+            coinsAniamtor.Play(comeFrom == CoinFlightMode.AwardToLobby ? "coinsAmt" : "coins");
         }
     }
 
@@ -152,7 +159,7 @@ public class UGUI_Coins : UIBase
         CoinsAmt group;
         if (coinsBackList.Count == 0)
         {
-            group = new CoinsAmt(coinTemplate, new SceneObject($"{index++}", root));
+            group = new CoinsAmt(coinTemplate, new SceneObject($"{index++}", root), null, Vector3.Zero, Vector3.Zero, null);
         }
         else
         {
@@ -173,12 +180,17 @@ public class UGUI_Coins : UIBase
         {
             UGUI_End results = panels.RequireUI<UGUI_End>();
             (aimLabel, coinsAniamtor) = (results.curCoins, results.coinsAniamtor);
-            group.ResetPos(BeginPoint(), results.GetNormalCoinsEndPos());
+            group.ResetPos(BeginPoint(), EndPoint(results));
         }
         else if (comeFrom != CoinFlightMode.MissionComplete || panels.CheckIsActive(nameof(UGUI_Hall)))
         {
             UGUI_Hall lobby = panels.RequireUI<UGUI_Hall>();
-            lobby.FindCoinPos();
+            if (comeFrom == CoinFlightMode.MissionComplete)
+            {
+                // The other flights follow a popup whose opener has found the icon.
+                lobby.FindCoinPos();
+            }
+
             (aimLabel, coinsAniamtor) = (lobby.coins, lobby.coinsAnimator);
             group.ResetPos(BeginPoint(), lobby.coinsEndPos);
         }
@@ -190,6 +202,13 @@ public class UGUI_Coins : UIBase
         CoinFlightMode.MissionComplete => ABUIManager.m_Instance.RequireUI<UGUI_MissionCp>().BeginCoinPos(),
         CoinFlightMode.MissionReward => ABUIManager.m_Instance.RequireUI<UGUI_MissionReward>().BeginCoinPos(),
         _ => ABUIManager.m_Instance.RequireUI<UGUI_Award>().coinsBeingPos,
+    };
+
+    private Vector3 EndPoint(UGUI_End results) => comeFrom switch
+    {
+        CoinFlightMode.MatchEarnings => results.GetNormalCoinsEndPos(),
+        CoinFlightMode.MissionComplete => results.GetSuperCoinsEndPos(),
+        _ => results.coinsAimObj.Position,
     };
 
     private void ShowCoins(int coins)

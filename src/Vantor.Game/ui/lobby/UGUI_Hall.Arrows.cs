@@ -60,9 +60,15 @@ public sealed partial class UGUI_Hall
 
     private void FadeArrowsFor(int index, bool isFixPlay)
     {
-        FadeArrow(leftArrow, leftCtrl, isShow: index > 0, isFixPlay);
-        FadeArrow(rightArrow, rightCtrl, isShow: index < PropPage, isFixPlay);
+        Action<bool> fadeLeft = index > 0 ? LeftArrowShow : LeftArrowHide;
+        Action<bool> fadeRight = index < PropPage ? RightArrowShow : RightArrowHide;
+        fadeLeft(isFixPlay);
+        fadeRight(isFixPlay);
     }
+
+    private void LeftArrowShow(bool isFixPlay) => FadeArrow(leftArrow, leftCtrl, isShow: true, isFixPlay);
+
+    private void RightArrowShow(bool isFixPlay) => FadeArrow(rightArrow, rightCtrl, isShow: true, isFixPlay);
 
     private void LeftArrowHide(bool isFixPlay) => FadeArrow(leftArrow, leftCtrl, isShow: false, isFixPlay);
 

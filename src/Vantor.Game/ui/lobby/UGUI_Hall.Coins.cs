@@ -13,12 +13,14 @@ public sealed partial class UGUI_Hall
 
     /// <summary>The shop borrows this while it is open and returns it with <see cref="ResetCoinBoard"/>.</summary>
     public SceneObject coinBoard = null!;
-    public SceneObject topAddBtn = null!;
 
     private SceneObject coinBoardRoot = null!;
     private FadeGroup coinPart = null!;
+    private SceneObject awardVideo = null!;
     private Text awardVideoText = null!;
     private int _shownVideoCount = -1;
+
+    public SceneObject topAddBtn => awardVideo;
 
     /// <summary>Whether videos have been on offer ever since the lobby was entered.</summary>
     public bool showADHelthFlag { get; private set; }
@@ -32,7 +34,7 @@ public sealed partial class UGUI_Hall
     public void UpdateVideoAward()
     {
         int videosLeft = Profile.GetVideoNum();
-        topAddBtn.Active = videosLeft > 0;
+        awardVideo.Active = videosLeft > 0;
         showADHelthFlag &= videosLeft > 0;
         if (videosLeft != _shownVideoCount)
         {
@@ -54,11 +56,11 @@ public sealed partial class UGUI_Hall
         coinPart = coinBoard.Require<FadeGroup>();
         coinsAnimator = coinBoard.Require<Animator>();
         coins = coinBoard.Child<Text>("goldnum");
-        topAddBtn = coinBoard.Child("add");
-        awardVideoText = topAddBtn.Child<Text>("time/des");
+        awardVideo = coinBoard.Child("add");
+        awardVideoText = awardVideo.Child<Text>("time/des");
 
         // Not OnTap: the lobby is locked while the shop has the board, and the button must work there too.
-        topAddBtn.Child("click").AttachUGUIOnClick(_ => OnAddCoins());
+        awardVideo.Child("click").AttachUGUIOnClick(_ => OnAddCoins());
     }
 
     private void OnAddCoins()
@@ -66,22 +68,22 @@ public sealed partial class UGUI_Hall
         var shop = Panels.GetUI<UGUI_Shop>(nameof(UGUI_Shop));
         if (shop != null && Panels.CheckIsActive(nameof(UGUI_Shop)) && !shop.CheckIsLock())
         {
-            ReportVideoOffer();
+            UGUI_Award.ReportOffer(CoinOffer.MainMenu);
             shop.OpenAwardPage();
         }
         else if (!CheckIsLock())
         {
             AcknowledgeTap("AddCoins");
             Profile.FinishTipsForAwardVideo();
-            FindCoinPos();
-            ReportVideoOffer();
-            OpenPopup<UGUI_Award>((int)AwardOrigin.LobbyVideo);
+            UGUI_Award.ReportOffer(CoinOffer.MainMenu);
+            OpenAward(AwardOrigin.LobbyVideo);
         }
     }
 
-    private static void ReportVideoOffer()
+    private void OpenAward(AwardOrigin origin)
     {
-        SDKCallBack.noMoreCoinType = CoinOffer.MainMenu;
-        Sdk.ReachRewardVideo(SDKManager.H_Reward_MainMenu);
+        Lock();
+        FindCoinPos();
+        UGUI_Award.Open(origin);
     }
 }

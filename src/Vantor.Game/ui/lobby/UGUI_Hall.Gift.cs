@@ -9,6 +9,7 @@ public sealed partial class UGUI_Hall
 
     private SceneObject timerAwardRoot = null!;
     private SceneObject timerAwardOff = null!;
+    private SceneObject timerAwardOn = null!;
     private UIEvent_Hall_TimerAward timerEvent = null!;
     private Text timerAwardDes = null!;
     private Text timerUpDes = null!;
@@ -26,7 +27,7 @@ public sealed partial class UGUI_Hall
         timerAwardDes.Owner.Active = true;
         timerAwardOff.Active = true;
         timerEvent.PlayStop();
-        timerUpDes.Value = Texts.GetText(GiftWaitingText);
+        SetText(timerUpDes, GiftWaitingText);
         UpdateTimerAward();
     }
 
@@ -35,22 +36,19 @@ public sealed partial class UGUI_Hall
         timerAwardDes.Owner.Active = false;
         timerAwardOff.Active = false;
         timerEvent.PlayStandBy();
-        timerUpDes.Value = Texts.GetText(GiftReadyText);
+        SetText(timerUpDes, GiftReadyText);
     }
 
     private void InitTimerAward()
     {
         timerAwardRoot = Child("mid/awardTimer");
         timerAwardOff = timerAwardRoot.Child("off");
-        timerEvent = timerAwardRoot.Child<UIEvent_Hall_TimerAward>("on");
+        timerAwardOn = timerAwardRoot.Child("on");
+        timerEvent = timerAwardOn.Require<UIEvent_Hall_TimerAward>();
         timerAwardDes = timerAwardRoot.Child<Text>("time");
         timerUpDes = timerAwardRoot.Child<Text>("desUp");
         OnTap(timerAwardRoot, OnGiftTap);
-        timerEvent.SetCallBack(() =>
-        {
-            FindCoinPos();
-            OpenPopup<UGUI_Award>((int)AwardOrigin.TimedGift);
-        });
+        timerEvent.SetCallBack(() => OpenAward(AwardOrigin.TimedGift));
     }
 
     private void UpdateTimerAward()

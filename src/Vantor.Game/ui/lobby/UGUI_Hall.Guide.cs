@@ -7,18 +7,29 @@ public sealed partial class UGUI_Hall
     private const int GuideBottomText = 1051;
     private const int GotItText = 1052;
     private const float ReferenceAspect = 9f / 16;
-    private const float GuideScreenCells = 100;
     private const float GuideHoleCells = 15;
+
+    /// <summary>The screen's width in the units in which the hole is measured.</summary>
+    private const int m_Width = 100;
 
     private SceneObject maskRoot = null!;
     private SceneObject maskRotate = null!;
+    private Text MaskTopText = null!;
+    private Text MaskBottomText = null!;
+    private Text MaskGotItText = null!;
     private Camera uiCamera = null!;
     private Material mat = null!;
+    private float m_TotalWidth;
+    private float m_TotalHeight;
+    private float aspectBase;
 
     private void InitControlGuide()
     {
         maskRoot = Child("newGuide");
         maskRotate = Child("bottom/grid/ctrl/circle");
+        MaskTopText = maskRoot.Child<Text>("des/upDes");
+        MaskBottomText = maskRoot.Child<Text>("des/downDes");
+        MaskGotItText = maskRoot.Child<Text>("btn/des");
         GuideMaskInit();
 
         // Not OnTap: the guide keeps the lobby locked, and these two are the way out of it.
@@ -35,14 +46,16 @@ public sealed partial class UGUI_Hall
     {
         uiCamera = Scene.Require("UICamera").Require<Camera>();
         mat = maskRoot.Child<RawImage>("newGuideMask").Material!;
-        UpdateField(GuideHoleCells * ReferenceAspect / Screen.Aspect);
+        (m_TotalWidth, m_TotalHeight) = (Screen.Width, Screen.Height);
+        aspectBase = ReferenceAspect / Screen.Aspect;
+        UpdateField(GuideHoleCells * aspectBase);
     }
 
     /// <summary>Sizes the hole: its radius in hundredths of the screen's width.</summary>
     private void UpdateField(float pSeeGridNum)
     {
-        float across = pSeeGridNum / GuideScreenCells;
-        float up = across * Screen.Aspect;
+        float across = pSeeGridNum / m_Width;
+        float up = across * m_TotalWidth / m_TotalHeight;
         mat.SetVector("_Scale", new Vector4(across * across, up * up, 0, 0));
     }
 
@@ -51,9 +64,9 @@ public sealed partial class UGUI_Hall
         Lock();
         maskRoot.Active = true;
         maskRotate.Active = true;
-        SetText("newGuide/des/upDes", GuideTopText);
-        SetText("newGuide/des/downDes", GuideBottomText);
-        SetText("newGuide/btn/des", GotItText);
+        SetText(MaskTopText, GuideTopText);
+        SetText(MaskBottomText, GuideBottomText);
+        SetText(MaskGotItText, GotItText);
 
         var target = Child("bottom/grid/ctrl").Position;
         var centre = uiCamera.WorldToViewport(target);

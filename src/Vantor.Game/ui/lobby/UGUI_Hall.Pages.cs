@@ -56,6 +56,11 @@ public sealed partial class UGUI_Hall
 
     public void UpdatePropScene() => _UpdatePropSceneInfo(scene4, PropPage);
 
+    /// <summary>Does nothing: a page animates by itself and needs no step.</summary>
+    public void UpdateScene(SceneObject page)
+    {
+    }
+
     private static void _UpdatePropSceneInfo(SceneObject page, int sceneIndex)
     {
         var chapter = Profile.GetChapter(sceneIndex);

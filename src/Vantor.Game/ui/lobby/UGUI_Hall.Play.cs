@@ -18,7 +18,8 @@ public sealed partial class UGUI_Hall
 
     public void UnlockPlay()
     {
-        ShowPlay(isShow: true);
+        // The player may have swiped on to a locked page while the unlock played.
+        UpdatePlayBtn(Profile.GetDefaultScene(), isForceClose: false);
         playSpine.Alpha = 1;
         playSpine.Play(PlayPop, loop: false);
     }

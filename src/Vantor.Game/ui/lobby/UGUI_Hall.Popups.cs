@@ -60,8 +60,7 @@ public sealed partial class UGUI_Hall
         }
         else if (Global.m_Instance.CheckCouldGetDailyCoin())
         {
-            FindCoinPos();
-            OpenPopup<UGUI_Award>((int)AwardOrigin.DailyGift);
+            OpenAward(AwardOrigin.DailyGift);
         }
         else
         {

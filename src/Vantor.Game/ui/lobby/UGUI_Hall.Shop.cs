@@ -3,14 +3,10 @@ namespace Vantor.Game.UI;
 // The shop button, which previews the look in use.
 public sealed partial class UGUI_Hall
 {
-    private const string CharacterBundle = "character";
-    private const string SkeletonBundle = "spine";
-    private const string RandomHeroMotion = "idle";
     private const float RandomHeroSeconds = 12;
-    private const int RandomHeroId = 1;
     private const int RandomMarkerIndex = 2;
 
-    private static readonly int[] RandomHeroColours = [5, 11, 3, 9, 1, 6, 12, 8, 4, 10, 2, 7];
+    private static readonly Vector3 SkeletalHeroScale = new(0.5f, 0.5f, 1);
 
     private ImageAnimationAgentForAssetBundle mImageAgent = null!;
     private Skeleton mSkgHeroIcon = null!;
@@ -31,7 +27,7 @@ public sealed partial class UGUI_Hall
     {
         bool knowsShop = Profile.CheckIsGoToShop();
         var look = Profile.GetCurUseHeroIconInfo();
-        isRandomIcon = knowsShop && !look.isSpine && look.Id == RandomHeroId;
+        isRandomIcon = knowsShop && !look.isSpine && look.Id == RZHeroIconManager.DefaultId;
         skinDes.Owner.Active = !knowsShop;
         mSkgHeroIcon.Owner.Active = knowsShop && look.isSpine;
         mImageHeroIcon.Owner.Active = knowsShop && !look.isSpine;
@@ -39,18 +35,21 @@ public sealed partial class UGUI_Hall
 
         if (!knowsShop)
         {
-            ShowPicture(skinDes, nameof(UGUI_Hall), Texts.CheckIsCN() ? "c_skin" : "e_skin");
+            string hint = Texts.CheckIsCN() ? "c_skin" : "e_skin";
+            skinDes.Sprite = ABManager.m_Instance.RequireResource<Sprite>(nameof(UGUI_Hall), hint);
+            skinDes.SetNativeSize();
         }
         else if (look.isSpine)
         {
-            ShowSkeletalHero(look);
+            Previews.ShowSkeleton(mSkgHeroIcon, look);
+            mSkgHeroIcon.Owner.LocalScale = SkeletalHeroScale;
         }
         else
         {
-            ShowPicture(mImageHeroIcon, CharacterBundle, look.ResName);
+            Previews.ShowPicture(mImageHeroIcon, look);
             if (isRandomIcon)
             {
-                mImageAgent.ChangeMotion(RandomHeroMotion);
+                mImageAgent.ChangeMotion(Previews.RandomLookMotion);
             }
         }
     }
@@ -59,12 +58,6 @@ public sealed partial class UGUI_Hall
     {
         AcknowledgeTap("Shop");
         OpenPopup<UGUI_Shop>();
-    }
-
-    private static void ShowPicture(Image image, string bundle, string picture)
-    {
-        image.Sprite = ABManager.m_Instance.GetResource<Sprite>(bundle, picture);
-        image.SetNativeSize();
     }
 
     private void InitShop()
@@ -76,21 +69,7 @@ public sealed partial class UGUI_Hall
         skinDes = Child<Image>("shop/hero/firstDes");
         mSkgHeroIcon = Child<Skeleton>("shop/hero/heroIcon");
         mImageHeroIcon = Child<Image>("shop/hero/heroPic");
-        mImageAgent = new ImageAnimationAgentForAssetBundle(mImageHeroIcon, CharacterBundle);
-        string[] frames = [.. RandomHeroColours.Select(colour => $"11-1 ({colour})")];
-        mImageAgent.AddMotion(RandomHeroMotion, frames, RandomHeroSeconds, pIsLoop: true, null);
+        mImageAgent = Previews.CycleColours(mImageHeroIcon, RandomHeroSeconds);
         OnTap("shop", OpenShop);
-    }
-
-    private void ShowSkeletalHero(RZHeroIconInfo look)
-    {
-        // The angel and the devil are two animations of one skeleton.
-        bool isShared = look.Id is 7 or 8;
-        mSkgHeroIcon.Data = ABManager.m_Instance.GetResource<SkeletonData>(
-            SkeletonBundle, isShared ? "tianshiemo_SkeletonData" : look.ResName);
-        mSkgHeroIcon.Skin = "default";
-        mSkgHeroIcon.Reset();
-        mSkgHeroIcon.Play(isShared ? look.ResName : "standby", loop: true);
-        mSkgHeroIcon.Owner.LocalScale = new Vector3(0.5f, 0.5f, 1);
     }
 }

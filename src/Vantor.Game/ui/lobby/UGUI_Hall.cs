@@ -85,6 +85,11 @@ public sealed partial class UGUI_Hall : UIBase
         }
     }
 
+    /// <summary>Does nothing: no screen lies behind the lobby.</summary>
+    public void Back()
+    {
+    }
+
     private void EnterEvent(object[] paras)
     {
         Sdk.New_TGAEvent(Global.m_Instance.isFirstLogin ? "gga_pro_f_main_menu" : "gga_pro_n_main_menu", "");

@@ -16,7 +16,9 @@ public static class MissionSkip
         if (PlayerData.m_Instance.GetVideoNum() > 0)
         {
             panel.Lock();
-            UGUI_Award.OfferVideo(origin, Price);
+            UGUI_Award.ReportOffer(CoinOffer.MainMenu);
+            UGUI_Award.Open(origin, Price);
+            panel.OpenBtnSound();
         }
         else
         {
@@ -33,7 +35,7 @@ public static class MissionSkip
         if (!UGUI_Coins.TryReduceBase(Price))
         {
             UGUI_End.Shown?.UpdateGold();
-            ABUIManager.m_Instance.GetUI<UGUI_Hall>(nameof(UGUI_Hall))?.UpdateGold();
+            ABUIManager.m_Instance.RequireUI<UGUI_Hall>().UpdateGold();
         }
     }
 }

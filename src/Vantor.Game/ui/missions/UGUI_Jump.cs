@@ -11,6 +11,9 @@ public class UGUI_Jump : UIBase
 
     private int missionId;
 
+    /// <summary>The skipped mission was the last one.</summary>
+    private bool isReturn;
+
     public override void Init()
     {
         FitToScreen();
@@ -59,8 +62,8 @@ public class UGUI_Jump : UIBase
         {
             Report("Success");
             MissionSkip.Pay();
-            MissionManager.m_Instance.JumpMission(MissionManager.FromSkipOffer);
-            Close(callback: UGUI_MissionNew.ShowOrEndNotification);
+            isReturn = MissionManager.m_Instance.JumpMission(MissionManager.FromSkipOffer);
+            Close(callback: () => UGUI_MissionNew.ShowOrEndNotification(isReturn));
         }
 
         if (isFirstTry || skips)

@@ -10,6 +10,7 @@ public class UGUI_Mission : UIBase
 
     private Text title = null!;
     private Text des = null!;
+    private Text btnDes = null!;
     private SceneObject trailRoot = null!;
     private SceneObject? curEffect;
     private ParticleSystemScale pss = null!;
@@ -22,9 +23,10 @@ public class UGUI_Mission : UIBase
         des = Child<Text>("board/page1/des");
         trailRoot = Child("board/effectBoard/trail");
         pss = trailRoot.Require<ParticleSystemScale>();
-        SetText("board/page1/ok/des", KeepText);
+        btnDes = Child<Text>("board/page1/ok/des");
+        SetText(btnDes, KeepText);
         SetText("board/page1/try/des", UseText);
-        OnTap("board/page1/ok", () => Back("Unlock_Get"));
+        OnTap(btnDes.Owner.Parent!, () => Back("Unlock_Get"));
         OnTap("board/page1/try", OnUseTap);
     }
 
@@ -36,10 +38,9 @@ public class UGUI_Mission : UIBase
         ABAudioManager.m_Instance.AddSound("audio_cheer");
         Global.m_Instance.AddGlobalMapNE(NE_BoomFlame.EventKey, new NE_BoomFlame());
         lockId = trail.Id;
-        curEffect = ABManager.m_Instance.GetResource<Template>("effect_trail_trail", trail.ResName)?.Create();
-        curEffect?.SetParent(trailRoot, keepWorld: false);
+        curEffect = Previews.ShowTrail(trailRoot, trail);
         pss.MatchUnBoard();
-        title.Value = LocalizationManager.m_Instance.GetText(TitleText);
+        SetText(title, TitleText);
         des.Value = LocalizationManager.m_Instance.GetTextByFormat(AwardedText, trail.missionIndex + 1);
     }
 

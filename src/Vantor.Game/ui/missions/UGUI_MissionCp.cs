@@ -63,7 +63,7 @@ public class UGUI_MissionCp : UIBase
 
         if (timer2.mbIsStarted && timer2.RunsOut(secTime))
         {
-            Close(callback: UGUI_MissionNew.ShowOrEndNotification);
+            Close(callback: () => UGUI_MissionNew.ShowOrEndNotification(MissionManager.m_Instance.CheckMissionIsComplete()));
         }
     }
 

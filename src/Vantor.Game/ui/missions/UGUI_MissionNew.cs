@@ -18,9 +18,9 @@ public class UGUI_MissionNew : UIBase
     private int curIndex;
 
     /// <summary>Carries a notification on with the next mission, or ends it when no mission is left.</summary>
-    public static void ShowOrEndNotification()
+    public static void ShowOrEndNotification(bool isChainComplete)
     {
-        if (MissionManager.m_Instance.CheckMissionIsComplete())
+        if (isChainComplete)
         {
             Global.m_Instance.QNE_AutoDone();
         }

@@ -37,6 +37,7 @@ public class UGUI_MissionReward : UIBase
     public override void OnEnter(params object[] paras)
     {
         base.OnEnter(paras);
+        ABUIManager.m_Instance.RequireUI<UGUI_Hall>().FindCoinPos();
         count = (int)paras[0];
         cp.Value = LocalizationManager.m_Instance.GetTextByFormat(CompletedText, count);
         reward.Value = LocalizationManager.m_Instance.GetTextByFormat(RewardText, RewardCoins);

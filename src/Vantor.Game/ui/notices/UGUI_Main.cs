@@ -9,6 +9,9 @@ public sealed class UGUI_Main : UIBase
     {
         // Not Close: that asks the bundle panels' manager, which does not hold this panel.
         UGUIManager.m_Instance.CloseUI(nameof(UGUI_Main));
+
+        // A tutorial leaves its own mode selected.
+        RZManager.m_Instance.SetGameMode(E_RzModoType.eNormalMode);
         MatchLauncher.StartMatch();
     }
 }

@@ -16,7 +16,7 @@ public class UGUI_Undead : VideoOfferPanel
     private int _shownSeconds;
 
     public UGUI_Undead()
-        : base(videoSource: 2)
+        : base(VideoSource.Revive)
     {
         gameanalyticsName = "Relive";
     }

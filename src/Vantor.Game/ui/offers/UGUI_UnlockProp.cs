@@ -1,12 +1,11 @@
 namespace Vantor.Game.UI;
 
 /// <summary>The prop-mode offer: play now for a video, or unlock the mode for good with coins.</summary>
-public class UGUI_UnlockProp() : VideoOfferPanel(videoSource: 3)
+public class UGUI_UnlockProp() : VideoOfferPanel(VideoSource.PropMode)
 {
     private const int TitleText = 1096;
     private const int OfferText = 1125;
     private const int UnlockText = 1132;
-    private const int PropModePage = 3;
     private const int PlayCountLabelBase = 1000;
     private const string VideoName = "UnlockProp";
 
@@ -43,7 +42,7 @@ public class UGUI_UnlockProp() : VideoOfferPanel(videoSource: 3)
     {
         gameAnalyticsEvent("Process", "Prop", "Watch_ads");
         PlayerData.m_Instance.TempUnlockProp();
-        Close(callback: () => ABUIManager.m_Instance.RequireUI<UGUI_Hall>().PlayGame(PropModePage));
+        Close(callback: () => ABUIManager.m_Instance.RequireUI<UGUI_Hall>().PlayGame(UGUI_Hall.PropPage));
     }
 
     public void WatchVideoUnSuccess() => UnLock();

@@ -19,7 +19,9 @@ public partial class UIBase
 
     public T Child<T>(string path) where T : Component => resource.Child<T>(path);
 
-    public void SetText(string path, int textId) => Child<Text>(path).Value = LocalizationManager.m_Instance.GetText(textId);
+    public static void SetText(Text label, int textId) => label.Value = LocalizationManager.m_Instance.GetText(textId);
+
+    public void SetText(string path, int textId) => SetText(Child<Text>(path), textId);
 
     /// <summary>Binds a tap, which is ignored while the panel is locked.</summary>
     public void OnTap(string path, Action action) => OnTap(Child(path), action);

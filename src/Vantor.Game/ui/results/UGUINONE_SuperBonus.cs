@@ -6,6 +6,12 @@ public partial class UGUINONE_SuperBonus
     /// <summary>The fixed-point scale of a turn, which keeps the centre item and its offset in agreement at the seams.</summary>
     private const int ratio = 1000000;
 
+    /// <summary>Half an item's span, in spans.</summary>
+    private const float mUnitHalfRate = 0.5f;
+
+    /// <summary>The y of the drum's centre.</summary>
+    private const float mBaseHeight = 0;
+
     private readonly float mHeight;
     private readonly int mShowRange;
     private readonly List<SceneObject> mObjList;
@@ -33,6 +39,13 @@ public partial class UGUINONE_SuperBonus
     /// <summary>The drum's position in turns; it is not wrapped.</summary>
     public float CurCircleRate { get; private set; }
 
+    private float mBaseHalfHeight => mHeight / 2;
+
+    private float mPerChildHalfRate => mPerChildRate / 2;
+
+    /// <summary>The scales of the centre item and of the neighbour that is rolling in add up to this.</summary>
+    private float mStepSpeValue => 2 - mStepScaleSize;
+
     public float GetCircleRateByIndex(int index) => mPerChildRate * index;
 
     public void SetStepScaleSize(float stepScaleSize) => mStepScaleSize = stepScaleSize;
@@ -55,23 +68,23 @@ public partial class UGUINONE_SuperBonus
             item.Active = false;
         }
 
-        float turn = rate + (mPerChildRate / 2);
+        float turn = rate + mPerChildHalfRate;
         int position = (int)((turn - MathF.Floor(turn)) * ratio);
         int centre = position / imPerChildRate;
-        float past = ((float)(position % imPerChildRate) / imPerChildRate) - 0.5f;
+        float past = ((float)(position % imPerChildRate) / imPerChildRate) - mUnitHalfRate;
         float scale = 1 - (MathF.Abs(past) * mStepScaleSize);
-        float y = -past * mHeight * scale;
+        float y = mBaseHeight - (past * mHeight * scale);
         Place(centre, y, scale);
 
         // The neighbour that is rolling in grows by what the centre item has lost.
         int incoming = past >= 0 ? 1 : -1;
-        Stack(centre, incoming, y, scale, 2 - mStepScaleSize - scale);
+        Stack(centre, incoming, y, scale, mStepSpeValue - scale);
         Stack(centre, -incoming, y, scale, scale - mStepScaleSize);
     }
 
     private void Stack(int centre, int side, float centreY, float centreScale, float firstScale)
     {
-        float edge = centreY + (side * centreScale * mHeight / 2);
+        float edge = centreY + (side * centreScale * mBaseHalfHeight);
         float scale = firstScale;
         for (int distance = 1; distance <= mShowRange && scale > 0; distance++)
         {

@@ -16,6 +16,7 @@ public class UGUI_Bonus : UIBase
     private readonly clTimerBetweenValue skCoolTime = PanelWait.Of(0.2f);
     private readonly clTimerBetweenValue endCoolTime = PanelWait.Of(1);
 
+    private SceneObject MaskRoot = null!;
     private Skeleton sk = null!;
     private SpinStep Step;
     private int BonusNum;
@@ -31,10 +32,10 @@ public class UGUI_Bonus : UIBase
     public override void Init()
     {
         FitToScreen();
-        SceneObject maskRoot = Child("board/machine/shadow/board/mask");
+        MaskRoot =  Child("board/machine/shadow/board/mask");
         for (int number = 1; number <= ReelCount; number++)
         {
-            UGUICtrl_SuperBonus reel = maskRoot.Child<UGUICtrl_SuperBonus>($"n{number}");
+            UGUICtrl_SuperBonus reel = MaskRoot.Child<UGUICtrl_SuperBonus>($"n{number}");
             int stopped = number;
             reel.Init();
             reel.SetPlaySpeed(ReelPlaySpeed);

@@ -23,6 +23,7 @@ public partial class UGUI_End
     private readonly clTimerLineValue EarnColorChange =
         new([.. TotalColors], [.. Enumerable.Repeat(ColorSegmentTime, TotalColors.Length - 1)], false);
 
+    private SceneObject EarnRoot = null!;
     private Text EarnDes = null!;
     private Image EarnIcon = null!;
     private SceneObject EarnDesIcon = null!;
@@ -45,15 +46,15 @@ public partial class UGUI_End
 
     private void InitEarnings()
     {
-        SceneObject earnRoot = Child("earn");
-        EarnDes = earnRoot.Child<Text>("earnDes");
-        EarnDesIcon = earnRoot.Child("earnDes/icon");
+        EarnRoot =  Child("earn");
+        EarnDes = EarnRoot.Child<Text>("earnDes");
+        EarnDesIcon = EarnRoot.Child("earnDes/icon");
         EarnIcon = EarnDesIcon.Require<Image>();
-        clickEffet = earnRoot.Child("clickEffect").GetAllInTree<Particles>();
+        clickEffet = EarnRoot.Child("clickEffect").GetAllInTree<Particles>();
 
-        Text earnTitle = earnRoot.Child<Text>("title");
+        Text earnTitle = EarnRoot.Child<Text>("title");
         earnTitle.Value = LocalizationManager.m_Instance.GetText(EarnTitleText);
-        SceneObject earnTitleIcon = earnRoot.Child("title/help");
+        SceneObject earnTitleIcon = EarnRoot.Child("title/help");
         earnTitleIcon.LocalPosition = new Vector3((earnTitle.PreferredWidth / 2) + HelpGap, HelpY, 0);
         OnTap(earnTitleIcon, OnBreakdownTap);
     }
@@ -67,8 +68,10 @@ public partial class UGUI_End
         earnAlphaTbv.reset();
         earnAlphaToGetAnimation.reset();
         earnBackProgressCt.reset();
-        nonBonusCoolTime.reset();
         EarnColorChange.reset();
+
+        // Left as it ended, this wait would be skipped after every match but the first.
+        nonBonusCoolTime.reset();
     }
 
     /// <summary>Writes the sum unseen behind the slot machine, to be faded in when that has closed.</summary>

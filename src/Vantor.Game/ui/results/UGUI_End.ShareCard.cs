@@ -14,7 +14,11 @@ public partial class UGUI_End
     private static readonly Vector3 OpenCardScale = new(3.31f, 6.33f, 1);
 
     private readonly clTimerBetweenValue shareAudioTimer = PanelWait.Of(0.9f);
-    private readonly clTimerBetweenValue _cardTween = PanelWait.Of(CardTime);
+    private readonly clTimerBetweenValue shScale = new(CardTime, Vector3.One, OpenCardScale);
+    private readonly clTimerBetweenValue shPos = new(CardTime, screenShotBegin2, Vector3.Zero);
+    private readonly clTimerBetweenValue shRotate = new(CardTime, SmallCardAngle, 0f);
+    private readonly clTimerBetweenValue shTextSize = new(CardTime, SmallCaptionScale, OpenCaptionScale);
+    private readonly clTimerBetweenValue shMaskAlpha = new(CardTime, 0f, OpenMaskAlpha);
 
     private SceneObject screenShotRoot = null!;
     private RawImage screenShotImage = null!;
@@ -52,7 +56,7 @@ public partial class UGUI_End
         screenShotShareText.Value = LocalizationManager.m_Instance.GetText(ShareText);
         screenShotImage.Picture = ScreenShotManager.m_Instance.GetScreenShotTexture();
         SetCardStep(CardStep.Small);
-        PoseCard(0);
+        MoveCard(0, opening: true);
     }
 
     private void OpenCard()
@@ -73,7 +77,7 @@ public partial class UGUI_End
     private void SetCardStep(CardStep step)
     {
         screenShotStep = step;
-        _cardTween.reset();
+        Array.ForEach([shScale, shPos, shRotate, shTextSize, shMaskAlpha], tween => tween.reset());
         screenShotRoot.Require<Image>().TakesPointer = step == CardStep.Small;
         screenShotMask.TakesPointer = step is CardStep.Open or CardStep.Closing;
     }
@@ -86,9 +90,8 @@ public partial class UGUI_End
         }
 
         bool opening = screenShotStep == CardStep.Opening;
-        float progress = _cardTween.fRun(seconds);
-        PoseCard(opening ? progress : 1 - progress);
-        if (!_cardTween.isFinished())
+        MoveCard(seconds, opening);
+        if (!shScale.isFinished())
         {
             return;
         }
@@ -104,15 +107,17 @@ public partial class UGUI_End
         }
     }
 
-    /// <summary>Places the card between small (0) and open (1).</summary>
-    private void PoseCard(float openness)
+    private void MoveCard(float seconds, bool opening)
     {
-        screenShotRoot.LocalScale = Vector3.Lerp(Vector3.One, OpenCardScale, openness);
-        screenShotRoot.LocalPosition = Vector3.Lerp(screenShotBegin2, Vector3.Zero, openness);
-        screenShotRoot.LocalEuler = new Vector3(0, 0, Maths.Lerp(SmallCardAngle, 0, openness));
+        Vector3 Point(clTimerBetweenValue tween) => opening ? tween.vRun(seconds) : tween.vRunReverse(seconds);
+        float Number(clTimerBetweenValue tween) => opening ? tween.fRun(seconds) : tween.fRunReverse(seconds);
+
+        screenShotRoot.LocalScale = Point(shScale);
+        screenShotRoot.LocalPosition = Point(shPos);
+        screenShotRoot.LocalEuler = new Vector3(0, 0, Number(shRotate));
         SceneObject caption = screenShotShareText.Owner;
-        caption.LocalScale = caption.LocalScale with { Y = Maths.Lerp(SmallCaptionScale, OpenCaptionScale, openness) };
-        screenShotMask.Alpha = OpenMaskAlpha * openness;
+        caption.LocalScale = caption.LocalScale with { Y = Number(shTextSize) };
+        screenShotMask.Alpha = Number(shMaskAlpha);
         CropPicture();
     }
 

@@ -11,13 +11,13 @@ public partial class UGUI_End : UIBase
     private readonly clTimerBetweenValue continueChange = PanelWait.Of(0.5f);
     private readonly clTimerBetweenValue autoExit = PanelWait.Of(20);
 
-    private SceneObject coinsAimObj = null!;
     private bool isSuperBouns;
     private Text continueText = null!;
     private bool isSHowContinueText;
     private Text BestText = null!;
     private Text BestDesText = null!;
     private Image achieveBar = null!;
+    private SceneObject awardVideo = null!;
     private Text awardVideoText = null!;
     private int? _shownVideos;
 
@@ -37,8 +37,10 @@ public partial class UGUI_End : UIBase
 
     public Animator coinsAniamtor { get; private set; } = null!;
 
+    public SceneObject coinsAimObj { get; private set; } = null!;
+
     /// <summary>The button that offers coins for a video.</summary>
-    public SceneObject topAddBtn { get; private set; } = null!;
+    public SceneObject topAddBtn => awardVideo;
 
     public override void Init()
     {
@@ -46,8 +48,8 @@ public partial class UGUI_End : UIBase
         curCoins = coinBoard.Child<Text>("num");
         coinsAimObj = coinBoard.Child("icon");
         coinsAniamtor = coinsAimObj.Require<Animator>();
-        topAddBtn = coinBoard.Child("add");
-        awardVideoText = topAddBtn.Child<Text>("time/des");
+        awardVideo = coinBoard.Child("add");
+        awardVideoText = awardVideo.Child<Text>("time/des");
         continueText = Child<Text>("continue");
         continueText.Value = LocalizationManager.m_Instance.GetText(ContinueHintText);
         BestText = Child<Text>("achieveBar/best");
@@ -56,7 +58,7 @@ public partial class UGUI_End : UIBase
         InitEarnings();
         InitShareCard();
         OnTap("bg", Leave);
-        OnTap(topAddBtn.Child("click"), OnVideoTap);
+        OnTap(awardVideo.Child("click"), OnVideoTap);
         EnterFinishCb = OnEntered;
 
         // Tall phones have a notch where the coins would be.
@@ -131,7 +133,7 @@ public partial class UGUI_End : UIBase
     public void UpdateVideoAward()
     {
         int videos = PlayerData.m_Instance.GetVideoNum();
-        topAddBtn.Active = videos > 0;
+        awardVideo.Active = videos > 0;
         if (videos != _shownVideos)
         {
             _shownVideos = videos;
@@ -143,6 +145,9 @@ public partial class UGUI_End : UIBase
 
     /// <summary>The world point to which coins fly.</summary>
     public Vector3 GetNormalCoinsEndPos() => coinsAimObj.Position;
+
+    /// <summary>The world point to which a mission's reward flies: the same icon.</summary>
+    public Vector3 GetSuperCoinsEndPos() => coinsAimObj.Position;
 
     private static void QuietMatchDisplay()
     {
@@ -168,8 +173,6 @@ public partial class UGUI_End : UIBase
             profile.ResetMissionFailed();
             Global.m_Instance.QNE_Add(new QNE_JumpMission());
         }
-
-        profile.SaveData();
     }
 
     private static void ReturnToLobby()
@@ -216,6 +219,7 @@ public partial class UGUI_End : UIBase
         {
             ProgressStep = EarnStep.Revealing;
             CountMissionFailure();
+            PlayerData.m_Instance.SaveData();
         }
     }
 
@@ -240,7 +244,8 @@ public partial class UGUI_End : UIBase
         gameAnalyticsButton("AddCoins");
         OpenBtnSound();
         PlayerData.m_Instance.FinishTipsForAwardVideo();
-        UGUI_Award.OfferVideo(AwardOrigin.ResultsVideo);
+        UGUI_Award.ReportOffer(CoinOffer.MainMenu);
+        UGUI_Award.Open(AwardOrigin.ResultsVideo);
         LogicPause();
     }
 

@@ -13,6 +13,7 @@ public class UGUI_EndInfo : UIBase
 
     private string blocksStr = "";
     private string killsStr = "";
+    private SceneObject PageRoot = null!;
     private Text blocks = null!;
     private Text kills = null!;
     private Text total = null!;
@@ -21,10 +22,10 @@ public class UGUI_EndInfo : UIBase
     {
         FitToScreen();
         Global tuning = Global.m_Instance;
-        SceneObject page = Child("board/page1");
-        blocks = page.Child<Text>("line1/last");
-        kills = page.Child<Text>("line2/last");
-        total = page.Child<Text>("line3/last");
+        PageRoot =  Child("board/page1");
+        blocks = PageRoot.Child<Text>("line1/last");
+        kills = PageRoot.Child<Text>("line2/last");
+        total = PageRoot.Child<Text>("line3/last");
         blocksStr = $"x{(int)(tuning.coverageCoinRate * HundredthsPerPercent)}=";
         killsStr = $"x{tuning.killCoinRate}=";
 
@@ -34,8 +35,8 @@ public class UGUI_EndInfo : UIBase
         SetText("board/page1/line3/des", TotalText);
         SetText("board/page1/ok/des", OkText);
         string bonusLimit = MathExtension.ParseIntToPercentString(tuning.SuperBounsLimit);
-        page.Child<Text>("bonusDes").Value = LocalizationManager.m_Instance.GetTextByFormat(BonusRuleText, bonusLimit);
-        OnTap("board/page1/ok", OnOkTap);
+        PageRoot.Child<Text>("bonusDes").Value = LocalizationManager.m_Instance.GetTextByFormat(BonusRuleText, bonusLimit);
+        OnTap(PageRoot.Child("ok"), OnOkTap);
         OnTap("mask", Back);
     }
 

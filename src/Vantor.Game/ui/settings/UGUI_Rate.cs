@@ -15,9 +15,16 @@ public sealed class UGUI_Rate : UIBase
     private readonly List<Image> starList = [];
     private SceneObject page1 = null!;
     private SceneObject page2 = null!;
+    private SceneObject starRoot = null!;
+    private SceneObject OkBtn = null!;
     private SceneObject CloseBtn = null!;
     private Sprite sp1 = null!;
     private Sprite sp2 = null!;
+    private Text mtTitle = null!;
+    private Text mtDes1 = null!;
+    private Text mtDes2 = null!;
+    private Text mtOk = null!;
+    private int rateStars;
 
     public UGUI_Rate()
     {
@@ -28,15 +35,21 @@ public sealed class UGUI_Rate : UIBase
     {
         page1 = Child("board/page1");
         page2 = Child("board/page2");
+        starRoot = page1.Child("star");
+        OkBtn = page1.Child("ok");
         CloseBtn = Child("board/close");
+        mtTitle = Child<Text>("board/title/des");
+        mtDes1 = Child<Text>("board/page1/des");
+        mtDes2 = Child<Text>("board/page2/des");
+        mtOk = Child<Text>("board/page1/ok/des");
         sp1 = ABManager.m_Instance.RequireResource<Sprite>(nameof(UGUI_Rate), "star1");
         sp2 = ABManager.m_Instance.RequireResource<Sprite>(nameof(UGUI_Rate), "star2");
-        OnTap(page1.Child("ok"), Decline);
+        OnTap(OkBtn, Decline);
         OnTap(CloseBtn, Decline);
         OnTap(page2.Child("ok"), SendEmail);
         foreach (int stars in Enumerable.Range(1, StarCount))
         {
-            var star = page1.Child("star").Children[stars - 1];
+            var star = starRoot.Children[stars - 1];
             starList.Add(star.Require<Image>());
             OnTap(star, () => Rate(stars));
         }
@@ -47,6 +60,11 @@ public sealed class UGUI_Rate : UIBase
     public override void OnEnter(params object[] paras)
     {
         base.OnEnter(paras);
+        EnterEvent(paras);
+    }
+
+    public void EnterEvent(params object[] paras)
+    {
         ShowFeedbackPage(isShow: false);
         SetStarNum(0);
         UpdateText();
@@ -62,10 +80,10 @@ public sealed class UGUI_Rate : UIBase
 
     private void UpdateText()
     {
-        SetText("board/title/des", TitleText);
-        SetText("board/page1/des", QuestionText);
-        SetText("board/page2/des", FeedbackText);
-        SetText("board/page1/ok/des", LaterText);
+        SetText(mtTitle, TitleText);
+        SetText(mtDes1, QuestionText);
+        SetText(mtDes2, FeedbackText);
+        SetText(mtOk, LaterText);
     }
 
     private void ShowFeedbackPage(bool isShow)
@@ -77,6 +95,7 @@ public sealed class UGUI_Rate : UIBase
 
     private void SetStarNum(int starNum)
     {
+        rateStars = starNum;
         for (int index = 0; index < starList.Count; index++)
         {
             starList[index].Sprite = index < starNum ? sp1 : sp2;
@@ -87,8 +106,8 @@ public sealed class UGUI_Rate : UIBase
     {
         OpenBtnSound();
         SetStarNum(stars);
-        gameAnalyticsButton($"Star_{stars}");
-        if (stars >= HappyStars)
+        gameAnalyticsButton($"Star_{rateStars}");
+        if (rateStars >= HappyStars)
         {
             SDKManager.m_Instance.ShowRate();
             CloseSoon();

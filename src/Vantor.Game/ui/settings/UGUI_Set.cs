@@ -23,6 +23,12 @@ public sealed class UGUI_Set : UIBase
 
     private Image soundImage = null!;
     private Image musicImage = null!;
+    private Text soundText = null!;
+    private Text musicText = null!;
+    private Text mtTitle = null!;
+    private Text mtHelp = null!;
+    private Text mtControls = null!;
+    private Text mtPrivacy = null!;
     private WebViewTools webViewTools = null!;
     private bool lockForPrivacy;
 
@@ -39,6 +45,12 @@ public sealed class UGUI_Set : UIBase
     {
         soundImage = Child<Image>("grid/sound/icon");
         musicImage = Child<Image>("grid/music/icon");
+        soundText = Child<Text>("grid/sound/text");
+        musicText = Child<Text>("grid/music/text");
+        mtTitle = Child<Text>("title");
+        mtHelp = Child<Text>("grid/help/text");
+        mtControls = Child<Text>("grid/control/text");
+        mtPrivacy = Child<Text>("grid/privacy/text");
         OnTap("back", Back);
         OnTap("grid/privacy", OpenPrivacyPage);
         OnOption("grid/sound", "Sound", SwitchSound);
@@ -54,7 +66,9 @@ public sealed class UGUI_Set : UIBase
         webViewTools.RegistJsInterfaceAction("OpenEmail", _ => SDKManager.m_Instance.ShowEmailToPrivacy());
     }
 
-    public override void virtualEnter(params object[] paras)
+    public override void virtualEnter(params object[] paras) => EnterEvent(paras);
+
+    public void EnterEvent(params object[] paras)
     {
         Audio.LerpChangeMusic("home", MusicFadeSeconds);
         UpdateSoundBtn();
@@ -111,15 +125,15 @@ public sealed class UGUI_Set : UIBase
 
     private void UpdateText()
     {
-        SetText("title", TitleText);
-        SetText("grid/help/text", HelpText);
-        SetText("grid/control/text", ControlsText);
-        SetText("grid/sound/text", SoundText);
-        SetText("grid/music/text", MusicText);
-        SetText("grid/privacy/text", PrivacyText);
+        SetText(mtTitle, TitleText);
+        SetText(mtHelp, HelpText);
+        SetText(mtControls, ControlsText);
+        SetText(soundText, SoundText);
+        SetText(musicText, MusicText);
+        SetText(mtPrivacy, PrivacyText);
         if (LocalizationManager.m_Instance.CheckIsCN())
         {
-            Child<Text>("grid/privacy/text").FontSize = ChinesePrivacyFontSize;
+            mtPrivacy.FontSize = ChinesePrivacyFontSize;
         }
     }
 

@@ -5,14 +5,9 @@ namespace Vantor.Game.UI;
 // The skin page: its tiles, their states, and buying, earning and wearing a skin.
 public sealed partial class UGUI_Shop
 {
-    private const string PictureBundle = "character";
-    private const string SkeletonBundle = "spine";
-    private const string DefaultSkinMotion = "idle";
     private const float DefaultSkinCycleSeconds = 6;
     private const int CompanyLikeSkinId = 2;
     private const int GameLikeSkinId = 3;
-    private const int AngelSkinId = 7;
-    private const int DevilSkinId = 8;
     private const float LikeRefreshSeconds = 1;
     private const int LikeRefreshTrack = 15;
     private const float SkinWindowHeight = 1219.31f;
@@ -22,33 +17,14 @@ public sealed partial class UGUI_Shop
     private const int CompanyLikeText = 1022;
     private const int GameLikeText = 1023;
 
-    private static readonly string[] DefaultSkinFrames =
-    [
-        "11-1 (5)", "11-1 (11)", "11-1 (3)", "11-1 (9)", "11-1 (1)", "11-1 (6)",
-        "11-1 (12)", "11-1 (8)", "11-1 (4)", "11-1 (10)", "11-1 (2)", "11-1 (7)",
-    ];
-
     private readonly List<SceneObject> ItemList = [];
     private GridLayout gridLayoutGroup = null!;
-    private ImageAnimationAgentForAssetBundle? defaultIconAmt;
+    private ImageAnimationAgentForAssetBundle defaultIconAmt = null!;
     private int ShopItemNum;
     private UGUICtrl_GridVertical? gridMask;
     private bool initSrMask;
 
     private static RZHeroIconManager Skins => RZHeroIconManager.m_Instance;
-
-    private static void ShowSkeleton(Skeleton skeleton, RZHeroIconInfo skin)
-    {
-        // These two are animations of one skeleton.
-        bool shared = skin.Id is AngelSkinId or DevilSkinId;
-        skeleton.Data = ABManager.m_Instance.GetResource<SkeletonData>(
-            SkeletonBundle, shared ? "tianshiemo_SkeletonData" : skin.ResName);
-        if (skeleton.Data != null)
-        {
-            skeleton.Reset();
-            skeleton.Play(shared ? skin.ResName : "standby", loop: true);
-        }
-    }
 
     private void BuildSkinPage()
     {
@@ -68,7 +44,7 @@ public sealed partial class UGUI_Shop
         tile.Name = $"skin{skin.index}";
         if (skin.isSpine)
         {
-            ShowSkeleton(tile.Child<Skeleton>("spine"), skin);
+            Previews.ShowSkeleton(tile.Child<Skeleton>("spine"), skin);
         }
         else
         {
@@ -89,14 +65,11 @@ public sealed partial class UGUI_Shop
 
     private void ShowPicture(Image image, RZHeroIconInfo skin)
     {
-        image.Sprite = ABManager.m_Instance.GetResource<Sprite>(PictureBundle, skin.ResName);
-        image.Enabled = image.Sprite != null;
-        image.SetNativeSize();
+        Previews.ShowPicture(image, skin);
         if (skin.Id == RZHeroIconManager.DefaultId)
         {
             image.Owner.Children[0].Active = true;
-            defaultIconAmt = new ImageAnimationAgentForAssetBundle(image, PictureBundle);
-            defaultIconAmt.AddMotion(DefaultSkinMotion, DefaultSkinFrames, DefaultSkinCycleSeconds, pIsLoop: true);
+            defaultIconAmt = Previews.CycleColours(image, DefaultSkinCycleSeconds);
         }
     }
 

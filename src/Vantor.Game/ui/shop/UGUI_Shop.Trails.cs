@@ -3,7 +3,6 @@ namespace Vantor.Game.UI;
 // The trail page: its tiles, their states, and putting a trail on and taking it off.
 public sealed partial class UGUI_Shop
 {
-    private const string TrailBundle = "effect_trail_trail";
     private const int TrailRuleText = 1121;
 
     private readonly List<SceneObject> ItemList2 = [];
@@ -33,7 +32,7 @@ public sealed partial class UGUI_Shop
         tile.Name = $"trail{trail.index}";
         OnTap(tile.Child("click"), () => ShowTrailRule(TrailOf(tile)));
         tile.Child("clickCheckBox").AttachUGUIOnClick(_ => OnToggleTrail(tile));
-        ABManager.m_Instance.GetResource<Template>(TrailBundle, trail.ResName)?.Create(tile.Child("trail"));
+        Previews.ShowTrail(tile.Child("trail"), trail);
         ItemList2.Add(tile);
     }
 

@@ -29,6 +29,7 @@ public sealed partial class UGUI_Shop : UIBase
     private SceneObject[] maskList = [];
     private UGUICtrl_FloatPageTitle titlePage = null!;
     private Image board = null!;
+    private Text mtTitle = null!;
     private int curUseMask;
     private float lastPos = NoPosition;
     private float missionLastPos = NoPosition;
@@ -44,6 +45,7 @@ public sealed partial class UGUI_Shop : UIBase
     {
         gameanalyticsName = "Shop";
         board = Child<Image>("board");
+        mtTitle = Child<Text>("board/title");
         maskList = [Child("board/mask"), Child("board/mask2")];
         sr = Child<ScrollView>("board/mask/sv");
         sr2 = Child<ScrollView>("board/mask2/sv");
@@ -78,9 +80,9 @@ public sealed partial class UGUI_Shop : UIBase
         Profile.FinishGoToShop();
         UpdateItemState();
         UpdateTrailState();
-        SetText("board/title", TitleText);
-        SetText("board/freeCoin/des", FreeCoinsText);
-        defaultIconAmt?.ChangeMotion(DefaultSkinMotion);
+        SetText(mtTitle, TitleText);
+        SetText(freeCoinDes, FreeCoinsText);
+        defaultIconAmt.ChangeMotion(Previews.RandomLookMotion);
         RefreshFreeCoinBtn();
         sb.Value = 1;
         Profile.FinishShopNewItemTips();
@@ -100,7 +102,7 @@ public sealed partial class UGUI_Shop : UIBase
         }
 
         gridMask?.MaskNoBiewSubItemUpdate();
-        defaultIconAmt?.Run(secTime);
+        defaultIconAmt.Run(secTime);
     }
 
     public override void OnExit(params object[] paras)

@@ -15,6 +15,7 @@ public class LinkImageText : Text, IPointerHandler
 
     private readonly List<Image> m_ImagesPool = [];
     private List<SpriteTagInfor> _imageTags = [];
+    private HrefClickEvent? m_OnHrefClick;
 
     /// <summary>Receives the target of a tapped link.</summary>
     public delegate void HrefClickEvent(string target);
@@ -22,11 +23,17 @@ public class LinkImageText : Text, IPointerHandler
     /// <summary>Finds an image's sprite by name. Without it, the sprites come from the built-in resources.</summary>
     public static Func<string, Sprite?>? funLoadSprite { get; set; }
 
-    public HrefClickEvent? onHrefClick { get; set; }
+    public HrefClickEvent? onHrefClick
+    {
+        get => m_OnHrefClick;
+        set => m_OnHrefClick = value;
+    }
 
     public PointerActions Accepts => PointerActions.Click;
 
-    protected override string ShownText => GetOutputText(Value);
+    protected override string ShownText => m_OutputText;
+
+    private string m_OutputText => GetOutputText(Value);
 
     /// <summary>Turns the link tags into colour tags and notes where each link lies in the result.</summary>
     public virtual string GetOutputText(string text)
@@ -34,7 +41,7 @@ public class LinkImageText : Text, IPointerHandler
         m_HrefInfos.Clear();
         var output = new StringBuilder();
         int copied = 0;
-        foreach (Match link in RichTags.Link.Matches(text))
+        foreach (Match link in RichTags.hrefRegex.Matches(text))
         {
             output.Append(text, copied, link.Index - copied).Append(LinkColourTag);
             m_HrefInfos.Add(new HrefInfo(output.Length, output.Length + link.Groups[2].Length, link.Groups[1].Value));
@@ -52,13 +59,13 @@ public class LinkImageText : Text, IPointerHandler
         Vector2 point = Owner.Box.ScreenToLocal(e.Position);
         if (m_HrefInfos.Find(link => link.boxes.Contains(point)) is { } tapped)
         {
-            onHrefClick?.Invoke(tapped.name);
+            m_OnHrefClick?.Invoke(tapped.name);
         }
     }
 
     protected override void OnChanged()
     {
-        _imageTags = SpriteTagInfor.ParseAll(ShownText);
+        _imageTags = SpriteTagInfor.ParseAll(m_OutputText);
         FillPool();
         for (int i = 0; i < m_ImagesPool.Count; i++)
         {

@@ -7,13 +7,13 @@ public static partial class RichTags
 {
     /// <summary>A picture. Groups: its name, its size, its width as a multiple of the size.</summary>
     [GeneratedRegex(@"<quad name=(.+?) size=(\d*\.?\d+%?) width=(\d*\.?\d+%?) />", RegexOptions.Singleline)]
-    public static partial Regex Quad { get; }
+    public static partial Regex m_spriteTagRegex { get; }
 
     /// <summary>A link. Groups: its target, its text.</summary>
     [GeneratedRegex(@"<a href=([^>\n\s]+)>(.*?)(</a>)", RegexOptions.Singleline)]
-    public static partial Regex Link { get; }
+    public static partial Regex hrefRegex { get; }
 
     /// <summary>Coloured text. Groups: the colour, the text.</summary>
     [GeneratedRegex(@"<color=([^>\n\s]+)>(.*?)(</color>)", RegexOptions.Singleline)]
-    public static partial Regex Colour { get; }
+    public static partial Regex colorRegex { get; }
 }

@@ -6,7 +6,7 @@ namespace Vantor.Game.UI;
 /// <summary>One picture tag: the picture's name, where the tag starts in its text, and the picture's size.</summary>
 public readonly record struct SpriteTagInfor(string name, int index, Vector2 size)
 {
-    public static List<SpriteTagInfor> ParseAll(string text) => [.. RichTags.Quad.Matches(text).Select(Parse)];
+    public static List<SpriteTagInfor> ParseAll(string text) => [.. RichTags.m_spriteTagRegex.Matches(text).Select(Parse)];
 
     /// <summary>Hides this tag's blank and returns its lower left corner; null when the text has no place for it.</summary>
     public Vector2? TakePlace(TextShape shape)

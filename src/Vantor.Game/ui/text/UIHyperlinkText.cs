@@ -9,7 +9,7 @@ public sealed partial class UIHyperlinkText : Text, IPointerHandler
     public static readonly Color redNeed = Color.FromBytes(187, 62, 55);
     public static readonly Color blueNeed = Color.FromBytes(64, 123, 128);
 
-    private const float ReleaseSeconds = 0.2f;
+    private const float waitSec = 0.2f;
     private const float UnderlineThickness = 4;
     private const float UnderlineOverhang = 8;
 
@@ -17,7 +17,7 @@ public sealed partial class UIHyperlinkText : Text, IPointerHandler
 
     public PointerActions Accepts => PointerActions.Down | PointerActions.Up | PointerActions.Click;
 
-    protected override string ShownText => RichTags.Link.Replace(Value, "$2");
+    protected override string ShownText => RichTags.hrefRegex.Replace(Value, "$2");
 
     /// <summary>What gets no glyph: white space, and the colour tags.</summary>
     [GeneratedRegex(@"\s|</?color[^>]*>")]
@@ -26,18 +26,26 @@ public sealed partial class UIHyperlinkText : Text, IPointerHandler
     /// <summary>Finds the links in a tagged text. The component's own text must show the same characters.</summary>
     public void Init(string fixValue)
     {
+        GetOutputText(fixValue);
+        MarkChanged();
+    }
+
+    /// <summary>Lists the links of a tagged text, and returns it without their link and colour tags.</summary>
+    public string GetOutputText(string text)
+    {
         hyperlinkInfoList.Clear();
-        int glyphs = 0;
+        string plain = "";
         int read = 0;
-        foreach (Match link in RichTags.Link.Matches(fixValue))
+        foreach (Match link in RichTags.hrefRegex.Matches(text))
         {
-            int start = glyphs + CountGlyphs(fixValue[read..link.Index]);
-            glyphs = start + CountGlyphs(link.Groups[2].Value);
+            plain += text[read..link.Index];
+            string inner = RichTags.colorRegex.Replace(link.Groups[2].Value, "$2");
+            hyperlinkInfoList.Add(new HyperlinkInfo(CountGlyphs(plain), link.Groups[1].Value, inner));
+            plain += inner;
             read = link.Index + link.Length;
-            hyperlinkInfoList.Add(new HyperlinkInfo(start, glyphs, link.Groups[1].Value));
         }
 
-        MarkChanged();
+        return plain + text[read..];
     }
 
     public void OnPointer(PointerActions action, PointerEvent e)
@@ -85,18 +93,22 @@ public sealed partial class UIHyperlinkText : Text, IPointerHandler
         }
     }
 
-    private static int CountGlyphs(string text) => Unseen.Replace(RichTags.Quad.Replace(text, "_"), "").EnumerateRunes().Count();
+    private static int CountGlyphs(string text) =>
+        Unseen.Replace(RichTags.m_spriteTagRegex.Replace(text, "_"), "").EnumerateRunes().Count();
 
     private IEnumerator ReleaseLinks()
     {
-        yield return Wait.Seconds(ReleaseSeconds);
+        yield return Wait.Seconds(waitSec);
         hyperlinkInfoList.ForEach(link => link.innerTextColor = blueNeed);
         MarkChanged();
     }
 
-    /// <summary>A link: its glyphs, from the first to one past the last, and its address.</summary>
-    private sealed record HyperlinkInfo(int StartIndex, int EndIndex, string RefValue)
+    /// <summary>A link: its first glyph, its address and its text.</summary>
+    private sealed record HyperlinkInfo(int StartIndex, string RefValue, string InnerValue)
     {
+        /// <summary>One past its last glyph.</summary>
+        public int EndIndex { get; } = StartIndex + CountGlyphs(InnerValue);
+
         public LinkArea BoxList { get; } = new();
 
         public Color innerTextColor { get; set; } = blueNeed;

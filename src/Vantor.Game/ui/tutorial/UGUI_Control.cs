@@ -7,15 +7,24 @@ public sealed class UGUI_Control : UIBase
     public const int FromSettings = 2;
 
     private const int TitleText = 1036;
-    private const int FirstModeText = 1037;
+    private const int TouchText = 1037;
+    private const int FloatingText = 1038;
+    private const int LeftText = 1039;
+    private const int RightText = 1040;
     private const float bigSize = 1.1f;
     private const float desPos1 = -26.3f;
     private const float desPos2 = -78.2f;
 
     private static readonly string[] TileAnalyticsNames = ["Flooting_Joystick", "Touch_Mode", "Left_Joystick", "Right_Joystick"];
+    private static readonly Vector3 BigSize = new(bigSize);
     private static readonly Vector3 desPos = new(-209.96f, desPos1, 0);
 
     private readonly List<SceneObject> ctrl = [];
+    private Text mtTitle = null!;
+    private Text mtWay1 = null!;
+    private Text mtWay2 = null!;
+    private Text mtWay3 = null!;
+    private Text mtWay4 = null!;
     private int comeFrom;
 
     /// <summary>The highlighted tile, counted from 1; 0 before the first entry.</summary>
@@ -28,6 +37,11 @@ public sealed class UGUI_Control : UIBase
 
     public override void Init()
     {
+        mtTitle = Child<Text>("title");
+        mtWay1 = Child<Text>("ctrl1/des");
+        mtWay2 = Child<Text>("ctrl2/des");
+        mtWay3 = Child<Text>("ctrl3/des");
+        mtWay4 = Child<Text>("ctrl4/des");
         foreach (int mode in Enumerable.Range(1, TileAnalyticsNames.Length))
         {
             var tile = Child($"ctrl{mode}");
@@ -53,11 +67,11 @@ public sealed class UGUI_Control : UIBase
             Highlight(PlayerData.m_Instance.GetControlMode());
         }
 
-        SetText("title", TitleText);
-        for (int index = 0; index < ctrl.Count; index++)
-        {
-            SetText($"{ctrl[index].Name}/des", FirstModeText + index);
-        }
+        SetText(mtTitle, TitleText);
+        SetText(mtWay1, TouchText);
+        SetText(mtWay2, FloatingText);
+        SetText(mtWay3, LeftText);
+        SetText(mtWay4, RightText);
     }
 
     public override void Run(float secTime)
@@ -86,7 +100,7 @@ public sealed class UGUI_Control : UIBase
         {
             bool isChosen = index + 1 == mode;
             ctrl[index].Child("des").LocalPosition = desPos with { Y = isChosen ? desPos2 : desPos1 };
-            ctrl[index].Child("content").SetNormalLocalScale(isChosen ? bigSize : 1);
+            ctrl[index].Child("content").LocalScale = isChosen ? BigSize : Vector3.One;
             ctrl[index].Child("content/board").Active = isChosen;
         }
     }

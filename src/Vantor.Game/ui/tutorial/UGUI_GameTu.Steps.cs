@@ -9,7 +9,6 @@ public sealed partial class UGUI_GameTu
     private const int CaptureAdviceText = 1062;
     private const int AttackAdviceText = 1042;
     private const int LastStep = 4;
-    private const int HeroId = 1;
     private const float ShortLegSeconds = 1.5f;
     private const float LongLegSeconds = 3.5f;
     private const float AdviserTilt = 14.34f;
@@ -69,7 +68,7 @@ public sealed partial class UGUI_GameTu
     {
         curStep = Math.Min(number + 1, LastStep);
         Report($"Step_{number}");
-        ShowHand(Match.GetPlayer(HeroId).GetPosBasePlayer(offset));
+        ShowHand(Match.GetPlayer(RZManager.LocalHeroId).GetPosBasePlayer(offset));
         Match.IsGaming = false;
         shown?.Invoke();
         if (IsFirstLaunch)
@@ -82,7 +81,7 @@ public sealed partial class UGUI_GameTu
     {
         Match.IsGaming = true;
         CloseHand();
-        Match.GetPlayer(HeroId).ChangeDirectionByPos(UiWorldPos);
+        Match.GetPlayer(RZManager.LocalHeroId).ChangeDirectionByPos(UiWorldPos);
         tapped?.Invoke();
     }
 
@@ -93,9 +92,9 @@ public sealed partial class UGUI_GameTu
     private void Advise(int textId, Color color, string adviser, float tilt)
     {
         tipsAmt.Play(BubbleIn);
-        des.Value = LocalizationManager.m_Instance.GetText(textId);
+        SetText(des, textId);
         des.Color = color;
-        icon.Sprite = ABManager.m_Instance.GetResource<Sprite>("character", adviser);
+        icon.Sprite = ABManager.m_Instance.RequireResource<Sprite>("character", adviser);
         icon.SetNativeSize();
         icon.Owner.LocalEuler = new Vector3(0, 0, tilt);
     }

@@ -74,7 +74,7 @@ public class CoinAwardTests
         Missions.ShowMission(false);
         game.Tap<UGUI_Hall>("shop");
         game.Await<UGUI_Shop>().Lock();
-        UGUI_Award.OfferVideo(origin, price: 7000);
+        UGUI_Award.Open(origin, price: 7000);
         for (int video = 0; video < videos; video++)
         {
             game.Tap<UGUI_Award>(WatchButton);

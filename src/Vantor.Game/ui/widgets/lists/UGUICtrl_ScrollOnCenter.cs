@@ -32,11 +32,6 @@ public sealed partial class UGUICtrl_ScrollOnCenter : Component
 
     private readonly List<SceneObject> mItems = [];
     private UGUICtrl_ScrollRect mScrollRect = null!;
-    private float mBeginRate;
-    private float mUnitRate;
-    private float mMinRate;
-    private float mMaxRate;
-    private float mNormalizeSize;
     private Action<int>? OnIndexChange;
     private Action<int>? OnDragBegin;
     private Action<int>? OnMoveEnd;
@@ -145,7 +140,7 @@ public sealed partial class UGUICtrl_ScrollOnCenter : Component
     public void UpdateIndex()
     {
         int previous = CurIndex;
-        CurIndex = ClampIndex((int)(Position * (mItems.Count - 1) + 0.5f));
+        CurIndex = ClampIndex((int)((Position + mExtraSize) / mExtraUnit));
         if (CurIndex == previous || (isMove && !isOnMovingUpdate))
         {
             return;
@@ -179,28 +174,6 @@ public sealed partial class UGUICtrl_ScrollOnCenter : Component
             FixedPosUpdate(Clock.Delta);
             UpdateIndex();
         }
-    }
-
-    private void Measure(SceneObject content)
-    {
-        GridLayout grid = content.Require<GridLayout>();
-        Vector2 axis = IsHorizontal ? Vector2.UnitX : Vector2.UnitY;
-        float cell = Vector2.Dot(grid.CellSize, axis);
-        float spacing = Vector2.Dot(grid.Spacing, axis);
-        float inset = IsHorizontal ? grid.PaddingLeft : grid.PaddingTop;
-        float span = (cell + spacing) * mItems.Count + 2 * inset - spacing;
-        float overhang = span - Vector2.Dot(Owner.Box.Size, axis);
-
-        // The content grows away from its first page: to the right, or downward.
-        content.Box.OffsetMax = IsHorizontal ? new Vector2(overhang, 0) : Vector2.Zero;
-        content.Box.OffsetMin = IsHorizontal ? Vector2.Zero : new Vector2(0, -overhang);
-
-        float mTotalSize = Vector2.Dot(content.Box.Size, axis);
-        mUnitRate = (cell + spacing) / mTotalSize;
-        mBeginRate = inset / mTotalSize;
-        mMinRate = mBeginRate + cell / 2 / mTotalSize;
-        mMaxRate = 1 - mMinRate;
-        mNormalizeSize = mItems.Count > 1 ? 1f / (mItems.Count - 1) : 0;
     }
 
     private void ResetScales()

@@ -49,6 +49,8 @@ public abstract class VirtualGrid
         }
     }
 
+    private int mLineNum => mGridRanges.Count;
+
     /// <summary>Freezes the layout and hides the lines outside the window.</summary>
     public void StartMaskNoViewSubItem()
     {
@@ -58,7 +60,7 @@ public abstract class VirtualGrid
         preBeginIndex = NoPassYet;
         _MaskNoBiewSubItemUpdate();
         HideRange(0, preBeginIndex - 1);
-        HideRange(preEndIndex + 1, mGridRanges.Count - 1);
+        HideRange(preEndIndex + 1, mLineNum - 1);
     }
 
     /// <summary>The step that the owning screen calls every frame.</summary>
@@ -88,7 +90,7 @@ public abstract class VirtualGrid
         float centre = mBeginCenterPos + GetProgress(mSr) * (mEndCenterPos - mBeginCenterPos);
         float reach = _halfWindow + _lineLength * mFloatLineNum;
         int begin = Math.Max((int)((centre - reach) / _lineLength), 0);
-        int end = Math.Min((int)((centre + reach) / _lineLength), mGridRanges.Count - 1);
+        int end = Math.Min((int)((centre + reach) / _lineLength), mLineNum - 1);
         if (preBeginIndex != NoPassYet)
         {
             if (begin == preBeginIndex && end == preEndIndex)
@@ -117,14 +119,14 @@ public abstract class VirtualGrid
 
     public bool CheckGridIsEnable() => mGrid.Enabled;
 
-    public void HideItem() => HideRange(0, mGridRanges.Count - 1);
+    public void HideItem() => HideRange(0, mLineNum - 1);
 
     public void ShowItem() => mGridRanges.ForEach(line => line.Show());
 
     /// <summary>Hides the lines from <paramref name="begin"/> to <paramref name="end"/>, both included.</summary>
     public void HideRange(int begin, int end)
     {
-        for (int line = Math.Max(begin, 0); line <= end && line < mGridRanges.Count; line++)
+        for (int line = Math.Max(begin, 0); line <= end && line < mLineNum; line++)
         {
             mGridRanges[line].Hide();
         }

@@ -1,7 +1,7 @@
 namespace Vantor.Engine.Lab;
 
-/// <summary>How a material covers what lies behind it. It is kept in the material's properties, for its program to act on.</summary>
-/// <param name="Keyword">The one of <see cref="AlphaTest"/>, <see cref="AlphaBlend"/> and <see cref="Premultiply"/> that is on.</param>
+/// <summary>How a material covers what lies behind it. It is kept in properties, for the program to act on.</summary>
+/// <param name="Keyword">The one of the three keywords that is on, if any.</param>
 /// <param name="WritesDepth">Only recorded, like the queue: whole objects are ordered by their distance.</param>
 public sealed record BlendMode(BlendFactor Source, BlendFactor Destination, string? Keyword, bool WritesDepth, int RenderQueue)
 {

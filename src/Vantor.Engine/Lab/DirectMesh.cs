@@ -1,6 +1,6 @@
 namespace Vantor.Engine.Lab;
 
-/// <summary>Draws meshes that have no object, for one frame. Each borrows a pooled object, so the renderer needs no list.</summary>
+/// <summary>Draws meshes that have no object, for one frame. Each borrows one, so the renderer needs no list.</summary>
 public sealed class DirectMesh : Drawable
 {
     private static SceneObject? _pool;

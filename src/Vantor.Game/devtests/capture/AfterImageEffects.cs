@@ -13,7 +13,8 @@ public sealed class AfterImageEffects : Component
     [
         new(BlendFactor.One, BlendFactor.Zero, Keyword: null, WritesDepth: true, RenderQueue: -1),
         new(BlendFactor.One, BlendFactor.Zero, BlendMode.AlphaTest, WritesDepth: true, RenderQueue: 2450),
-        new(BlendFactor.SourceAlpha, BlendFactor.OneMinusSourceAlpha, BlendMode.AlphaBlend, WritesDepth: false, RenderQueue: 3000),
+        new(BlendFactor.SourceAlpha, BlendFactor.OneMinusSourceAlpha, BlendMode.AlphaBlend,
+            WritesDepth: false, RenderQueue: 3000),
         new(BlendFactor.One, BlendFactor.OneMinusSourceAlpha, BlendMode.Premultiply, WritesDepth: false, RenderQueue: 3000),
     ];
 
@@ -59,7 +60,8 @@ public sealed class AfterImageEffects : Component
         _Time = 0;
         var faded = material.Copy();
         SetMaterialRenderingMode(faded, FadeMode);
-        _AfterImageList.Add(new AfterImage(renderer.Bake(), faded, Owner.WorldMatrix, _InitialAlpha, Clock.RealTime, _SurvivalTime));
+        _AfterImageList.Add(
+            new AfterImage(renderer.Bake(), faded, Owner.WorldMatrix, _InitialAlpha, Clock.RealTime, _SurvivalTime));
     }
 
     private void UpdateAfterImage()

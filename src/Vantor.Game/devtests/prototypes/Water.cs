@@ -9,5 +9,6 @@ public static class Water
     private const float Reach = 200;
 
     /// <summary>Where the pointer went down on it in this frame, if it did.</summary>
-    public static Vector3? PressedPoint => Pointer.WasPressed ? Ray.Through(Camera.Main, Pointer.Position).Cast(Reach, Layer) : null;
+    public static Vector3? PressedPoint =>
+        Pointer.WasPressed ? Ray.Through(Camera.Main, Pointer.Position).Cast(Reach, Layer) : null;
 }

@@ -14,6 +14,9 @@ public sealed class LogicManager : BaseManager<LogicManager>
     private int mCurCircleBoardCount;
     private Vector3[] mBoardPointList = [];
 
+    /// <summary>The points of the ring being filled.</summary>
+    public int mCurCirclaMax => HexagonRing.PointCount(mCurCircleLevel);
+
     /// <summary>The points of a side, counting both corners.</summary>
     private int mCurCircleBoardLength => mCurCircleLevel;
 

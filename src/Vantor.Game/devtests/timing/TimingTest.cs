@@ -1,6 +1,6 @@
 namespace Vantor.Game.DevTests;
 
-/// <summary>Drives the timing overlay with two sections: the whole frame, and a piece of work that A switches on and off.</summary>
+/// <summary>Drives the timing overlay with two sections: the whole frame, and some work that A switches on and off.</summary>
 public sealed class TimingTest : Component
 {
     private const int Window = 30;

@@ -17,7 +17,8 @@ public sealed class sbTest : Component
     {
         _reel.SetPlaySpeed(PlaySpeed);
         _reel.LotteryBegin(
-            BeginIndex: 0, speedRate: 3, sTime, uniformSpeedTime: 3, reduceSpeedTime: 1, reduceSpeed: -0.4f, index, isForward: true);
+            BeginIndex: 0, speedRate: 3, sTime, uniformSpeedTime: 3, reduceSpeedTime: 1, reduceSpeed: -0.4f,
+            index, isForward: true);
     }
 
     protected override void OnStart()

@@ -55,7 +55,7 @@ public partial class DeveloperSceneTests
     {
         using var game = Lab.Open("after-images");
         var effect = Scene.FindComponent<AfterImageEffects>()!;
-        effect._SurvivalTime = 1;
+        (effect._IntervalTime, effect._SurvivalTime) = (0.2f, 1);
         game.Wait(3);
         var copies = effect._AfterImageList;
         Assert.InRange(copies.Count, 4, 5);

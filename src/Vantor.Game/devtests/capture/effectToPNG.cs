@@ -58,7 +58,7 @@ public sealed class effectToPNG : Component
         Log.Info("Finish");
     }
 
-    /// <summary>The more a pixel differs between a black and a white background, the more it lets through.</summary>
+    /// <summary>A pixel lets through as much as it differs between black and white. Its colour stays premultiplied.</summary>
     private static Color Matte(Color onBlack, Color onWhite)
     {
         float alpha = 1 - (onWhite.R - onBlack.R);

@@ -10,6 +10,7 @@ public static class DesktopDevice
         NativeBridge.Register("com.pxlu.sdk.base.QZSDK", new NativeSdk(data));
         NativeBridge.Register("com.velorin.GDPRTcf.GDPRTcfTools", new ConsentTool());
         NativeBridge.Register("com.velorin.privacywebtools.WebViewTools", new PrivacyWebTool());
+        NativeBridge.Register(Settings.Text("promotion.webViewClass"), new PromotionWebView(data.Journal));
         NativeBridge.Register("MyTool.EmbraceCustom", new CrashReporter(data.Journal));
     }
 }

@@ -31,7 +31,7 @@ internal sealed class MeshBuilder
 
     private void Add(Node node, Matrix4x4 placement, Coat coat)
     {
-        if (node.Tag is "Mesh" or "Group")
+        if (node.Tag is "Mesh" or "Group" or "Include")
         {
             foreach (var child in node.Children)
                 AddGroup(child, placement, coat);

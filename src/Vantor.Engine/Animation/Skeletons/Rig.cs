@@ -6,11 +6,11 @@ internal sealed class Rig
     private const string RootBone = "root";
 
     private readonly Dictionary<string, int> _boneOfPart = [];
-    private readonly VectorSprite _picture;
+    private readonly IFigurePicture _picture;
 
-    public Rig(Node root)
+    public Rig(Node root, IFigurePicture? picture = null)
     {
-        _picture = root.Read<VectorSprite>("picture");
+        _picture = picture ?? root.Read<VectorSprite>("picture");
         Bones.Add(new Bone(RootBone, -1, Pivot(root, Vector2.Zero), 1));
         AddBones(root, 0);
 

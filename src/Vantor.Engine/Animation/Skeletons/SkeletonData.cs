@@ -7,14 +7,21 @@ public sealed class SkeletonData : XmlAsset
     {
     }
 
+    /// <summary>The parts of a figure that was made at run time.</summary>
+    public SkeletonAtlas? Atlas { get; private init; }
+
     public IEnumerable<string> AnimationNames => Rig.Animations.Keys;
 
-    internal Rig Rig => field ??= new Rig(Composer.Compose(File));
+    internal Rig Rig => field ??= new Rig(Atlas is null ? Composer.Compose(File) : SkeletonJson.Parse(File), Atlas);
+
+    /// <summary>A figure from material that is not part of the content.</summary>
+    public static SkeletonData FromJson(string json, SkeletonAtlas atlas) =>
+        new(new ContentFile($"{atlas.Name}.json", json)) { Atlas = atlas };
 
     public override void Prepare()
     {
         // A file without a picture only lends its animations to others.
-        if (Source["picture"] is null && Source["from"] is null)
+        if (Atlas is null && Source["picture"] is null && Source["from"] is null)
             return;
         foreach (var slot in Rig.Slots)
             slot.Picture.Prepare();

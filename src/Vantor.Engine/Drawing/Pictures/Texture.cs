@@ -8,10 +8,10 @@ public sealed class Texture : Sprite, IDisposable
     private SKSurface? _surface;
     private Raster? _raster;
 
-    public Texture(int width, int height) : base(nameof(Texture)) => (Width, Height) = (width, height);
+    public Texture(int width, int height, string name = nameof(Texture)) : base(name) => (Width, Height) = (width, height);
 
-    public int Width { get; }
-    public int Height { get; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
     public override Vector2 Size => new(Width, Height);
 
     private SKSurface Surface => _surface ??= SKSurface.Create(new SKImageInfo(Width, Height));
@@ -45,6 +45,18 @@ public sealed class Texture : Sprite, IDisposable
             canvas.Clear();
             canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         }
+    }
+
+    /// <summary>Becomes the picture in a PNG or JPEG file's bytes, in size too; false, and no change, when they hold none.</summary>
+    public bool Load(byte[] bytes)
+    {
+        using var image = bytes.Length == 0 ? null : SKImage.FromEncodedData(bytes);
+        if (image is null)
+            return false;
+        Dispose();
+        (Width, Height) = (image.Width, image.Height);
+        BeginDrawing().DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        return true;
     }
 
     public void Dispose()

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Vantor.Engine.Drawing;
 
 /// <summary>A picture drawn in SVG, or one group of such a picture. It is rasterised once for each scale it is seen at.</summary>
-internal sealed class VectorSprite : Sprite
+internal sealed class VectorSprite : Sprite, IFigurePicture
 {
     private const int LongestSide = 2560;
     private const float LargestScale = 4.5f;
@@ -74,6 +74,8 @@ internal sealed class VectorSprite : Sprite
 
     /// <summary>A point in the drawing's own coordinates, y down, as seen from the pivot with y up.</summary>
     public Vector2 FromDrawing(Vector2 point) => (point - Head.Origin - Head.Pivot) * new Vector2(1, -1);
+
+    Sprite IFigurePicture.Part(string id) => Part(id);
 
     internal override Raster RasterFor(float scale)
     {

@@ -3,12 +3,22 @@ namespace DunMarrowGame.Tools.Shop;
 /// <summary>The 3D shop tool, which also holds the app's name and store id for sharing and rating.</summary>
 public partial class Shop : Component
 {
+    private const string NameSuffix = "_Name";
+    private const string DescriptionSuffix = "_Desc";
+
     private static Shop? mInstance;
 
+    // The game's own scene needs the name and the id only, and leaves the rest unset.
+    public ShopItems? m_ItemModels;
+    public Camera? m_Camera;
+    public PurchasePanel? m_PurchaseUI;
+    public LotteryPanel? m_LotteryUI;
     public string m_AppName_Android = "";
     public string m_AppID_Android = "";
+    public SoundClip? m_ButtonAudioClip;
 
     private Language mLanguage = Language.English;
+    private SoundSource? mAudioSource;
 
     public static Shop Inst
     {
@@ -34,6 +44,11 @@ public partial class Shop : Component
         {
             mLanguage = value;
             Localization.SetLanguage(value);
+            foreach (var item in mItems)
+            {
+                item.DisplayName = Localization.GetText(item.Trans.Name + NameSuffix);
+                item.Description = Localization.GetText(item.Trans.Name + DescriptionSuffix);
+            }
         }
     }
 
@@ -45,7 +60,31 @@ public partial class Shop : Component
 
         mInstance = this;
         IsSoundOn = true;
+        mAudioSource = Owner.Get<SoundSource>();
     }
 
-    public void Init() => Language = App.Language;
+    public void Init()
+    {
+        if (m_ItemModels is not null)
+            AddItems(m_ItemModels.GetItems());
+
+        LoadUnlocks();
+        Hook(m_PurchaseUI);
+        Hook(m_LotteryUI);
+        Language = App.Language;
+    }
+
+    public void PlayAudio(SoundClip? clip)
+    {
+        if (!IsSoundOn || clip is null || mAudioSource is null)
+            return;
+
+        mAudioSource.Stop();
+        mAudioSource.Clip = clip;
+        mAudioSource.Play();
+    }
+
+    public void PlayButtonSound() => PlayAudio(m_ButtonAudioClip);
+
+    public void StopAudio() => mAudioSource?.Stop();
 }

@@ -11,6 +11,7 @@ internal static class Itinerary
     [
         MatchRoutes.NormalMatches, MatchRoutes.PropMatch, MatchRoutes.FirstLaunch, RewardRoutes.Results, RewardRoutes.MissionChain,
         RewardRoutes.Gifts, LobbyRoutes.Islands, LobbyRoutes.SettingsAndPages, LobbyRoutes.Shop, LobbyRoutes.RarePanels,
+        ShowroomRoutes.ToyShop, ShowroomRoutes.HowToPlay, ShowroomRoutes.Records, ShowroomRoutes.PromotedVideo,
     ];
 
     /// <summary>The sheets have no words, so one language is enough.</summary>

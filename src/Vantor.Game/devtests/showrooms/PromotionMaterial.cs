@@ -9,7 +9,7 @@ internal static class PromotionMaterial
     public static void Fill(Dravel client)
     {
         client.rootPath = Path.Combine(App.DataFolder, Folder);
-        client.listGame = new JsonProperty(Read("games").Trim()).Items;
+        client.listGame = [.. Read("games").Trim().Split('\n').Select(line => new JsonProperty(line))];
         client.listShowIndex = [.. Enumerable.Range(0, client.listGame.Count)];
         string[] names = [.. client.listGame.Select(game => game["name"]!.Value!)];
         foreach (string name in names)

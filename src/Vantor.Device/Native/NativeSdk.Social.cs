@@ -18,8 +18,8 @@ internal sealed partial class NativeSdk
     private void AddLinks()
     {
         On("QZOnU", call => App.OpenAddress(call.Text(0)));
-        On("saA", call =>
-            OpenLink("links.share", "share", call.Text(1) is [_, ..] picture ? picture : Path.Combine(App.DataFolder, SharePicture)));
+        On("saA", call => OpenLink(
+            "links.share", "share", call.Text(1) is [_, ..] picture ? picture : Path.Combine(App.DataFolder, SharePicture)));
         On("sRaAp", _ => OpenLink("links.rate", "rate"));
         On("QZDZn", _ => OpenLink("links.companyPage", "social"));
         On("QZFB", call =>

@@ -1,6 +1,8 @@
 namespace Vantor.Device;
 
-/// <summary>The native web view. A desktop has a browser for that, so a page that is shown opens there; calls go to the journal.</summary>
+/// <summary>
+/// The native web view. A desktop has a browser for that, so a page that is shown opens there; calls go to the journal.
+/// </summary>
 internal sealed class PromotionWebView : MethodTable
 {
     private const string Service = "webView";

@@ -1,6 +1,8 @@
 namespace Vantor.Engine.Animation;
 
-/// <summary>Scales an object over time, then sends its components a message: a call of their public method of that name.</summary>
+/// <summary>
+/// Scales an object over time, then sends its components a message: a call of their public method of that name.
+/// </summary>
 public sealed class Tween : Component
 {
     private Vector3 _from;
@@ -12,7 +14,8 @@ public sealed class Tween : Component
     private object[] _arguments = [];
 
     /// <summary>Starts from the object's present scale, in place of any tween that it is in.</summary>
-    public static void ScaleTo(SceneObject target, Vector3 scale, float seconds, Ease ease, string? message = null, object? argument = null)
+    public static void ScaleTo(
+        SceneObject target, Vector3 scale, float seconds, Ease ease, string? message = null, object? argument = null)
     {
         var tween = target.GetOrAdd<Tween>();
         (tween._from, tween._to, tween._ease) = (target.LocalScale, scale, ease);

@@ -1,6 +1,8 @@
 namespace Vantor.Engine.Drawing;
 
-/// <summary>A view of the world from its object. Without a field of view it is orthographic and sees everything, whatever its z.</summary>
+/// <summary>
+/// A view of the world from its object. Without a field of view it is orthographic and sees everything, whatever its z.
+/// </summary>
 public sealed class Camera : Component
 {
     private static readonly List<Camera> Running = [];

@@ -6,7 +6,9 @@ namespace Vantor.Engine.Solids;
 /// <param name="NearClip">The least distance that is seen; null without perspective.</param>
 internal readonly record struct Lens(Matrix4x4 ToEye, Matrix3x2 ToPixels, float? NearClip)
 {
-    /// <summary>The pixel of a point before the eye, with a depth that runs evenly across the screen; NaN for a point too near.</summary>
+    /// <summary>
+    /// The pixel of a point before the eye, with a depth that runs evenly across the screen; NaN for a point too near.
+    /// </summary>
     public Vector3 Project(Vector3 seen)
     {
         if (NearClip is null)

@@ -1,6 +1,8 @@
 namespace Vantor.Engine.Solids;
 
-/// <summary>A colour from its darkest to its lightest, lit as the game's drawings are: one shade, the base and a soft highlight.</summary>
+/// <summary>
+/// A colour from its darkest to its lightest, lit as the game's drawings are: one shade, the base and a soft highlight.
+/// </summary>
 internal static class LightRamp
 {
     private const int Steps = 256;
@@ -17,7 +19,8 @@ internal static class LightRamp
     /// <summary>The place on a ramp of a surface that faces the light by a cosine.</summary>
     public static float Place(float facing) => (facing + 1) / 2 * (Steps - 1);
 
-    public static uint[] Of(Color color) => [.. Enumerable.Range(0, Steps).Select(step => Pack(Lit(color, 2f * step / (Steps - 1) - 1)))];
+    public static uint[] Of(Color color) =>
+        [.. Enumerable.Range(0, Steps).Select(step => Pack(Lit(color, 2f * step / (Steps - 1) - 1)))];
 
     private static Color Lit(Color color, float facing)
     {
@@ -27,5 +30,6 @@ internal static class LightRamp
 
     private static float Past(FloatRange edge, float value) => Maths.Clamp01((value - edge.Min) / (edge.Max - edge.Min));
 
-    private static uint Pack(Color color) => 0xFF000000 | (uint)(color.R * 255) << 16 | (uint)(color.G * 255) << 8 | (uint)(color.B * 255);
+    private static uint Pack(Color color) =>
+        0xFF000000 | (uint)(color.R * 255) << 16 | (uint)(color.G * 255) << 8 | (uint)(color.B * 255);
 }

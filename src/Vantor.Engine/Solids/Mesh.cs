@@ -1,6 +1,8 @@
 namespace Vantor.Engine.Solids;
 
-/// <summary>A solid made of triangles, built from the primitives that its file lists. A file's mesh is shared: bend a copy.</summary>
+/// <summary>
+/// A solid made of triangles, built from the primitives that its file lists. A file's mesh is shared: bend a copy.
+/// </summary>
 public sealed class Mesh : XmlAsset
 {
     private Geometry? _geometry;
@@ -9,7 +11,9 @@ public sealed class Mesh : XmlAsset
     {
     }
 
-    /// <summary>The corners of the triangles. Reading gives a copy; writing takes as many as there are and lights the solid anew.</summary>
+    /// <summary>
+    /// The corners of the triangles. Reading gives a copy; writing takes as many as there are and lights the solid anew.
+    /// </summary>
     public Vector3[] Vertices
     {
         get => [.. Geometry.Points];

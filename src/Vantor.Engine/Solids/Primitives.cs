@@ -1,6 +1,8 @@
 namespace Vantor.Engine.Solids;
 
-/// <summary>The shapes that meshes are made of. Each fills the unit cube and is given as rings about the y axis, from the bottom up.</summary>
+/// <summary>
+/// The shapes that meshes are made of. Each fills the unit cube and is given as rings about the y axis, from the bottom up.
+/// </summary>
 internal static class Primitives
 {
     public const int PointsPerRing = 28;

@@ -43,8 +43,9 @@ internal sealed class Rasteriser
                 Fill(_hull[a], _hull[b], _hull[c], LightRamp.Ink);
         }
 
+        var layout = new SKImageInfo(_width, _height, SKColorType.Bgra8888, SKAlphaType.Premul);
         fixed (uint* pixels = _pixels)
-            return SKImage.FromPixelCopy(new SKImageInfo(_width, _height, SKColorType.Bgra8888, SKAlphaType.Premul), (nint)pixels);
+            return SKImage.FromPixelCopy(layout, (nint)pixels);
     }
 
     /// <summary>Twice the area on the screen: positive for a triangle that faces the eye, NaN for one too near to draw.</summary>

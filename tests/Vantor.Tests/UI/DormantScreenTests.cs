@@ -54,7 +54,8 @@ public class DormantScreenTests
         PlayerData.m_Instance.ChangeRecord(MemoryData.MemoryType.Kills, isBestValue: true, 7);
         PlayerData.m_Instance.ChangeRecord(MemoryData.MemoryType.Kills, isBestValue: false, 31);
         var count = Panels.OpenUI<UGUI_Count>(nameof(UGUI_Count), isJumpEnter: true, paras: [0])!;
-        Assert.Equal(("7", "31"), (count.Child<Text>("enemiesDestroy/best").Value, count.Child<Text>("enemiesDestroy/life").Value));
+        Assert.Equal("7", count.Child<Text>("enemiesDestroy/best").Value);
+        Assert.Equal("31", count.Child<Text>("enemiesDestroy/life").Value);
         game.Press(Key.Escape);
         game.Step(5);
         Assert.Equal((true, false), (count.resource.Active, count.CheckIsLock()));

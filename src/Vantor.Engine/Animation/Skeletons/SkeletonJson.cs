@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Vantor.Engine.Animation;
 
-/// <summary>Reads a skeleton written as JSON: values are the attributes of the XML form, and arrays named by tag its elements.</summary>
+/// <summary>
+/// Reads a skeleton written as JSON: values are the attributes of the XML form, and arrays named by tag its elements.
+/// </summary>
 internal static class SkeletonJson
 {
     public static Node Parse(ContentFile file)

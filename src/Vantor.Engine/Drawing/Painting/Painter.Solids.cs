@@ -9,7 +9,9 @@ public sealed partial class Painter
 
     private Rasteriser Rasteriser => field ??= new Rasteriser();
 
-    /// <summary>Draws a lit, tinted mesh by a matrix from its space to the world's, through the given material or the drawable's own.</summary>
+    /// <summary>
+    /// Draws a lit, tinted mesh by a matrix from its space to the world's, through the given material or the drawable's own.
+    /// </summary>
     public void DrawMesh(Mesh mesh, in Matrix4x4 toWorld, Color color, Material? material = null)
     {
         var lens = _perspective ?? new Lens(Matrix4x4.Identity, _view, null);

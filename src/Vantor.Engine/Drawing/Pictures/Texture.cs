@@ -47,7 +47,9 @@ public sealed class Texture : Sprite, IDisposable
         }
     }
 
-    /// <summary>Becomes the picture in a PNG or JPEG file's bytes, in size too; false, and no change, when they hold none.</summary>
+    /// <summary>
+    /// Becomes the picture in a PNG or JPEG file's bytes, in size too; false, and no change, when they hold none.
+    /// </summary>
     public bool Load(byte[] bytes)
     {
         using var image = bytes.Length == 0 ? null : SKImage.FromEncodedData(bytes);

@@ -1,6 +1,8 @@
 namespace Vantor.Game.DevTests;
 
-/// <summary>Sets the cross-promotion client up with two made-up games, laid out in the data folder as a download would leave them.</summary>
+/// <summary>
+/// Sets the cross-promotion client up with two made-up games, laid out in the data folder as a download would leave them.
+/// </summary>
 internal static class PromotionMaterial
 {
     private const string Folder = "promotion";
@@ -22,7 +24,8 @@ internal static class PromotionMaterial
         client.dicAtlasSmall[names[0]] = Read("rocket_parts");
         client.dicTextureSmall[names[0]] = Png("rocket_sheet");
         client.listSmallBgImg.Add(Png("night"));
-        File.Copy(Path.Combine(App.ContentFolder, "StreamingAssets", Video), Path.Combine(client.rootPath, names[1], Video), overwrite: true);
+        string video = Path.Combine(App.ContentFolder, "StreamingAssets", Video);
+        File.Copy(video, Path.Combine(client.rootPath, names[1], Video), overwrite: true);
         client.openSmall = client.isCanShow = true;
     }
 

@@ -26,8 +26,8 @@ public sealed class PromotionShowroom : Component
         {
             tab.Require<Button>().Clicked += () => ShowGame(index);
             tab.LocalScale = Vector3.Zero;
-            Tween.ScaleTo(
-                tab, Vector3.One, PopTime * (index + 1), Ease.Back, nameof(ScrollItemAnimation.oncomplete), tab == Tabs.Children[^1]);
+            bool isLast = tab == Tabs.Children[^1];
+            Tween.ScaleTo(tab, Vector3.One, PopTime * (index + 1), Ease.Back, nameof(ScrollItemAnimation.oncomplete), isLast);
         }
 
         ShowGame(0);

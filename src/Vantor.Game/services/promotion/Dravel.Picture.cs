@@ -72,7 +72,8 @@ public sealed partial class Dravel
         try
         {
             var shader = Resources.Require<Material>($"shaders/{shaderName}");
-            var figure = SkeletonData.FromJson(json, DravelCommon.CreateSpineAtlasAsset(parts, picture, shader, initialize: true));
+            var atlas = DravelCommon.CreateSpineAtlasAsset(parts, picture, shader, initialize: true);
+            var figure = SkeletonData.FromJson(json, atlas);
             if (figure.AnimationNames.Contains(animationName))
                 return figure;
         }

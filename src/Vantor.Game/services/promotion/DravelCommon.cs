@@ -17,7 +17,9 @@ public static class DravelCommon
 
     public static Material? GetSkeletonDataAssetMaterial(SkeletonData? data) => data?.Atlas?.Material;
 
-    /// <summary>A folder and the rest of a path, joined as they stand; null, and a logged error, when that leaves the folder.</summary>
+    /// <summary>
+    /// A folder and the rest of a path, joined as they stand; null, and a logged error, when that leaves the folder.
+    /// </summary>
     public static string? PathWithin(string folder, string rest)
     {
         if (folder.Length > 0 && !rest.Contains('\0'))

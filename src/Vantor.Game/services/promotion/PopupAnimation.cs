@@ -9,7 +9,8 @@ public sealed class PopupAnimation : Component
     public void oncompleteScaleMax(object scale) =>
         Tween.ScaleTo(Owner, (Vector3)scale * SmallestShare, StepTime, Ease.Linear, nameof(oncompleteScaleMin), scale);
 
-    public void oncompleteScaleMin(object scale) => Tween.ScaleTo(Owner, (Vector3)scale, StepTime, Ease.Linear, nameof(oncomplete));
+    public void oncompleteScaleMin(object scale) =>
+        Tween.ScaleTo(Owner, (Vector3)scale, StepTime, Ease.Linear, nameof(oncomplete));
 
     public void oncomplete() => Owner.Get<Button>()?.Enabled = true;
 }

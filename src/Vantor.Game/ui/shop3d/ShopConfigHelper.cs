@@ -43,7 +43,9 @@ public static class ShopConfigHelper
         }
     }
 
-    /// <summary>Restores the shop's selection and returns the flags by item name, as far as they can be read; null without a file.</summary>
+    /// <summary>
+    /// Restores the shop's selection and returns the flags by item name, as far as they can be read; null without a file.
+    /// </summary>
     public static Dictionary<string, bool>? LoadConfig()
     {
         if (FirstExisting(GetConfigFilePath(), GetTempConfigFilePath()) is not { } path)

@@ -55,7 +55,8 @@ public class ToyShopStateTests
         Directory.CreateDirectory(ShopConfigHelper.GetTempConfigFilePath());
         Shop.Inst.SaveConfig();
         Assert.Contains(game.LogLines, line => line.StartsWith("Saving Shop Config:"));
-        Assert.Equal(["Random", "Duck", "Frog"], ShopConfigHelper.LoadConfig()!.Where(flag => flag.Value).Select(flag => flag.Key));
+        Assert.Equal(["Random", "Duck", "Frog"],
+            ShopConfigHelper.LoadConfig()!.Where(flag => flag.Value).Select(flag => flag.Key));
     });
 
     [Fact]
@@ -69,7 +70,8 @@ public class ToyShopStateTests
                 ("Duck", DES.DESEncrypt("7")!), ("Robot", even), ("Robot", ""), ("Rocket", ""), ("Cupcake", DES.DESEncrypt("x")!),
                 ("Toadstool", "AAAAAAAAAAA="), ("Penguin", "not Base64!"), ("Frog", even),
             ];
-            var items = rows.Select(row => new XElement("Item", new XAttribute("Name", row.Name), new XAttribute("Price", row.Price)));
+            var items = rows.Select(row =>
+                new XElement("Item", new XAttribute("Name", row.Name), new XAttribute("Price", row.Price)));
             Directory.CreateDirectory(ShopConfigHelper.GetConfigFileDirectory());
             new XElement("Items", new XElement("Item"), items).Save(ShopConfigHelper.GetTempConfigFilePath());
         });
@@ -107,7 +109,8 @@ public class ToyShopStateTests
         {
             game.Tap("menu/language");
             Assert.Equal(keys, Localization.Content.Keys);
-            Assert.All(Shop.Inst.m_ItemModels!.GetItems(), item => Assert.DoesNotContain("No Text", item.DisplayName + item.Description));
+            Assert.All(Shop.Inst.m_ItemModels!.GetItems(),
+                item => Assert.DoesNotContain("No Text", item.DisplayName + item.Description));
             names.Add(Toy("Duck").DisplayName);
         }
 

@@ -148,7 +148,8 @@ public partial class ListControl : Component
     protected override void OnCreate() => mBasePos = Owner.Position;
 
     /// <summary>The world point at the items' depth and half the screen's height, at a share of its width.</summary>
-    private Vector3 PointAt(float share) => m_Camera.ScreenToWorld(new Vector3(share * Screen.Width, Screen.Height / 2f, ItemDepth));
+    private Vector3 PointAt(float share) =>
+        m_Camera.ScreenToWorld(new Vector3(share * Screen.Width, Screen.Height / 2f, ItemDepth));
 
     private Vector3 PlaceOf(int index) => PointAt(0.5f + m_ItemWidth * index);
 

@@ -3,7 +3,9 @@ using VELORIN.QZSDKFramework;
 
 namespace DunMarrowGame.Tools.Shop;
 
-/// <summary>Draws a lottery item and shows it spinning, to be selected or shared. The item is the player's from the draw on.</summary>
+/// <summary>
+/// Draws a lottery item and shows it spinning, to be selected or shared. The item is the player's from the draw on.
+/// </summary>
 public class LotteryPanel : ShopPanel
 {
     private const string ShareTextKey = "ShopShareContent";

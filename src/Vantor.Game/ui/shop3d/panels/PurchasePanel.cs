@@ -1,6 +1,8 @@
 namespace DunMarrowGame.Tools.Shop;
 
-/// <summary>The whole catalogue in a carousel. Confirming selects an unlocked item, or starts a locked one's social unlock.</summary>
+/// <summary>
+/// The whole catalogue in a carousel. Confirming selects an unlocked item, or starts a locked one's social unlock.
+/// </summary>
 public class PurchasePanel : ShopPanel
 {
     private const float DegreesPerSecond = 30;

@@ -99,7 +99,7 @@ internal static class LobbyRoutes
         Visit<UGUI_Privacy>("rare-privacy");
         Visit<UGUI_NoMemory>("rare-memory");
         Visit<UGUI_MissionReward>("rare-mission-prize", 12);
-        UGUIManager.m_Instance.OpenUI<UGUI_Main>(nameof(UGUI_Main));
+        UGUIManager.m_Instance.OpenUI<UGUI_Main>(nameof(UGUI_Main))!.resource.BringToFront();
         game.Wait(1);
         album.Take("rare-developer-start");
         UGUIManager.m_Instance.CloseUI(nameof(UGUI_Main));

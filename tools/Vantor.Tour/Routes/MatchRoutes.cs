@@ -3,6 +3,10 @@ namespace Vantor.Tour.Routes;
 /// <summary>The tutorial and the matches, played with the pointer.</summary>
 internal static class MatchRoutes
 {
+    /// <summary>The shop id of a look.</summary>
+    public const int Fox = 19;
+
+    private const int Penguin = 13;
     private const int Attempts = 8;
 
     public static void FirstLaunch(Album album)
@@ -28,7 +32,7 @@ internal static class MatchRoutes
     public static void NormalMatches(Album album)
     {
         var game = album.StartInLobby();
-        Missions.ShowMission(false);
+        Missions.SetCurMission(Missions.GetMissionNum());
         Profile.FinishTipsForPropMode();
         Profile.FinishActionRate();
         game.StartMatch();
@@ -40,9 +44,11 @@ internal static class MatchRoutes
         game.Wait(0.5f);
         album.Take("match-bonus");
 
-        foreach (var island in (string[])["harbor", "town"])
+        foreach (var (island, look, trail) in new[] { ("harbor", Penguin, 4), ("town", Fox, 2) })
         {
             GiveUp(game);
+            Profile.ChangeUseHeroIcon(look);
+            Profile.SetTrail(trail);
             Profile.GetChapter(Profile.GetDefaultScene() + 1).SetLock(isUnlock: true);
             game.Turn("right");
             game.StartMatch();
@@ -59,7 +65,8 @@ internal static class MatchRoutes
     public static void PropMatch(Album album)
     {
         var game = album.StartInLobby(coins: 100_000);
-        Missions.ShowMission(false);
+        Missions.SetCurMission(Missions.GetMissionNum());
+        Profile.ChangeUseHeroIcon(Fox);
         Global.m_Instance.SetControlType(ControlType.eFixedJointedCloseToLeftSide);
         game.Turn("right", times: 3);
         game.Tap<UGUI_Hall>("Play");

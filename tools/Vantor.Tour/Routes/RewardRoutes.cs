@@ -10,7 +10,8 @@ internal static class RewardRoutes
     public static void Results(Album album)
     {
         var game = album.StartInLobby(coins: 1_234_567);
-        Missions.ShowMission(false);
+        Missions.SetCurMission(Missions.GetMissionNum());
+        Profile.ChangeUseHeroIcon(MatchRoutes.Fox);
         game.StartMatch();
 
         // With this much land the revive is offered, the bonus is won and the next island opens.
@@ -18,8 +19,7 @@ internal static class RewardRoutes
         foreach (var point in free.OrderBy(point => Hero.DistanceTo(Match.GetPostionByGridPoint(point))).Take(ManyCells))
             Match.ChangeGridToBelong(point, Hero.Id);
         Hero.ChangeKills(4);
-        game.Wait(2);
-        Hero.Over(isPlayerAudio: true);
+        new ScriptedPlayer(game).RunIntoEdge();
         album.Take<UGUI_Undead>("offer-revive", after: 1);
         game.Tap<UGUI_Undead>("board/close");
         album.Take<UGUI_Bonus>("results-reels", after: 1.2f);
@@ -43,9 +43,11 @@ internal static class RewardRoutes
         game.Wait(1);
         game.StartMatch();
         MatchRoutes.PlayUntil(game, () => Hero.GetCoverGridRate() >= 150);
-        Hero.Over(isPlayerAudio: true);
-        game.WaitUntil(() => IsShown<UGUI_End>() && IsShown<UGUI_Coins>());
-        album.Take<UGUI_End>("results", after: 2);
+        new ScriptedPlayer(game).RunIntoEdge();
+        game.Await<UGUI_End>();
+        game.Wait(2);
+        game.WaitUntil(() => Shows<UGUI_End>("continue"));
+        album.Take("results");
     }
 
     public static void MissionChain(Album album)

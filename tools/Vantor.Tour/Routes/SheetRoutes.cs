@@ -5,6 +5,7 @@ internal static class SheetRoutes
 {
     private const int Rival = 2;
     private const int DefaultLook = 1;
+    private const float LongestEffect = 8;
 
     private static IEnumerable<RZHeroIconInfo> AllLooks =>
         Enumerable.Range(1, RZHeroIconManager.m_Instance.GetShopTypeNum()).Select(RZHeroIconManager.m_Instance.GetHeroInfoByIndex);
@@ -63,15 +64,17 @@ internal static class SheetRoutes
     /// <summary>Each prop in a row: its item on the board, and then moments of its use on a rival.</summary>
     public static void Props(Album album)
     {
-        float[] pauses = [0.12f, 0.15f, 0.2f, 0.35f];
+        float[] pauses = [0.25f, 0.2f, 0.35f, 0.6f, 0.6f];
         var arena = StartEmpty(album, Arena.PropChapter);
-        using var sheet = album.StartSheet("sheet-props", columns: 1 + pauses.Length, new Vector2(9, 4.5f));
-        foreach (var kind in BoardProp.All)
+        using var sheet = album.StartSheet("sheet-props", columns: 1 + pauses.Length, new Vector2(9, 6));
+
+        // The speed prop comes last, as it carries the hero off its land.
+        foreach (var kind in BoardProp.All.OrderBy(kind => kind.Type == PropBase.PropType.eAddSpeed))
         {
             arena.Clear();
             arena.PutMe(Arena.Centre, Arena.Centre);
             var rival = arena.PutPuppet(Rival, Arena.Centre + 5, Arena.Centre);
-            var between = (Hero.Pos + rival.Pos) / 2 + new Vector3(-0.5f, 0.4f, 0);
+            var between = (Hero.Pos + rival.Pos) / 2 + new Vector3(0, 0.4f, 0);
             var item = ABManager.m_Instance.RequireResource<Template>(kind.Bundle, kind.Asset).Create();
             item.Position = between;
             arena.Game.Wait(0.5f);
@@ -84,10 +87,10 @@ internal static class SheetRoutes
             foreach (var (index, pause) in pauses.Index())
             {
                 arena.Game.Wait(pause);
-                sheet.Add(FormattableString.Invariant($"{pauses[..(index + 1)].Sum():0.00} s"), Hero.Pos + new Vector3(2.1f, 0.4f, 0));
+                sheet.Add(FormattableString.Invariant($"{pauses[..(index + 1)].Sum():0.00} s"), between);
             }
 
-            arena.Game.WaitUntil(() => Match.PropExtensionRoot.Children.Count == 0);
+            arena.Game.Wait(LongestEffect);
         }
     }
 

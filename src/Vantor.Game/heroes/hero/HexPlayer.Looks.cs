@@ -14,6 +14,10 @@ public sealed partial class HexPlayer
     private const string SkeletonBundle = "spine";
     private const string MaterialBundle = "publicmat";
     private const float LineAlpha = 0.6f;
+    private const float PaleName = 0.56f;
+
+    private static readonly Color DarkRim = Color.FromBytes(43, 45, 66);
+    private static readonly Color LightRim = Color.FromBytes(255, 253, 244);
 
     private readonly SceneObject NormalObj;
     private readonly Skeleton Special;
@@ -65,6 +69,7 @@ public sealed partial class HexPlayer
         effect_Death = info.deathEffect;
 
         displayNameMesh.Color = info.NameColor;
+        displayNameMesh.Outline = RimFor(info.NameColor);
         dirTips.Require<SpriteRenderer>().Color = info.NameColor;
         ChangeLineColor(info.VirtualColor);
     }
@@ -94,6 +99,9 @@ public sealed partial class HexPlayer
 
         info?.Effect.Create(trailRoot).NormalLize();
     }
+
+    /// <summary>A pale name would vanish in a pale rim.</summary>
+    private static Color RimFor(Color name) => (0.3f * name.R) + (0.59f * name.G) + (0.11f * name.B) > PaleName ? DarkRim : LightRim;
 
     private void ChangeLineColor(Color color) => line.Color = color.WithAlpha(LineAlpha);
 

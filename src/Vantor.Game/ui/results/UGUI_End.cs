@@ -66,6 +66,14 @@ public partial class UGUI_End : UIBase
         if (widthRate < 1)
         {
             coinBoard.ChangeLocalPos(0, -(1 - widthRate) * ReferenceHeight / 2, 0);
+
+            // What lies below draws together, to keep clear of the coins and of the sides.
+            float scale = (1 + widthRate) / 2;
+            foreach (SceneObject part in (SceneObject[])[Child("prize"), Child("earn"), Child("achieveBar")])
+            {
+                part.SetNormalLocalScale(scale);
+                part.LocalPosition *= scale;
+            }
         }
     }
 

@@ -33,7 +33,7 @@ public sealed class ToyShopShowroom : Component
         Lottery.Owner.Child<Button>("prize/confirm").Clicked += Lottery.ConfirmBtn_OnClick;
         Lottery.Owner.Child<Button>("prize/share").Clicked += Lottery.ShareBtn_OnClick;
         Lottery.Owner.Child<Button>("cancel").Clicked += Lottery.CancelBtn_OnClick;
-        Owner.SetNormalLocalScale(Math.Min(1, Screen.Aspect * UIBase.ReferenceHeight / UIBase.ReferenceWidth));
+        FitToScreen(shop.GetCamera()!);
         ShowMenu();
     }
 
@@ -42,6 +42,14 @@ public sealed class ToyShopShowroom : Component
         Selected.Owner.Rotate(Vector3.UnitY, DegreesPerSecond * Clock.Delta, inWorld: false);
         if (Keys.WasPressed(Key.Escape) && !Menu.Active)
             Shop.Inst.Hide();
+    }
+
+    /// <summary>On a narrow screen the page shrinks, and the camera's view widens so that the toys shrink with it.</summary>
+    private void FitToScreen(Camera camera)
+    {
+        float scale = Math.Min(1, Screen.Aspect * UIBase.ReferenceHeight / UIBase.ReferenceWidth);
+        Owner.SetNormalLocalScale(scale);
+        camera.FieldOfView /= scale;
     }
 
     private void OnMenuTap(string path, Action openPanel) => Menu.Child<Button>(path).Clicked += () =>

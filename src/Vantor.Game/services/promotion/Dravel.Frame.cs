@@ -6,7 +6,7 @@ public sealed partial class Dravel
     private const string NameLabel = "textname";
     private const string DescriptionLabel = "textDescript";
 
-    private static readonly Color AdColor = new(0, 1, 0);
+    private static readonly Color AdColor = Color.FromBytes(47, 154, 78);
     private static readonly Color PlayColor = Color.FromBytes(82, 82, 82);
 
     /// <summary>The side of the square picture.</summary>

@@ -7,7 +7,7 @@ namespace Vantor.Bench.Soak;
 internal static partial class Damage
 {
     private static readonly string[] WildNumbers =
-        ["-1", "0", "2", "7", "99", "126", "10001", "999999", "2147483647", "-2147483648", "99999999999999999999", "1e300", "0.5"];
+        ["-1", "0", "2", "7", "125", "10001", "2000000000", "2147483647", "-2147483648", "99999999999999999999", "1e300", "0.5"];
 
     private static readonly string[] WildDates = ["01/01/0001 00:00:00", "12/31/9999 23:59:59", "01/01/2090 00:00:00", "13/45/2026"];
     private static readonly string[] WildValues = ["null", "true", "false", "\"\"", "\"x\"", "[]", "{}", "-5"];
@@ -22,11 +22,14 @@ internal static partial class Damage
         return changed;
     }
 
-    /// <summary>Replaces about one value in eight, also those inside texts, and leaves the keys alone.</summary>
-    public static byte[] PutOutOfRange(byte[] bytes, Random random) =>
-        Encoding.UTF8.GetBytes(Values().Replace(Encoding.UTF8.GetString(bytes), value =>
-            value.Groups["key"].Success || !random.OneIn(8) ? value.Value
+    /// <summary>Replaces a few of the values or many, also those inside texts, and leaves the keys alone.</summary>
+    public static byte[] PutOutOfRange(byte[] bytes, Random random)
+    {
+        var rarity = random.Pick([2, 4, 10, 60]);
+        return Encoding.UTF8.GetBytes(Values().Replace(Encoding.UTF8.GetString(bytes), value =>
+            value.Groups["key"].Success || !random.OneIn(rarity) ? value.Value
             : random.Pick(value.Groups["date"].Success ? WildDates : value.Groups["flag"].Success ? WildValues : WildNumbers)));
+    }
 
     [GeneratedRegex("""(?<key>"[\w.-]+":|\\u[0-9A-F]{4})|(?<date>\d\d/\d\d/\d{4} [\d:]{8})|(?<flag>true|false)|\d+""")]
     private static partial Regex Values();

@@ -35,5 +35,6 @@ internal static class InputTrial
 
             sitting.StartMatch(page: 0);
             sitting.ReachLobby();
+            sitting.Tally.Add("videos watched", Profile.VideoCount[0]);
         }));
 }

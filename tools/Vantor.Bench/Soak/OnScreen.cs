@@ -3,6 +3,9 @@ namespace Vantor.Bench.Soak;
 /// <summary>What a player would see: the panels on show and the things that a finger can reach.</summary>
 internal static class OnScreen
 {
+    /// <summary>The one popup that is a part of the lobby's own panel.</summary>
+    public const string ControlGuide = "newGuide";
+
     /// <summary>The player has a hero to steer in a real match.</summary>
     public static bool IsMatch =>
         !Cover.IsShown && IsShown<UGUI_GameRun>() && ScriptedPlayer.IsAlive;
@@ -10,7 +13,13 @@ internal static class OnScreen
     /// <summary>The lobby is unlocked, and nothing but a flight of coins lies over it.</summary>
     public static bool IsFreeLobby =>
         !Cover.IsShown && !FadeManager.m_Instance.IsStart && Hall is { isLock: false, state: UIBase.UIState.Run }
-        && Panels.All(panel => panel is UGUI_Hall or UGUI_Bg or UGUI_Coins);
+        && Panels.All(panel => panel is UGUI_Hall or UGUI_Bg or UGUI_Coins) && !Hall.Child(ControlGuide).Active;
+
+    /// <summary>There is not just one full screen, or a popup lies over a screen that is not its own.</summary>
+    public static bool IsMuddled =>
+        Panels.Count(panel => panel is UGUI_Hall or UGUI_Set or UGUI_Control or UGUI_GameTu or UGUI_GameRun) != 1
+        || Panels.Count(IsLobbyPopup) > (Hall.resource.Active ? 1 : 0)
+        || (IsMatch && Panels.Any(panel => panel is not UGUI_GameRun));
 
     private static IEnumerable<UIBase> Panels => ABUIManager.m_Instance.InstanceList.Values.Where(panel => panel.resource.Active);
 
@@ -36,6 +45,9 @@ internal static class OnScreen
 
         return targets;
     }
+
+    private static bool IsLobbyPopup(UIBase panel) =>
+        panel is UGUI_Shop or UGUI_MissionDes or UGUI_MissionReward or UGUI_UnlockProp or UGUI_Rate or UGUI_MessageBox;
 
     private static SceneObject? Answerer(SceneObject? node) =>
         node is null || node.Get<IPointerHandler>() is not null ? node : Answerer(node.Parent);

@@ -45,13 +45,23 @@ internal sealed class RandomPlayer
             _sitting.Tally.Add("moves");
             if (Input.TypingArea is not null && !Random.OneIn(4))
                 Type();
-            else if (OnScreen.IsMatch && Random.OneIn(40))
-                new ScriptedPlayer(Game).Play(Random.Between(10, 60));
+            else if (OnScreen.IsMatch && Random.OneIn(Match.GamingTime < 1 ? 3 : 40))
+                end += PlayWell();
+            else if (OnScreen.IsFreeLobby && Random.OneIn(15))
+                Tap(GameRun.PositionOf(Hall.Child("Play")));
             else if (Cover.IsShown && Random.OneIn(3))
                 Game.Wait(VideoSeconds);
             else
                 Random.Pick(_moves)();
         }
+    }
+
+    /// <summary>Revives, bonuses and unlocks come only to a hero with land. Returns the seconds taken.</summary>
+    private double PlayWell()
+    {
+        var start = _sitting.Seconds;
+        new ScriptedPlayer(Game).Play(Random.Between(20, 90));
+        return _sitting.Seconds - start;
     }
 
     private Vector2 Anywhere() => new(Random.Between(0, Screen.Width), Random.Between(0, Screen.Height));

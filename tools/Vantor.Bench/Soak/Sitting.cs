@@ -9,11 +9,16 @@ internal sealed class Sitting
     private const int FramesPerStall = 200;
     private const int FramesPerDrawing = 100;
 
+    /// <summary>The frames for which one screen may overlap the next, or neither be there.</summary>
+    private const int LongestScreenChange = 10;
+
     private static readonly float[] Paces = [ShortestFrame, 1 / 60f, 1 / 60f, 1 / 30f, 1 / 30f, 1 / 15f, 0.1f, LongestFrame];
     private static readonly (int Width, int Height)[] Screens = [(540, 960), (432, 960), (720, 960)];
 
     private readonly HashSet<string> _shownPanels = [];
     private float _usualPace = GameRun.FrameTime;
+    private int _balance;
+    private int _muddledFrames;
 
     private Sitting(GameRun game, Random random, Tally tally)
     {
@@ -70,9 +75,9 @@ internal sealed class Sitting
         Tally.Add("frames");
         if (App.IsQuitRequested)
             throw new OperationCanceledException();
-        if (Profile.GetGoldNum() < 0)
-            throw new SoakFailure($"The balance is {Profile.GetGoldNum()}.");
 
+        CheckBalance();
+        CheckScreens();
         if (Board is null && Global.m_Instance.isInitMap && Match.PlayerList.Count == 0)
             Board = new BoardWatch();
         Board?.CheckFrame();
@@ -82,6 +87,24 @@ internal sealed class Sitting
             Game.ColorAt(Vector2.Zero);
         CountPanels();
         ChangePace();
+    }
+
+    private void CheckBalance()
+    {
+        var balance = Profile.GetGoldNum();
+        if (balance < 0)
+            throw new SoakFailure($"The balance is {balance}.");
+        if (balance < _balance)
+            Tally.Add("purchases");
+        _balance = balance;
+    }
+
+    private void CheckScreens()
+    {
+        if (!Cover.IsShown)
+            _muddledFrames = OnScreen.IsMuddled ? _muddledFrames + 1 : 0;
+        if (_muddledFrames > LongestScreenChange)
+            throw new SoakFailure("These screens do not belong together.");
     }
 
     private void CountPanels()

@@ -10,7 +10,7 @@ internal static class Workers
     public const string Command = "worker";
 
     private static readonly int MostAtOnce = Math.Min(4, Environment.ProcessorCount);
-    private static readonly TimeSpan LongestTrial = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan LongestTrial = TimeSpan.FromMinutes(2);
 
     /// <summary>The outcome of every seed, in the order in which they end.</summary>
     public static IEnumerable<Outcome> Run(SoakKind kind, int[] seeds)

@@ -43,7 +43,7 @@ public partial class PlayerData
 
     private void ReadCoinsAndRecords(StoredFields stored)
     {
-        stored.Read("goldNum", ref GoldNum);
+        stored.Read("goldNum", ref GoldNum, min: 0);
         stored.Read("coinLevel", ref CoinLevel, min: 0);
         stored.Read("playCount", ref PlayCount, min: 0);
         foreach (var (record, values) in RecordList.Values.Zip(stored.Numbers("record").Chunk(2)))

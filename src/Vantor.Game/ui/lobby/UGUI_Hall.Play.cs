@@ -9,7 +9,7 @@ public sealed partial class UGUI_Hall
     private const int IdleTrack = 1;
 
     /// <summary>Every normal page plays this chapter's difficulty sets; the records still go to the page shown.</summary>
-    private const int NormalDifficultyChapter = 2;
+    public const int NormalDifficultyChapter = 2;
     private const int TutorialGameStartStep = 5;
     private const int PlayCountLabelBase = 1000;
 

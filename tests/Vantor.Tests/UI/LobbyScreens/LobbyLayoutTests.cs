@@ -53,6 +53,69 @@ public class LobbyLayoutTests
         Assert.NotSame(colour, face.Sprite);
     });
 
+    [Theory]
+    [InlineData(false, 432)]
+    [InlineData(false, 540)]
+    [InlineData(true, 720)]
+    public void TheShopTheOffersAndTheResultsFitAndLetNoTapThrough(bool isChinese, int width) => Isolated.Run(() =>
+    {
+        var language = isChinese ? Language.Chinese : Language.English;
+        using var game = InLobby(coins: 0, new RunOptions { Language = language, Width = width });
+
+        game.Tap<UGUI_Hall>("shop");
+        game.AwaitPopup<UGUI_Shop>();
+        game.Tap(ShopVisit.Skin(4).Child("money"));
+        Pass<UGUI_Award>("board/close/click");
+        game.Tap<UGUI_Shop>("board/close/click");
+        game.Tap<UGUI_Hall>("mission");
+        Pass<UGUI_MissionDes>("board/close");
+        game.Turn("right", times: 3);
+        game.Tap<UGUI_Hall>("Play");
+        Pass<UGUI_UnlockProp>("board/close");
+        game.Turn("left", times: 3);
+
+        Missions.SetCurMission(2);
+        game.FailMission();
+        game.AwaitPopup<UGUI_Jump>();
+        Profile.ChangeGoldNum(MissionSkip.Price, needSubmit: false);
+        Pass<UGUI_Jump>("board/yes/up");
+        AssertFits(game.AwaitPopup<UGUI_MissionNew>());
+        Pass<UGUI_Mission>("board/page1/ok");
+        Pass<UGUI_End>("earn/title/help");
+        Pass<UGUI_EndInfo>("board/page1/ok");
+        game.LeaveResults();
+
+        game.LoseMatch(withBonus: true);
+        Pass<UGUI_Bonus>("board/page1/ok");
+
+        void Pass<T>(string button) where T : UIBase
+        {
+            AssertFits(game.AwaitPopup<T>());
+            game.Tap<T>(button);
+        }
+    });
+
+    [Fact]
+    public void TheShopButtonPlaysASkeletalLookAndGoesBackToAPicture() => Isolated.Run(() =>
+    {
+        using var visit = new ShopVisit();
+        SetCoins(100_000);
+        var figure = Hall.Child<Skeleton>("shop/hero/heroIcon");
+
+        foreach (var (index, animation) in new[] { (6, "standby"), (10, "tianshi"), (11, "emo"), (5, null) })
+        {
+            visit.Enter();
+            ShopVisit.Shop.Child<ScrollView>("board/mask/sv").VerticalPosition = 0.9f;
+            visit.Game.Step(2);
+            visit.Game.Tap(ShopVisit.Skin(index).Child("money"));
+            visit.Game.Tap(ShopVisit.Skin(index).Child("checkbox/click"));
+            visit.Leave();
+
+            Assert.Equal(animation, figure.Owner.ActiveInTree ? figure.Current() : null);
+            Assert.Equal(animation == null, Shows<UGUI_Hall>("shop/hero/heroPic"));
+        }
+    });
+
     private static void AssertFits(UIBase panel)
     {
         foreach (var text in panel.resource.GetAllInTree<Text>().Where(text => text.Owner.ActiveInTree))

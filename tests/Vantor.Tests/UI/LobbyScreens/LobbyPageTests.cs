@@ -131,5 +131,20 @@ public class LobbyPageTests
         Assert.NotEmpty(RZManager.m_Instance.PropList);
     });
 
+    [Fact]
+    public void SwipingOnWhileAChapterLightsUpLeavesTheNextPageLocked() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        Profile.GetChapter(0).WritCoverRage(Profile.GetChapter(0).GetAimCoverage());
+        game.PlayAndReturn();
+        game.Tap<UGUI_MessageBox>("board/page1/ok");
+        game.WaitUntil(() => !IsShown<UGUI_MessageBox>());
+
+        game.Swipe(-120);
+        game.Wait(0.5f);
+
+        AssertOnPage(2, isPlayable: false);
+    });
+
     private static Skeleton Figure(SceneObject building) => building.Child<Skeleton>("figure");
 }

@@ -131,6 +131,60 @@ public class LobbyPopupTests
         game.StartMatch();
     });
 
+    [Fact]
+    public void EscapeClosesTheRatingAndAWaitingNoticeKeepsTheLobbyLocked() => Isolated.Run(() =>
+    {
+        using var game = AfterMatches(9);
+        Profile.FinishGuideToCtrl();
+        Profile.FinishTipsForPropMode();
+        game.PlayAndReturn();
+        game.AwaitPopup<UGUI_Rate>();
+        Missions.SetCurMission(CoinMission);
+        Missions.SubmitCoins(1500);
+
+        game.Press(Key.Escape);
+
+        game.AwaitPopup<UGUI_MissionCp>();
+        Assert.True(Hall.CheckIsLock() && !IsShown<UGUI_Rate>());
+        game.Await<UGUI_Hall>();
+    });
+
+    [Fact]
+    public void TheDevelopersPanelStartsAMatchAlsoAfterATutorial() => Isolated.Run(() =>
+    {
+        using var game = GameRun.Start();
+        game.Tap<UGUI_GameTu>("top/skip");
+        game.Await<UGUI_Hall>();
+        var panel = UGUIManager.m_Instance.OpenUI<UGUI_Main>(nameof(UGUI_Main), isJumpEnter: true)!;
+        UGUIManager.m_Instance.PushUp(nameof(UGUI_Main));
+
+        game.Tap(panel.Child("personal"));
+        game.Wait(1);
+
+        Assert.True(Match.IsGaming && IsShown<UGUI_GameRun>());
+        Assert.Equal(12, Match.GetPlayerCount());
+        Assert.False(panel.resource.Active || IsShown<UGUI_GameTu>());
+    });
+
+    [Fact]
+    public void ThePlainLoadingScreenRunsItsDotsAndHandsOverToTheLobby() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        Hall.Lock();
+
+        // Entered with a jump, since the animated entry would build the board a second time.
+        var loading = ABUIManager.m_Instance.OpenUI<UGUI_Loading>(nameof(UGUI_Loading), isJumpEnter: true)!;
+        foreach (string shown in (string[])["Loading.", "Loading..", "Loading...", "Loading"])
+        {
+            game.Step(3, seconds: 0.2f);
+            Assert.Equal(shown, TextOf<UGUI_Loading>("des"));
+        }
+
+        loading.Back();
+        game.Await<UGUI_Hall>();
+        Assert.False(IsShown<UGUI_Loading>());
+    });
+
     /// <summary>A player on their first day who has played before, but has seen none of the lobby's popups.</summary>
     private static GameRun AfterMatches(int count)
     {

@@ -14,6 +14,7 @@ public class PanelManagerTests
     private const string Motion = """
         <Animator>
           <State name="Enter"><Track path="button" scale="0: 0.5; 0.3: 1" /></State>
+          <State name="Update" />
           <State name="Exit"><Track path="button" scale="0: 1; 0.2: 0" /></State>
         </Animator>
         """;
@@ -128,6 +129,17 @@ public class PanelManagerTests
         game.Wait(0.4f);
         Assert.Contains("shown:True", Probe.Log);
         Assert.False(Assert.Single(Scene.Require("Canvas/UI").Children).Active);
+    }));
+
+    [Fact]
+    public void ACloseRightAfterAJumpEnterPlaysItsWholeExit() => Isolated.Run(() => WithPanels(game =>
+    {
+        Probe panel = Panels.OpenUI<Probe>(Name, isJumpEnter: true)!;
+        panel.Close();
+
+        game.Wait(0.1f);
+
+        Assert.Equal(0.5f, panel.Child("button").LocalScale.X, 0.2f);
     }));
 
     private static void WithPanels(Action<GameRun> test) => WidgetStage.Play(

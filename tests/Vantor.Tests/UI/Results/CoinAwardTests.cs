@@ -73,8 +73,10 @@ public class CoinAwardTests
         using var game = InLobby();
         Missions.ShowMission(false);
         game.Tap<UGUI_Hall>("shop");
-        game.Await<UGUI_Shop>().Lock();
-        UGUI_Award.Open(origin, price: 7000);
+        game.AwaitPopup<UGUI_Shop>();
+
+        // This skin costs 6000, which takes two videos.
+        game.Tap(origin == AwardOrigin.ShopVideo ? ShopVisit.Shop.Child("board/freeCoin") : ShopVisit.Skin(9).Child("money"));
         for (int video = 0; video < videos; video++)
         {
             game.Tap<UGUI_Award>(WatchButton);
@@ -131,5 +133,37 @@ public class CoinAwardTests
         var groups = Panel<UGUI_Coins>().Child("coinsRoot").Children;
         Assert.Equal(4, groups.Count);
         Assert.DoesNotContain(groups, group => group.Active);
+    });
+
+    [Fact]
+    public void TheDailyGiftFliesOnceHoweverEarlyAndOftenItIsTapped() => Isolated.Run(() =>
+    {
+        using var game = InLobby(coins: 50);
+        Hall.FindCoinPos();
+
+        UGUI_Award.Open(AwardOrigin.DailyGift);
+        while (IsShown<UGUI_Award>())
+        {
+            game.TapAt(GameRun.PositionOf(Panel<UGUI_Award>().Child(ClaimButton)));
+        }
+
+        game.AssertCoins(10050);
+    });
+
+    [Fact]
+    public void TheVideoTipWaitsForAVideoAndThenShowsTheButtons() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        game.PlayAndReturn();
+        LineAdsManager.m_Instance.Init();
+        Panel<UGUI_End>().topAddBtn.Active = false;
+
+        Global.m_Instance.AddGlobalNE(new NE_TipsForAwardVideo());
+        game.Wait(1);
+        Assert.False(Profile.CheckTipsForAwardVideo() || Panel<UGUI_End>().topAddBtn.Active);
+
+        LineAdsManager.m_Instance.InitPlaceMent(0);
+        game.WaitUntil(Profile.CheckTipsForAwardVideo, seconds: 2);
+        Assert.True(Panel<UGUI_End>().topAddBtn.Active);
     });
 }

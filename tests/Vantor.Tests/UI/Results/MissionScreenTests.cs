@@ -193,6 +193,30 @@ public class MissionScreenTests
         });
     }
 
+    [Fact]
+    public void AMissionWonInAMatchSavesItsPayAndEndsOnItsTrail() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        Missions.SetCurMission(TrailMission);
+        game.StartMatch();
+        Hero.ChangeKills(1);
+        Hero.Over(isPlayerAudio: true);
+
+        game.AwaitPopup<UGUI_MissionCp>();
+        int paid = Profile.GetGoldNum() + 2000;
+        game.AwaitPopup<UGUI_MissionNew>();
+        string file = Path.Combine(game.DataFolder, "playerData.txt");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(file) && File.ReadAllText(file).Contains($"\"goldNum\": {paid}"), 5000));
+
+        UGUI_Mission reward = game.AwaitPopup<UGUI_Mission>();
+        game.AssertCoins(paid);
+        Assert.Equal(5, ShownBursts());
+        Assert.Single(reward.Child("board/effectBoard/trail").Children);
+        game.Tap<UGUI_Mission>("board/page1/ok");
+        game.LeaveResults();
+        Assert.True(game.Await<UGUI_Hall>().Child("shop/addNew").Active);
+    });
+
     private static int ShownBursts() => Scene.Require("Canvas/Effect").Children.Count(burst => burst.Active);
 
     /// <summary>Fails a mission for the tenth time.</summary>

@@ -133,6 +133,26 @@ public class ResultsScreenTests
         Assert.Equal("9", TextOf<UGUI_End>("topList/coins/add/time/des"));
     });
 
+    [Fact]
+    public void TheOpenShareCardShowsTheBoardAsItWasAtTheDeath() => Isolated.Run(() =>
+    {
+        var marker = new Color(1, 0, 1);
+        using var game = InLobby();
+        Missions.ShowMission(false);
+        game.StartMatch();
+        var sheet = new SceneObject("sheet", Scene.Require("Canvas"));
+        sheet.Add<Image>().Color = marker;
+        sheet.Box.Stretch();
+
+        Hero.Over(isPlayerAudio: true);
+        game.WaitUntil(IsShown<UGUI_End>);
+        sheet.DestroyNow();
+        game.Tap<UGUI_End>("ScreenShot");
+        game.Wait(0.25f);
+
+        Assert.Equal(marker, game.ColorAt(GameRun.PositionOf(Panel<UGUI_End>().Child("ScreenShot/image"))));
+    });
+
     private static GameRun AtQuietResults()
     {
         var game = InLobby();

@@ -30,6 +30,13 @@ public class ShopVisitTests
         SceneObject last = view.Content.Children[^1];
         Assert.True(last.ActiveInTree);
         Assert.Equal(view.Owner.Box.WorldBounds.YMin, last.Box.WorldBounds.YMin, 0.01f);
+
+        // Closed while it springs back from beyond its end, the list reopens at that end.
+        game.Drag(ListCentre, ListCentre + new Vector2(0, 150));
+        visit.Leave();
+        visit.Enter();
+        game.Tap(Shop.Child(tab));
+        Assert.Equal(0, view.VerticalPosition, 0.005f);
     });
 
     [Theory]
@@ -109,6 +116,9 @@ public class ShopVisitTests
         Trail trail = TrailManager.m_Instance.GetTrailByIndex(trailPosition);
         Assert.Equal(RZHeroIconManager.m_Instance.GetHeroIconIdByIndex(skinIndex), hero.iconID);
         Assert.Equal(trail.Id, Profile.GetCurUseTrailId());
-        Assert.Equal(trail.Effect?.Name, hero.obj.Child("Trail").Children.SingleOrDefault()?.Name);
+        SceneObject effect = Assert.Single(hero.obj.Child("Trail").Children);
+        Assert.Equal(trail.ResName, effect.Name);
+        game.Wait(0.5f);
+        Assert.True(effect.ActiveInTree && effect.GetInTree<Particles>()!.IsAlive);
     }
 }

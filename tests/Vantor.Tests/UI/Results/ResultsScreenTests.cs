@@ -148,7 +148,7 @@ public class ResultsScreenTests
         game.WaitUntil(IsShown<UGUI_End>);
         sheet.DestroyNow();
         game.Tap<UGUI_End>("ScreenShot");
-        game.Wait(0.25f);
+        game.Wait(0.2f);
 
         Assert.Equal(marker, game.ColorAt(GameRun.PositionOf(Panel<UGUI_End>().Child("ScreenShot/image"))));
     });

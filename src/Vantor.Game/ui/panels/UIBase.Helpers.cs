@@ -12,7 +12,7 @@ public partial class UIBase
     // The lock is lifted two frames before a closing panel is hidden; a tap in between must not buy or pay again.
     private bool AcceptsInput => !isLock && state is not (UIState.Exit or UIState.Destroy or UIState.DontDestroy);
 
-    /// <summary>After <see cref="FitToScreen"/>: the room, in the panel's units, that a tall screen leaves above and below.</summary>
+    /// <summary>After <see cref="FitToScreen"/>: the room, in panel units, that a tall screen leaves above and below.</summary>
     public float SpareHeight => (1 / resource.LocalScale.Y - 1) * ReferenceHeight / 2;
 
     public SceneObject Child(string path) => resource.Child(path);

@@ -32,7 +32,7 @@ public class UGUI_Bonus : UIBase
     public override void Init()
     {
         FitToScreen();
-        MaskRoot =  Child("board/machine/shadow/board/mask");
+        MaskRoot = Child("board/machine/shadow/board/mask");
         for (int number = 1; number <= ReelCount; number++)
         {
             UGUICtrl_SuperBonus reel = MaskRoot.Child<UGUICtrl_SuperBonus>($"n{number}");

@@ -46,7 +46,7 @@ public partial class UGUI_End
 
     private void InitEarnings()
     {
-        EarnRoot =  Child("earn");
+        EarnRoot = Child("earn");
         EarnDes = EarnRoot.Child<Text>("earnDes");
         EarnDesIcon = EarnRoot.Child("earnDes/icon");
         EarnIcon = EarnDesIcon.Require<Image>();

@@ -22,7 +22,7 @@ public class UGUI_EndInfo : UIBase
     {
         FitToScreen();
         Global tuning = Global.m_Instance;
-        PageRoot =  Child("board/page1");
+        PageRoot = Child("board/page1");
         blocks = PageRoot.Child<Text>("line1/last");
         kills = PageRoot.Child<Text>("line2/last");
         total = PageRoot.Child<Text>("line3/last");

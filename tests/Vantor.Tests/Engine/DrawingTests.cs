@@ -73,6 +73,9 @@ public class DrawingTests
         Assert.Equal([Color.White, Blue, Color.White], text.Shape.Glyphs[2..7].Select(glyph => glyph.Color).Where((_, i) => i % 2 == 0));
         Assert.Equal(14, text.Shape.Glyphs.Count);
 
+        text.Value = "ab ab ab ab";
+        Assert.Equal([4, 4], text.Shape.Glyphs.GroupBy(glyph => glyph.Bounds.Y).Select(line => line.Count()));
+
         text.Wrap = false;
         text.Value = "one two three";
         Assert.Equal(1, Lines());

@@ -49,7 +49,8 @@ public class Text : Graphic
             var wanted = (Box: Owner.Box.Bounds, Color: Color.WithAlpha(1));
             if (_arranged == wanted)
                 return _shape;
-            _shape.Arrange(wanted.Box, FittedSize(), Room, LineSpacing, Align.ToPoint(), wanted.Color);
+            var size = FittedSize();
+            _shape.Arrange(wanted.Box, size, BalancedRoom(size), LineSpacing, Align.ToPoint(), wanted.Color);
             Reshape(_shape);
             _arranged = wanted;
             return _shape;
@@ -107,6 +108,18 @@ public class Text : Graphic
         while (!Fits(size) && BestFit && size > MinFontSize)
             size = MathF.Max(MinFontSize, MathF.Floor(size * FitStep));
         return size;
+    }
+
+    /// <summary>For centred text, the narrowest room that needs no more lines, so that no word is left alone on the last.</summary>
+    private float BalancedRoom(float fontSize)
+    {
+        var (room, needed) = (Room, Measure(fontSize, Room));
+        if (room == float.MaxValue || Align.ToPoint().X != 0.5f || needed.Y == Measure(fontSize, float.MaxValue).Y)
+            return room;
+        var narrowest = room / 2;
+        while (room - fontSize / 2 > narrowest && Measure(fontSize, room - fontSize / 2).Y == needed.Y)
+            room -= fontSize / 2;
+        return room;
     }
 
     private bool Fits(float fontSize)

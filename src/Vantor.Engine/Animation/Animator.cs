@@ -45,13 +45,6 @@ public sealed class Animator : Component
         (_state, _bound) = (null, []);
     }
 
-    /// <summary>Checks that every state finds its objects.</summary>
-    public void BindAll()
-    {
-        foreach (var clip in States?.States.Values.AsEnumerable() ?? [])
-            _bindings.TryAdd(clip, Array.ConvertAll(clip.Tracks, track => new TrackBinding(Owner, track)));
-    }
-
     protected override void OnEnable()
     {
         if (Start is not null)

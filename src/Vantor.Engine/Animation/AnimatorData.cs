@@ -7,6 +7,8 @@ public sealed class AnimatorData : XmlAsset
     {
     }
 
+    public IEnumerable<string> StateNames => States.Keys;
+
     internal Dictionary<string, Clip> States => field ??= Clip.ReadAll(Composer.Compose(File), "State", "path");
 
     public override void Prepare() => _ = States;

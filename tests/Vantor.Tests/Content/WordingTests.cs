@@ -1,0 +1,65 @@
+using System.Text.RegularExpressions;
+
+namespace Vantor.Tests.Content;
+
+/// <summary>Every text that is asked for is there in both languages.</summary>
+public class WordingTests
+{
+    [Theory]
+    [InlineData("localtext", 1, 2)]
+    [InlineData("dialog", 1, 2)]
+    [InlineData("mission", 2, 3)]
+    [InlineData("texts", 2, 1)]
+    public void BothLanguagesAreFilledAndTakeTheSameArguments(string table, int chinese, int english) => Isolated.Run(() =>
+    {
+        using var library = new Library();
+        var rows = library.Table(table);
+        Assert.Distinct(rows.Select(row => row[0]));
+        Assert.All(rows, row =>
+        {
+            Assert.Equal(rows[0].Length, row.Count(cell => cell.Trim() != ""));
+            Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}", row[english]);
+            Assert.Equal(Placeholders(row[english]), Placeholders(row[chinese]));
+        });
+    });
+
+    [Fact]
+    public void EveryTextThatIsAskedForExistsAndIsFilledInIfItHasAGap() => Isolated.Run(() =>
+    {
+        using var library = new Library();
+        var texts = library.Table("localtext").ToDictionary(row => row[0], row => row[2]);
+        Assert.Empty(library.Table("heroicon").Select(look => look[6]).Where(id => id != "0").Except(texts.Keys));
+        foreach (var source in SourceClass.All)
+        {
+            foreach (Match declaration in Regex.Matches(source.Code, @"\b(\w*(?:Texts?|Titles)) =\s([^;]+);"))
+            {
+                var name = declaration.Groups[1].Value;
+                foreach (var id in Regex.Matches(declaration.Groups[2].Value, @"\b1\d{3}\b").Select(id => id.Value))
+                {
+                    Assert.True(texts.TryGetValue(id, out var text), $"{source.Name}.{name}: there is no text {id}");
+                    if (Regex.IsMatch(source.Code, $@"GetTextByFormat\({name}\b"))
+                        Assert.Contains("{0}", text);
+                    if (Regex.IsMatch(source.Code, $@"SetText\([^;]+, {name}\)"))
+                        Assert.Empty(Placeholders(text));
+                }
+            }
+        }
+    });
+
+    [Fact]
+    public void TheDevicesPagesAndTheLongTextsAreComplete() => Isolated.Run(() =>
+    {
+        using var library = new Library();
+        var keys = library.Table("texts").ConvertAll(row => row[0]);
+        var pages = SourceClass.All.Where(source => source.Code.Contains("namespace Vantor.Device")).ToList();
+        var asked = pages.SelectMany(page => page.Passes(@"DeviceTexts\.Get").Concat(page.Passes("SetText", position: 1)))
+            .Concat(pages.SelectMany(page => page.Passes("OpenLink", position: 1)).SelectMany(notice => new[] { $"{notice}.title", $"{notice}.text" }));
+        Assert.All(asked, key => Assert.Contains(keys, new Regex($"^{key}$").IsMatch));
+
+        var files = library.Assets.Select(entry => entry.Asset).OfType<TextAsset>().ToLookup(file => file.Name, file => file.Text);
+        foreach (var page in new[] { "info", "info_back", "privacy" })
+            Assert.Equal(Placeholders(Assert.Single(files[$"{page}_en"])), Placeholders(Assert.Single(files[$"{page}_cn"])));
+    });
+
+    private static List<string> Placeholders(string text) => [.. Regex.Matches(text, @"\{\d+\}").Select(match => match.Value).Order()];
+}

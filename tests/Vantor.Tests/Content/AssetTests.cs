@@ -51,8 +51,9 @@ public class AssetTests
         AssertFound(name => library.Has(typeof(Template), $"device/{name}"), @"Open<\w+Page>");
         AssertFound(name => library.Has(typeof(SoundClip), name), "(?:AddSound|AddLoopSound|LoadSoundClip)");
 
-        // Most sounds reach the sound manager by way of a list or a parameter, but their names give them away.
-        var sounds = SourceClass.All.SelectMany(source => Regex.Matches(source.Code, "\"(audio_[^\"{]+)\""));
+        // Most sounds reach the sound manager by way of a list or a parameter, but their names give them away. The one
+        // left out belongs to the score prop, which no board holds, and is never loaded.
+        var sounds = SourceClass.All.SelectMany(source => Regex.Matches(source.Code, "\"(audio_(?!score)[^\"{]+)\""));
         Assert.All(sounds, sound => Assert.True(library.Has(typeof(SoundClip), sound.Groups[1].Value), sound.Value));
     });
 
@@ -104,7 +105,8 @@ public class AssetTests
             wanted.AddRange((typeof(Template), $"{prop.Asset}/{prop.Asset}"), (typeof(Sprite), $"propicon/{icon}"));
         }
 
-        wanted.AddRange(new[] { "", "2", "3", "4", "5" }.Select(number => (typeof(Template), $"effect/boomflame{number}/boomflame{number}")));
+        wanted.AddRange(new[] { "", "2", "3", "4", "5" }.Select(number => (typeof(Template), $"boomflame{number}")));
+        wanted.AddRange((typeof(Sprite), "ugui_hall/c_skin"), (typeof(Material), "Custom/Grey"), (typeof(Material), "shaders/Dravel"));
         wanted.AddRange(Enumerable.Range(1, 4).Select(number => (typeof(Sprite), $"bgmask/{number}")));
         var buildings = library.CreateAll().Single(copy => copy.Name == nameof(UGUI_Hall)).GetAllInTree<Skeleton>()
             .Where(skeleton => skeleton.Owner.Name == "figure").ToList();

@@ -7,21 +7,14 @@ internal static class OnScreen
     public const string ControlGuide = "newGuide";
 
     /// <summary>The player has a hero to steer in a real match.</summary>
-    public static bool IsMatch =>
-        !Cover.IsShown && IsShown<UGUI_GameRun>() && ScriptedPlayer.IsAlive;
+    public static bool IsMatch => !Cover.IsShown && IsShown<UGUI_GameRun>() && ScriptedPlayer.IsAlive;
 
     /// <summary>The lobby is unlocked, and nothing but a flight of coins lies over it.</summary>
     public static bool IsFreeLobby =>
         !Cover.IsShown && !FadeManager.m_Instance.IsStart && Hall is { isLock: false, state: UIBase.UIState.Run }
         && Panels.All(panel => panel is UGUI_Hall or UGUI_Bg or UGUI_Coins) && !Hall.Child(ControlGuide).Active;
 
-    /// <summary>There is not just one full screen, or a popup lies over a screen that is not its own.</summary>
-    public static bool IsMuddled =>
-        Panels.Count(panel => panel is UGUI_Hall or UGUI_Set or UGUI_Control or UGUI_GameTu or UGUI_GameRun) != 1
-        || Panels.Count(IsLobbyPopup) > (Hall.resource.Active ? 1 : 0)
-        || (IsMatch && Panels.Any(panel => panel is not UGUI_GameRun));
-
-    private static IEnumerable<UIBase> Panels => ABUIManager.m_Instance.InstanceList.Values.Where(panel => panel.resource.Active);
+    public static IEnumerable<UIBase> Panels => ABUIManager.m_Instance.InstanceList.Values.Where(panel => panel.resource.Active);
 
     public static string Describe() =>
         string.Join(", ", Panels.Select(panel => $"{panel.name} ({panel.state}{(panel.isLock ? ", locked" : "")})"))
@@ -45,9 +38,6 @@ internal static class OnScreen
 
         return targets;
     }
-
-    private static bool IsLobbyPopup(UIBase panel) =>
-        panel is UGUI_Shop or UGUI_MissionDes or UGUI_MissionReward or UGUI_UnlockProp or UGUI_Rate or UGUI_MessageBox;
 
     private static SceneObject? Answerer(SceneObject? node) =>
         node is null || node.Get<IPointerHandler>() is not null ? node : Answerer(node.Parent);

@@ -24,7 +24,7 @@ internal sealed class RandomPlayer
         _sitting = sitting;
         (Action Move, int Weight)[] moves =
         [
-            (TapTarget, 40), (TapTwoTargets, 8), (() => Tap(Anywhere()), 12), (Drag, 10), (TapWhileHolding, 4),
+            (TapTarget, 40), (TapTwoTargets, 8), (() => Tap(Anywhere()), 12), (Drag, 8), (Swipe, 8), (TapWhileHolding, 4),
             (() => Game.Wheel(Anywhere(), Random.Between(-8, 8)), 2), (() => Game.Press(Key.Escape), 5), (LookAway, 3),
             (() => Game.Wait(Random.Between(0, 1.5f)), 16),
         ];
@@ -107,6 +107,13 @@ internal sealed class RandomPlayer
         var from = Random.OneIn(2) ? Target() : Anywhere();
         if (!IsForbidden(from))
             Game.Drag(from, Anywhere(), frames: Random.Next(1, 20));
+    }
+
+    private void Swipe()
+    {
+        var start = new Vector2(Screen.Width, Screen.Height) / 2;
+        if (!IsForbidden(start))
+            Game.Drag(start, start with { X = Random.Between(0, Screen.Width) }, frames: Random.Next(2, 8));
     }
 
     /// <summary>A second finger stays down, and perhaps slides, while the first makes a move.</summary>

@@ -9,16 +9,13 @@ internal sealed class Sitting
     private const int FramesPerStall = 200;
     private const int FramesPerDrawing = 100;
 
-    /// <summary>The frames for which one screen may overlap the next, or neither be there.</summary>
-    private const int LongestScreenChange = 10;
-
     private static readonly float[] Paces = [ShortestFrame, 1 / 60f, 1 / 60f, 1 / 30f, 1 / 30f, 1 / 15f, 0.1f, LongestFrame];
     private static readonly (int Width, int Height)[] Screens = [(540, 960), (432, 960), (720, 960)];
 
+    private readonly ScreenWatch _screens = new();
     private readonly HashSet<string> _shownPanels = [];
     private float _usualPace = GameRun.FrameTime;
     private int _balance;
-    private int _muddledFrames;
 
     private Sitting(GameRun game, Random random, Tally tally)
     {
@@ -77,7 +74,7 @@ internal sealed class Sitting
             throw new OperationCanceledException();
 
         CheckBalance();
-        CheckScreens();
+        _screens.CheckFrame(Game.Pace);
         if (Board is null && Global.m_Instance.isInitMap && Match.PlayerList.Count == 0)
             Board = new BoardWatch();
         Board?.CheckFrame();
@@ -97,14 +94,6 @@ internal sealed class Sitting
         if (balance < _balance)
             Tally.Add("purchases");
         _balance = balance;
-    }
-
-    private void CheckScreens()
-    {
-        if (!Cover.IsShown)
-            _muddledFrames = OnScreen.IsMuddled ? _muddledFrames + 1 : 0;
-        if (_muddledFrames > LongestScreenChange)
-            throw new SoakFailure("These screens do not belong together.");
     }
 
     private void CountPanels()

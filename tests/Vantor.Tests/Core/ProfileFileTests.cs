@@ -163,4 +163,16 @@ public class ProfileFileTests
 
         Assert.Empty(Directory.GetFiles(game.DataFolder, "playerData*"));
     });
+
+    [Theory]
+    [InlineData("\"goldNum\": -5", 50)]
+    [InlineData("\"goldNum\": 2147483647", int.MaxValue)]
+    [InlineData("\"isMissionReward\": true,\"MissionRewardCount\": 2147483647", 50)]
+    [InlineData("\"record\": [0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 2147483595]", 50)]
+    public void WildStoredCoinsNeitherTurnTheBalanceNegativeNorHangTheGame(string fields, int balance) => Isolated.Run(() =>
+    {
+        using var game = StoredProfile.Start(fields);
+        Profile.ChangeGoldNum(50 + Profile.GetMissionRewardCount() * Global.m_Instance.missionAward, needSubmit: false);
+        Assert.Equal(balance, Profile.GetGoldNum());
+    });
 }

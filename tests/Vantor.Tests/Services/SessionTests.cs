@@ -68,13 +68,15 @@ public class SessionTests
         }
     }
 
-    [Fact]
-    public void DamagedCountersAreLoggedAndStartAfresh() => Isolated.Run(() =>
+    [Theory]
+    [InlineData("12*soon")]
+    [InlineData("1e300*7")]
+    public void DamagedCountersAreLoggedAndStartAfresh(string lengths) => Isolated.Run(() =>
     {
         using var game = ServiceRun.DeviceOnly();
         var file = UserFileData.GetInstance();
         file.SetLongForKey("LAST_SESSION_DAY", -5);
-        file.SetStringForKey("GGA_SESSION_10_MIN_LENSEC", "12*soon");
+        file.SetStringForKey("GGA_SESSION_10_MIN_LENSEC", lengths);
         file.SetStringForKey("GGA_SESSION_30_MIN_LENSEC", "12.5*7");
         file.SetStringForKey("GGA_SESSION_RETURN_GAME", "junk^resume*never*0^1");
 

@@ -68,13 +68,13 @@ internal sealed class Sitting
 
     private void AfterFrame()
     {
-        Seconds += Game.Pace;
+        Seconds += Clock.Delta;
         Tally.Add("frames");
         if (App.IsQuitRequested)
             throw new OperationCanceledException();
 
         CheckBalance();
-        _screens.CheckFrame(Game.Pace);
+        _screens.CheckFrame(Clock.Delta);
         if (Board is null && Global.m_Instance.isInitMap && Match.PlayerList.Count == 0)
             Board = new BoardWatch();
         Board?.CheckFrame();

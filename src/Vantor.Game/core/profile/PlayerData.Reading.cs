@@ -180,7 +180,7 @@ public partial class PlayerData
         stored.Read("isMissionReward", ref MissionRewardFlag);
         if (MissionRewardFlag)
         {
-            stored.Read("MissionRewardCount", ref MissionRewardCount, min: 0);
+            stored.Read("MissionRewardCount", ref MissionRewardCount, 0, MissionManager.m_Instance.GetMissionNum());
         }
 
         // Before 2.3 missions paid no coins, so those already done are owed.

@@ -5,6 +5,7 @@ namespace Vantor.Game.Core;
 public partial class PlayerData
 {
     private const int CoinMilestoneStep = 1000;
+    private const int MostMilestonesAtOnce = 1000;
 
     private readonly SortedDictionary<MemoryType, MemoryData> RecordList = [];
     private int GoldNum;
@@ -23,7 +24,7 @@ public partial class PlayerData
             MissionManager.m_Instance.SubmitCoins(changeValue);
         }
 
-        GoldNum += changeValue;
+        GoldNum = int.CreateSaturating((long)GoldNum + changeValue);
         if (changeValue > 0)
         {
             WriteRecord(MemoryType.Coins, changeValue);
@@ -105,7 +106,13 @@ public partial class PlayerData
 
     private void ReportCoinMilestones(int lifetimeCoins)
     {
-        for (; CoinLevel < lifetimeCoins; CoinLevel += CoinMilestoneStep)
+        // Only a damaged profile is this far behind, and reporting millions of milestones would freeze the game.
+        if (lifetimeCoins > (long)CoinLevel + MostMilestonesAtOnce * CoinMilestoneStep)
+        {
+            CoinLevel = lifetimeCoins;
+        }
+
+        for (; CoinLevel < lifetimeCoins; CoinLevel = int.CreateSaturating((long)CoinLevel + CoinMilestoneStep))
         {
             Report("Coins_1", $"get_{CoinLevel + 10000000}");
         }

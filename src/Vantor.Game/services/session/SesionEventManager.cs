@@ -211,7 +211,7 @@ public partial class SesionEventManager : MonoSingleton<SesionEventManager>
         try
         {
             string[] parts = stored.Split('*');
-            return (float.Parse(parts[0], CultureInfo.InvariantCulture), float.Parse(parts[1], CultureInfo.InvariantCulture));
+            return (ParseLength(parts[0]), ParseLength(parts[1]));
         }
         catch (Exception e) when (IsBadStoredValue(e))
         {
@@ -219,6 +219,11 @@ public partial class SesionEventManager : MonoSingleton<SesionEventManager>
             return (0, 0);
         }
     }
+
+    private static float ParseLength(string text) =>
+        float.Parse(text, CultureInfo.InvariantCulture) is var length && float.IsFinite(length)
+            ? length
+            : throw new OverflowException($"{text} is no length of time.");
 
     private static bool IsBadStoredValue(Exception e) =>
         e is FormatException or OverflowException or ArgumentOutOfRangeException or IndexOutOfRangeException;

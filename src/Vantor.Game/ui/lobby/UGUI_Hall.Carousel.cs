@@ -29,6 +29,7 @@ public sealed partial class UGUI_Hall
     private bool isInitSrMask;
     private bool isBgUpdate;
     private int curIndex;
+    private bool _pagesHoldLock;
 
     private static Vector3 Channels(Color color) => new(color.R, color.G, color.B);
 
@@ -50,6 +51,7 @@ public sealed partial class UGUI_Hall
     private void ScrollSceneEnter()
     {
         isBgUpdate = false;
+        _pagesHoldLock = false;
         curIndex = Profile.GetDefaultScene();
         SetArrow(curIndex, isFixPlay: false);
         scrollOnCenter.SetIndex(curIndex, isCallback: false);
@@ -62,6 +64,7 @@ public sealed partial class UGUI_Hall
 
     private void OnPagesStartMoving()
     {
+        _pagesHoldLock |= !CheckIsLock();
         Lock();
         LeftArrowHide(isFixPlay: true);
         RightArrowHide(isFixPlay: true);
@@ -77,7 +80,13 @@ public sealed partial class UGUI_Hall
 
     private void OnPagesRest(int index)
     {
-        UnLock();
+        // A lock that a popup or a starting match has taken is theirs to lift.
+        if (_pagesHoldLock)
+        {
+            _pagesHoldLock = false;
+            UnLock();
+        }
+
         UpdatePlayBtn(Profile.GetDefaultScene(), isForceClose: false);
         curIndex = index;
         FadeArrowsFor(index, isFixPlay: true);

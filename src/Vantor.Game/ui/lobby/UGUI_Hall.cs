@@ -44,6 +44,9 @@ public sealed partial class UGUI_Hall : UIBase
     {
         base.OnEnter(paras);
         EnterEvent(paras);
+
+        // The lobby may have been left in the middle of this row's fade.
+        SetPlayRowAlpha(1);
         PopPlayOrLock();
     }
 

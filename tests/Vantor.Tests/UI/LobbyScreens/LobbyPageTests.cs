@@ -146,5 +146,32 @@ public class LobbyPageTests
         AssertOnPage(2, isPlayable: false);
     });
 
+    [Fact]
+    public void PagesThatComeToRestDoNotUnlockALobbyThatIsBusyOtherwise() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        game.Await<UGUI_Hall>();
+
+        // A drag that ends after the pages have snapped starts one more snap, during which the lobby takes taps.
+        Hall.scrollOnCenter.FixedPos();
+        game.Tap<UGUI_Hall>("mission");
+        game.Wait(1);
+
+        Assert.True(Hall.CheckIsLock());
+    });
+
+    [Fact]
+    public void LeavingWhileThePlayButtonFadesInDoesNotLeaveItFaint() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        game.Tap<UGUI_Hall>("changeScene/rightArrow/click");
+        game.Tap<UGUI_Hall>("bottom/grid/set");
+        game.Tap<UGUI_Set>("back");
+        game.Await<UGUI_Hall>();
+        game.Wait(1);
+
+        Assert.Equal(1, Hall.Child<Skeleton>("Play").Alpha);
+    });
+
     private static Skeleton Figure(SceneObject building) => building.Child<Skeleton>("figure");
 }

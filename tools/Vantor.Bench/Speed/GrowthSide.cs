@@ -18,6 +18,7 @@ internal static class GrowthSide
 
     private static void Play(GameRun game, int chapter)
     {
+        Profile.SetDefaultScene(0);
         Hall.PlayGame(chapter);
         game.WaitUntil(() => Match.IsGaming);
         var player = new ScriptedPlayer(game);

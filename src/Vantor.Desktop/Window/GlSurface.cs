@@ -5,6 +5,8 @@ internal sealed unsafe class GlSurface : ISurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const int GlyphCacheBytes = 4 << 20;
+    private const int FramesBetweenPurges = 10;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -12,6 +14,7 @@ internal sealed unsafe class GlSurface : ISurface
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private SKSizeI _size;
+    private int _frames;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
     {
@@ -36,7 +39,8 @@ internal sealed unsafe class GlSurface : ISurface
 
         // Some loaders answer every name, and the drawing library would then call EGL on a context that is not EGL's.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphCacheBytes };
+        if (functions is not null && GRContext.CreateGl(functions, options) is { } gpu)
             return new GlSurface(window, context, gpu);
         SDL_GL_DestroyContext(context);
         return null;
@@ -59,6 +63,10 @@ internal sealed unsafe class GlSurface : ISurface
     {
         _gpu.Flush();
         SDL_GL_SwapWindow(_window);
+
+        // The textures of pictures that have been let go would otherwise be kept for reuse, hundreds of megabytes of them.
+        if (++_frames % FramesBetweenPurges == 0)
+            _gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     public void Dispose()

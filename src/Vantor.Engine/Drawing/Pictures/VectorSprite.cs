@@ -81,7 +81,7 @@ internal sealed class VectorSprite : Sprite, IFigurePicture
     {
         _lastDrawnFrame = Renderer.FramesDrawn;
         var largest = MathF.Min(LargestScale, LongestSide / MathF.Max(Size.X, Size.Y));
-        scale = Math.Clamp(scale, 0.02f, largest);
+        scale = Math.Clamp(scale * Head.Detail, 0.02f, largest);
         foreach (var raster in _rasters)
         {
             if (raster.Scale * MostMagnification >= scale && raster.Scale <= scale * MostReduction)
@@ -147,6 +147,9 @@ internal sealed class VectorSprite : Sprite, IFigurePicture
             : Vector2.Zero;
         return size is { X: > 0, Y: > 0 }
             ? new Header(SKRect.Create(size.X, size.Y), Read("data-pivot", size / 2), Read("data-slice", Vector4.Zero), origin)
+            {
+                Detail = Read("data-detail", 1f),
+            }
             : throw _file.Mistake(1, "a picture needs a width and a height");
     });
 
@@ -195,6 +198,9 @@ internal sealed class VectorSprite : Sprite, IFigurePicture
 
     private sealed record Header(SKRect Area, Vector2 Pivot, Vector4 Slices, Vector2 Origin)
     {
+        /// <summary>The share of the screen's sharpness that the picture needs; a gradient needs little.</summary>
+        public float Detail { get; init; } = 1;
+
         public Rect Bounds { get; } = new(Area.Left - Pivot.X, Pivot.Y - Area.Bottom, Area.Width, Area.Height);
     }
 }

@@ -57,11 +57,13 @@ internal sealed class BoardWatch
             throw new SoakFailure($"{owner} has the position or heading {vector}.");
     }
 
-    /// <summary>The scene's objects by path, without the panels and sound sources, which are made on first use and then kept.</summary>
+    /// <summary>The objects by path, without the sound sources and the other screens, which are made on first use and kept.</summary>
     private static Dictionary<string, int> CountObjects() => Scene.Roots.SelectMany(Tree).CountBy(node => node.Path).ToDictionary();
 
     private static IEnumerable<SceneObject> Tree(SceneObject node) =>
-        node.Path is "Canvas/UI" or "AudioManager" ? [] : node.Children.SelectMany(Tree).Prepend(node);
+        node.Name is "AudioManager" || (node.Parent?.Path is "Canvas/UI" && node.Name is not nameof(UGUI_GameRun))
+            ? []
+            : node.Children.SelectMany(Tree).Prepend(node);
 
     private void CheckCells()
     {

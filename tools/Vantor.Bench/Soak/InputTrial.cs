@@ -5,13 +5,12 @@ internal static class InputTrial
 {
     private const float RandomSeconds = 600;
     private const int Rounds = 4;
-    private const int MissionCount = 125;
 
     public static void Run(int seed, Tally tally)
     {
         using var data = new TempFolder();
         if (int.IsEvenInteger(seed))
-            RichProfile.WriteTo(data.Path, mission: new Random(seed).Next(MissionCount));
+            RichProfile.WriteTo(data.Path, seed);
         if (Play(seed, data.Path, tally.Counts))
         {
             tally.Add("ended by deleting the data");

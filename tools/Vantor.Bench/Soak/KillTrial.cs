@@ -15,7 +15,7 @@ internal static class KillTrial
     public static void Run(int seed, Tally tally)
     {
         using var data = new TempFolder();
-        RichProfile.WriteTo(data.Path);
+        RichProfile.WriteTo(data.Path, seed);
         var last = KillWhileSaving(data.Path, afterEvents: 1 + seed % MostFileEvents);
         if (Directory.GetFiles(data.Path, "playerData*").Select(File.ReadAllText).ToList() is not [var one, var other] || one != other)
             tally.Add("saves caught half done");

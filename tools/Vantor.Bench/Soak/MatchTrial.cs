@@ -5,7 +5,6 @@ internal static class MatchTrial
 {
     public const int Matches = 4;
 
-    private const int MissionCount = 125;
     private const int PropStages = 5;
     private const float LongestPlay = 150;
 
@@ -13,7 +12,7 @@ internal static class MatchTrial
     {
         using var data = new TempFolder();
         var folder = data.Path;
-        RichProfile.WriteTo(folder, mission: new Random(seed).Next(MissionCount));
+        RichProfile.WriteTo(folder, seed);
         Play(seed, folder, tally.Counts);
     }
 

@@ -16,7 +16,7 @@ internal sealed record SampleFiles(SortedDictionary<string, byte[]> Files, strin
     public static SampleFiles Make()
     {
         using var data = new TempFolder();
-        RichProfile.WriteTo(data.Path);
+        RichProfile.WriteTo(data.Path, seed: 1);
         File.WriteAllText(Path.Combine(data.Path, "device.json"), Device);
         var key = Play(data.Path);
         var files = Directory.GetFiles(data.Path).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);

@@ -57,8 +57,9 @@ internal sealed class BoardWatch
             throw new SoakFailure($"{owner} has the position or heading {vector}.");
     }
 
-    /// <summary>The objects by path, without the sound sources and the other screens, which are made on first use and kept.</summary>
-    private static Dictionary<string, int> CountObjects() => Scene.Roots.SelectMany(Tree).CountBy(node => node.Path).ToDictionary();
+    /// <summary>The objects by path, but for sound sources and other screens, which are made once and kept.</summary>
+    private static Dictionary<string, int> CountObjects() =>
+        Scene.Roots.SelectMany(Tree).CountBy(node => node.Path).ToDictionary();
 
     private static IEnumerable<SceneObject> Tree(SceneObject node) =>
         node.Name is "AudioManager" || (node.Parent?.Path is "Canvas/UI" && node.Name is not nameof(UGUI_GameRun))

@@ -9,7 +9,8 @@ internal static partial class Damage
     private static readonly string[] WildNumbers =
         ["-1", "0", "2", "7", "125", "10001", "2000000000", "2147483647", "-2147483648", "99999999999999999999", "1e300", "0.5"];
 
-    private static readonly string[] WildDates = ["01/01/0001 00:00:00", "12/31/9999 23:59:59", "01/01/2090 00:00:00", "13/45/2026"];
+    private static readonly string[] WildDates =
+        ["01/01/0001 00:00:00", "12/31/9999 23:59:59", "01/01/2090 00:00:00", "13/45/2026"];
     private static readonly string[] WildValues = ["null", "true", "false", "\"\"", "\"x\"", "[]", "{}", "-5"];
 
     public static byte[] CutShort(byte[] bytes, Random random) => bytes[..(random.OneIn(10) ? 0 : random.Next(bytes.Length))];

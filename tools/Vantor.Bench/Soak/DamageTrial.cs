@@ -38,7 +38,7 @@ internal static class DamageTrial
         if (!hasGoodCopy)
             return;
         if (profile != sample.Profile)
-            throw new SoakFailure($"With {way} in {string.Join(", ", victims)}, the profile\n{sample.Profile}\nbecame\n{profile}");
+            throw new SoakFailure($"With {way} in {string.Join(", ", victims)},\n{sample.Profile}\nbecame\n{profile}");
         tally.Add("whole profiles from one good copy");
     }
 

@@ -17,12 +17,13 @@ internal static class KillTrial
         using var data = new TempFolder();
         RichProfile.WriteTo(data.Path, seed);
         var last = KillWhileSaving(data.Path, afterEvents: 1 + seed % MostFileEvents);
-        if (Directory.GetFiles(data.Path, "playerData*").Select(File.ReadAllText).ToList() is not [var one, var other] || one != other)
+        var copies = Directory.GetFiles(data.Path, "playerData*").Select(File.ReadAllText).ToList();
+        if (copies is not [var one, var other] || one != other)
             tally.Add("saves caught half done");
 
         var loaded = LoadCoins(data.Path);
         if (loaded != last && loaded != last - 1)
-            throw new SoakFailure($"The last save held {last} coins and the one before {last - 1}, but the game starts with {loaded}.");
+            throw new SoakFailure($"The last save held {last} coins, but the game starts with {loaded}.");
         tally.Add(loaded == last ? "started with the last profile" : "started with the last but one");
     }
 
@@ -62,7 +63,7 @@ internal static class KillTrial
 
         var balances = saver.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         saver.WaitForExit();
-        return events >= afterEvents ? int.Parse(balances[^1]) : throw new SoakFailure("The game ended before it could be killed.");
+        return events >= afterEvents ? int.Parse(balances[^1]) : throw new SoakFailure("The game ended by itself.");
 
         void Count(object sender, FileSystemEventArgs change)
         {

@@ -20,7 +20,7 @@ internal static class OnScreen
         string.Join(", ", Panels.Select(panel => $"{panel.name} ({panel.state}{(panel.isLock ? ", locked" : "")})"))
         + (Cover.IsShown ? " under a page of the device" : "");
 
-    /// <summary>A place on every object that takes the pointer and is not wholly covered, with the path of what answers there.</summary>
+    /// <summary>A random place on each object that takes the pointer there, with the path of what answers.</summary>
     public static List<(string Path, Vector2 Position)> Targets(Random random)
     {
         var targets = new List<(string, Vector2)>();

@@ -8,7 +8,10 @@ internal sealed class RandomPlayer
     private const float VideoSeconds = 6;
 
     private static readonly string[] Names =
-        ["Pip", "小笼包", "\"", "\\", "007", "true", "a, b: {c}", "<b>", "<color=#f00>x", "<quad/>", "{0}", "🙂👍🏽", " ", "e\u0301", "WWWWWWWWWWWW"];
+    [
+        "Pip", "小笼包", "\"", "\\", "007", "true", "a, b: {c}", "<b>", "<color=#f00>x", "<quad/>", "{0}", "🙂👍🏽", " ",
+        "e\u0301", "WWWWWWWWWWWW",
+    ];
 
     private static readonly Key[] EditingKeys = [Key.Backspace, Key.Delete, Key.Left, Key.Right, Key.Home, Key.End, Key.Enter];
 

@@ -1,6 +1,6 @@
 namespace Vantor.Bench.Soak;
 
-/// <summary>The profile of a player with coins to spend, two islands open, a third within reach and the fairground for sale.</summary>
+/// <summary>A profile with coins to spend, two islands open, a third within reach and the fairground for sale.</summary>
 internal static class RichProfile
 {
     public const string FileName = "playerData.txt";

@@ -25,7 +25,8 @@ internal sealed class ScreenWatch
             throw new SoakFailure("These screens do not belong together.");
 
         // The buttons rightly fade while a finger holds the pages or they move.
-        var isAtRest = OnScreen.IsFreeLobby && Pointer.TouchCount == 0 && Hall.scrollOnCenter is { isMove: false, isFixing: false };
+        var isAtRest = OnScreen.IsFreeLobby && Pointer.TouchCount == 0
+            && Hall.scrollOnCenter is { isMove: false, isFixing: false };
         _freeFor = isAtRest ? (_freeFor.Frames + 1, _freeFor.Seconds + seconds) : default;
         if (_freeFor is { Frames: > LobbySettlingFrames, Seconds: > LobbySettlingSeconds })
             CheckLobby();

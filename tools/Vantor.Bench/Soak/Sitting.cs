@@ -36,7 +36,7 @@ internal sealed class Sitting
     /// <summary>The seconds of all frames so far.</summary>
     public double Seconds { get; private set; }
 
-    /// <summary>Launches on a data folder, in the seed's language and screen shape, plays and quits. True if the game itself quit.</summary>
+    /// <summary>Launches in the seed's language and screen shape, plays and quits. True if the game itself quit.</summary>
     public static bool Run(int seed, string folder, Tally tally, Action<Sitting> play, double hoursLater = 0)
     {
         var random = new Random(seed);

@@ -26,7 +26,7 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
         if (ReadFile(MainPath, $"StorageExtension error: Load dont have data: {Name}", ParseMain) is { } document)
             return document;
 
-        var backup = ReadFile(BackupPath, $"StorageExtension error: Load back dont have data: {Name}", text => new JsonObject(text));
+        var backup = ReadFile(BackupPath, $"StorageExtension error: Load back dont have data: {Name}", text => new(text));
         if (backup != null)
             Attempt($"restore {MainPath}", RestoreMain);
 
@@ -104,7 +104,7 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
         }
     }
 
-    /// <summary>The lenient reader drops every field behind a damaged quote, so a well-formed backup is preferred to that.</summary>
+    /// <summary>The lenient reader drops every field behind a damaged quote, so a sound backup comes first.</summary>
     private JsonObject ParseMain(string text) =>
         !IsWellFormed(text) && File.Exists(BackupPath) && IsWellFormed(File.ReadAllText(BackupPath))
             ? throw new FormatException($"{MainPath} is damaged.")

@@ -11,6 +11,7 @@ public sealed partial class UGUI_GameTu
     private const int LastStep = 4;
     private const float ShortLegSeconds = 1.5f;
     private const float LongLegSeconds = 3.5f;
+    private const float HandMargin = 140;
     private const float AdviserTilt = 14.34f;
 
     private static readonly Color AttackAdviceColor = Color.FromBytes(220, 90, 90);
@@ -102,7 +103,12 @@ public sealed partial class UGUI_GameTu
     private void ShowHand(Vector3 boardPosition)
     {
         UiWorldPos = boardPosition;
-        tapRoot.Position = uiCamera.ScreenToWorld(worldCamera.WorldToScreen(boardPosition)) with { Z = tapRoot.Position.Z };
+
+        // On a narrow screen the spot lies at the very edge, and the hand stays where all of it can be seen.
+        var spot = worldCamera.WorldToScreen(boardPosition);
+        float margin = Math.Min(HandMargin * Screen.Height / ReferenceHeight, Screen.Width / 2f);
+        spot.X = Math.Clamp(spot.X, margin, Screen.Width - margin);
+        tapRoot.Position = uiCamera.ScreenToWorld(spot) with { Z = tapRoot.Position.Z };
         tapRoot.Active = true;
     }
 

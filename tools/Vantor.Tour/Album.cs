@@ -64,7 +64,8 @@ internal sealed class Album(string folder, string language, int width, int heigh
     }
 
     /// <summary>Starts a sheet of close-ups, each so many world units of the board across.</summary>
-    public Sheet StartSheet(string name, int columns, Vector2 area) => new(this, Path.Combine(folder, $"{name}.png"), columns, area);
+    public Sheet StartSheet(string name, int columns, Vector2 area) =>
+        new(this, Path.Combine(folder, $"{name}.png"), columns, area);
 
     /// <summary>Looks over what is on show for texts that do not fit and figures with nothing to draw.</summary>
     public void Inspect(string picture)

@@ -9,8 +9,9 @@ internal static class Itinerary
 
     private static readonly Action<Album>[] Screens =
     [
-        MatchRoutes.NormalMatches, MatchRoutes.PropMatch, MatchRoutes.FirstLaunch, RewardRoutes.Results, RewardRoutes.MissionChain,
-        RewardRoutes.Gifts, LobbyRoutes.Islands, LobbyRoutes.SettingsAndPages, LobbyRoutes.Shop, LobbyRoutes.RarePanels,
+        MatchRoutes.NormalMatches, MatchRoutes.PropMatch, MatchRoutes.FirstLaunch,
+        RewardRoutes.Results, RewardRoutes.MissionChain, RewardRoutes.Gifts,
+        LobbyRoutes.Islands, LobbyRoutes.SettingsAndPages, LobbyRoutes.Shop, LobbyRoutes.RarePanels,
         ShowroomRoutes.ToyShop, ShowroomRoutes.HowToPlay, ShowroomRoutes.Records, ShowroomRoutes.PromotedVideo,
     ];
 

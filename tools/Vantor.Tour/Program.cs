@@ -9,7 +9,8 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        if (arguments.Length is not (1 or 2) || ParseSize(arguments.ElementAtOrDefault(1) ?? DefaultSize) is not var (width, height))
+        var size = ParseSize(arguments.ElementAtOrDefault(1) ?? DefaultSize);
+        if (arguments.Length is not (1 or 2) || size is not var (width, height))
         {
             Console.Error.WriteLine($"Usage: Vantor.Tour OUT_DIR [WxH]    (the size is {DefaultSize} by default)");
             return 2;
@@ -40,7 +41,8 @@ internal static class Program
             ? (width, height)
             : null;
 
-    private static (List<string> Faults, List<string> Panels) Walk(string route, string language, string folder, int width, int height) =>
+    private static (List<string> Faults, List<string> Panels) Walk(
+        string route, string language, string folder, int width, int height) =>
         Isolated.Run(() =>
         {
             var album = new Album(folder, language, width, height);

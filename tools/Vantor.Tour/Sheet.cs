@@ -37,7 +37,8 @@ internal sealed class Sheet(Album album, string file, int columns, Vector2 area)
         {
             var (x, y) = (Gap + index % columns * across, Gap + index / columns * down);
             surface.Canvas.DrawImage(picture, x, y, SKSamplingOptions.Default);
-            surface.Canvas.DrawText(caption, x + _cell.Width / 2f, y + _cell.Height + font.Spacing, SKTextAlign.Center, font, white);
+            var below = new SKPoint(x + _cell.Width / 2f, y + _cell.Height + font.Spacing);
+            surface.Canvas.DrawText(caption, below, SKTextAlign.Center, font, white);
             picture.Dispose();
         }
 

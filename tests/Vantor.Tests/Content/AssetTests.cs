@@ -7,6 +7,9 @@ public class AssetTests
 {
     private const string Generic = @"(?:<\w+>)?";
 
+    /// <summary>The calls that name a prop's effect first; the last is that of a shot's base constructor.</summary>
+    private const string TakesPropEffect = @"(?:PropEffects\.(?:Place|Attach)|HitEffect|Missile|:\sbase(?=\(""\w+"",\shost))";
+
     /// <summary>The promotion window makes its own children; the game ships no poster, and no sounds as resources.</summary>
     private static readonly string[] Unchecked = [nameof(Dravel), nameof(ScreenShotManager), nameof(AudioManager)];
 
@@ -28,7 +31,10 @@ public class AssetTests
             foreach (var animator in sharers.Where(animator => animator.Start is not null))
                 animator.Play(animator.Start!);
             foreach (var state in sharers.Key?.StateNames ?? [])
-                Assert.True(sharers.Any(animator => Record.Exception(() => animator.Play(state)) is null), $"{sharers.Key}: {state}");
+            {
+                var failures = sharers.Select(animator => Record.Exception(() => animator.Play(state))).ToList();
+                Assert.True(failures.Exists(failure => failure is null), failures[0]?.Message);
+            }
         }
     });
 
@@ -36,7 +42,8 @@ public class AssetTests
     public void TheCodeFindsItsAssets() => Isolated.Run(() =>
     {
         using var library = new Library();
-        Type[] kinds = [typeof(Sprite), typeof(Template), typeof(Material), typeof(SkeletonData), typeof(TextAsset), typeof(SoundClip)];
+        Type[] kinds =
+            [typeof(Sprite), typeof(Template), typeof(Material), typeof(SkeletonData), typeof(TextAsset), typeof(SoundClip)];
         foreach (var kind in kinds)
         {
             AssertFound(name => library.Has(kind, name), $"(?:Get|Require)Resource<{kind.Name}>", position: 1);
@@ -44,8 +51,7 @@ public class AssetTests
         }
 
         AssertFound(folder => library.Has(typeof(Asset), $"{folder}/.+"), "(?:LoadAssetBundle|(?<![.\\w])(?:Single|Multi))");
-        AssertFound(name => library.Has(typeof(Template), $"propext/{name}"), @"(?:PropEffects\.(?:Place|Attach)|HitEffect|Missile)");
-        AssertFound(name => library.Has(typeof(Template), $"propext/{name}"), @":\sbase(?=\(""\w+"",\shost)");
+        AssertFound(name => library.Has(typeof(Template), $"propext/{name}"), TakesPropEffect);
         AssertFound(name => library.Has(typeof(Asset), $"promotion/{name}"), @"(?<![.\w])(?:Read|Png)");
         AssertFound(name => library.Has(typeof(Sprite), $"ugui_set/{name}"), "ShowSwitch", position: 1);
         AssertFound(name => library.Has(typeof(Template), $"device/{name}"), @"Open<\w+Page>");
@@ -74,7 +80,8 @@ public class AssetTests
         // A panel's own paths must be in its own template, and start from the root.
         foreach (var source in SourceClass.All.Where(source => source.Name.StartsWith("UGUI_")))
         {
-            var own = PathsUnder(copies.Single(copy => copy.Name.Equals(source.Name, StringComparison.OrdinalIgnoreCase))).ToList();
+            var root = copies.Single(copy => copy.Name.Equals(source.Name, StringComparison.OrdinalIgnoreCase));
+            var own = PathsUnder(root).ToList();
             foreach (var path in source.Passes($@"(?<![.\w])(?:Child{Generic}|OnTap|SetText)"))
                 Assert.True(own.Exists(new Regex($"^/[^/]+/{path}$").IsMatch), $"{source.Name} has no {path}");
         }
@@ -85,7 +92,8 @@ public class AssetTests
     {
         using var library = new Library();
         List<(Type Kind, string Path)> wanted = [];
-        foreach (var look in library.Table("heroicon").Select(row => (Name: row[2], HasTile: row[4] == "1", Moves: row[7] == "1")))
+        var looks = library.Table("heroicon").Select(row => (Name: row[2], HasTile: row[4] == "1", Moves: row[7] == "1"));
+        foreach (var look in looks)
         {
             // The angel and the imp are two animations of one skeleton, and have pictures for the tutorial.
             var hasSkeleton = look.Moves && look.Name is not ("tianshi" or "emo");
@@ -106,7 +114,8 @@ public class AssetTests
         }
 
         wanted.AddRange(new[] { "", "2", "3", "4", "5" }.Select(number => (typeof(Template), $"boomflame{number}")));
-        wanted.AddRange((typeof(Sprite), "ugui_hall/c_skin"), (typeof(Material), "Custom/Grey"), (typeof(Material), "shaders/Dravel"));
+        wanted.Add((typeof(Sprite), "ugui_hall/c_skin"));
+        wanted.AddRange((typeof(Material), "Custom/Grey"), (typeof(Material), "shaders/Dravel"));
         wanted.AddRange(Enumerable.Range(1, 4).Select(number => (typeof(Sprite), $"bgmask/{number}")));
         var buildings = library.CreateAll().Single(copy => copy.Name == nameof(UGUI_Hall)).GetAllInTree<Skeleton>()
             .Where(skeleton => skeleton.Owner.Name == "figure").ToList();

@@ -7,17 +7,19 @@ internal sealed partial class Library : IDisposable
 {
     private readonly GameRun _engine = GameRun.Start(new RunOptions { Scene = null });
 
-    public Library() => Assets = [.. Bundle.Folders.SelectMany(folder => Bundle.Load(folder)!.Assets.Select(asset => (folder, asset)))];
+    public Library() =>
+        Assets = [.. Bundle.Folders.SelectMany(folder => Bundle.Load(folder)!.Assets.Select(asset => (folder, asset)))];
 
     public IReadOnlyList<(string Folder, Asset Asset)> Assets { get; }
 
-    /// <summary>The assets that stand by themselves. A file that others build on may need their parameters or their objects.</summary>
+    /// <summary>The assets that stand by themselves. A file that others include may need their parameters.</summary>
     public IEnumerable<Asset> Wholes
     {
         get
         {
             var included = Directory.EnumerateFiles(App.ContentFolder, "*.xml", SearchOption.AllDirectories)
-                .SelectMany(file => Include().Matches(File.ReadAllText(file)).Select(match => Rooted(file, match.Groups[1].Value)))
+                .SelectMany(file => Include().Matches(File.ReadAllText(file))
+                    .Select(match => Rooted(file, match.Groups[1].Value)))
                 .ToHashSet();
             return Assets
                 .Where(entry => entry.Asset is not XmlAsset || !included.Any($"/{entry.Folder}/{entry.Asset.Name}".EndsWith))

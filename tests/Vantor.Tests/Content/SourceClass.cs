@@ -22,7 +22,8 @@ internal sealed partial class SourceClass
     public static IReadOnlyList<SourceClass> All { get; } =
     [
         .. new[] { "Vantor.Game", "Vantor.Device" }
-            .SelectMany(project => Directory.GetFiles(Path.Combine(GameRun.SourceRoot, "src", project), "*.cs", SearchOption.AllDirectories))
+            .Select(project => Path.Combine(GameRun.SourceRoot, "src", project))
+            .SelectMany(folder => Directory.GetFiles(folder, "*.cs", SearchOption.AllDirectories))
             .Where(file => !file.Split(Path.DirectorySeparatorChar).Contains("obj"))
             .GroupBy(file => Path.GetFileName(file).Split('.')[0])
             .Select(files => new SourceClass(files.Key, string.Concat(files.Select(File.ReadAllText)))),
@@ -36,8 +37,8 @@ internal sealed partial class SourceClass
     /// and a part that is only known at run time matches anything. An argument with no known part is left out.
     /// </summary>
     public IEnumerable<string> Passes(string method, int position = 0) =>
-        Regex.Matches(Code, $@"{method}\( (?:{Argument},){{{position}}} (?<argument>{Argument})", RegexOptions.IgnorePatternWhitespace)
-            .SelectMany(call => Choices(call.Groups["argument"].Value))
+        Regex.Matches(Code, $@"{method}\( (?:{Argument},){{{position}}} (?<it>{Argument})", RegexOptions.IgnorePatternWhitespace)
+            .SelectMany(call => Choices(call.Groups["it"].Value))
             .Select(Pattern)
             .Where(pattern => pattern.Replace(".+", "").Trim('/') != "");
 

@@ -52,14 +52,17 @@ public class WordingTests
         using var library = new Library();
         var keys = library.Table("texts").ConvertAll(row => row[0]);
         var pages = SourceClass.All.Where(source => source.Code.Contains("namespace Vantor.Device")).ToList();
+        var notices = pages.SelectMany(page => page.Passes("OpenLink", position: 1));
         var asked = pages.SelectMany(page => page.Passes(@"DeviceTexts\.Get").Concat(page.Passes("SetText", position: 1)))
-            .Concat(pages.SelectMany(page => page.Passes("OpenLink", position: 1)).SelectMany(notice => new[] { $"{notice}.title", $"{notice}.text" }));
+            .Concat(notices.SelectMany(notice => new[] { $"{notice}.title", $"{notice}.text" }));
         Assert.All(asked, key => Assert.Contains(keys, new Regex($"^{key}$").IsMatch));
 
-        var files = library.Assets.Select(entry => entry.Asset).OfType<TextAsset>().ToLookup(file => file.Name, file => file.Text);
+        var files = library.Assets.Select(entry => entry.Asset).OfType<TextAsset>()
+            .ToLookup(file => file.Name, file => file.Text);
         foreach (var page in new[] { "info", "info_back", "privacy" })
             Assert.Equal(Placeholders(Assert.Single(files[$"{page}_en"])), Placeholders(Assert.Single(files[$"{page}_cn"])));
     });
 
-    private static List<string> Placeholders(string text) => [.. Regex.Matches(text, @"\{\d+\}").Select(match => match.Value).Order()];
+    private static List<string> Placeholders(string text) =>
+        [.. Regex.Matches(text, @"\{\d+\}").Select(match => match.Value).Order()];
 }

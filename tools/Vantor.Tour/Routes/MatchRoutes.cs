@@ -76,13 +76,15 @@ internal static class MatchRoutes
         album.Take<UGUI_Hall>("lobby-fair");
 
         game.StartMatch();
-        PlayUntil(game, () => Hero.GetCoverGridRate() >= 80 && IsOnALoop && Match.PropList.Exists(prop => Hero.DistanceTo(prop.Pos) < 6));
+        PlayUntil(game, () => Hero.GetCoverGridRate() >= 80 && IsOnALoop && IsNearAProp);
         Hero.UseProp((int)PropBase.PropType.eInvincible);
         Hero.UseProp((int)PropBase.PropType.eScatterShoot);
         Hero.GetProp(PropBase.CreateInHand(PropBase.PropType.eFollowShoot, Hero));
         game.Wait(0.3f);
         album.Take("match-props");
     }
+
+    private static bool IsNearAProp => Match.PropList.Exists(prop => Hero.DistanceTo(prop.Pos) < 6);
 
     private static bool IsOnALoop => Cells.Count(cell => cell.virBelongPlayerId == Hero.Id) >= 7;
 

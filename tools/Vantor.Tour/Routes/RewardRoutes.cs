@@ -56,7 +56,7 @@ internal static class RewardRoutes
         game.LoseMatch();
         album.Take<UGUI_MissionCp>("mission-complete", after: 0.9f);
         game.Await<UGUI_MissionNew>();
-        game.WaitUntil(() => TextOf<UGUI_MissionNew>("board/page1/des").Length >= Missions.GetMissionByIndex(1).GetContent().Length);
+        game.WaitUntil(() => TextOf<UGUI_MissionNew>("board/page1/des").StartsWith(Missions.GetCurMissionDes()));
         album.Take("mission-next");
         game.LeaveResults();
 

@@ -8,7 +8,8 @@ internal static class SheetRoutes
     private const float LongestEffect = 8;
 
     private static IEnumerable<RZHeroIconInfo> AllLooks =>
-        Enumerable.Range(1, RZHeroIconManager.m_Instance.GetShopTypeNum()).Select(RZHeroIconManager.m_Instance.GetHeroInfoByIndex);
+        Enumerable.Range(1, RZHeroIconManager.m_Instance.GetShopTypeNum())
+            .Select(RZHeroIconManager.m_Instance.GetHeroInfoByIndex);
 
     /// <summary>Every look standing on its own tiles, and then the default look in each of its colours.</summary>
     public static void Looks(Album album)
@@ -105,7 +106,8 @@ internal static class SheetRoutes
         return arena;
     }
 
-    private static PlayerSkinInfo SkinOf(RZHeroIconInfo look) => look.HaveSpeGrid ? Match.GetSkinById(look) : Match.GetPlayerSkinInfo(0);
+    private static PlayerSkinInfo SkinOf(RZHeroIconInfo look) =>
+        look.HaveSpeGrid ? Match.GetSkinById(look) : Match.GetPlayerSkinInfo(0);
 
     private static void Dress(RZHeroIconInfo look, PlayerSkinInfo skin)
     {

@@ -101,7 +101,8 @@ public sealed partial class HexPlayer
     }
 
     /// <summary>A pale name would vanish in a pale rim.</summary>
-    private static Color RimFor(Color name) => (0.3f * name.R) + (0.59f * name.G) + (0.11f * name.B) > PaleName ? DarkRim : LightRim;
+    private static Color RimFor(Color name) =>
+        (0.3f * name.R) + (0.59f * name.G) + (0.11f * name.B) > PaleName ? DarkRim : LightRim;
 
     private void ChangeLineColor(Color color) => line.Color = color.WithAlpha(LineAlpha);
 

@@ -16,7 +16,9 @@ public partial class DeveloperSceneTests
     public void ASceneTakesTheKeysOfItsCaptionAndDrawsWithoutAnError(string scene) => Isolated.Run(() =>
     {
         using var game = Lab.Open(scene);
-        foreach (Match key in CaptionKey().Matches(Scene.Require("caption/keys").Require<Text>().Value))
+
+        // The showrooms are worked with the pointer and have no caption.
+        foreach (Match key in CaptionKey().Matches(Scene.Find("caption/keys")?.Require<Text>().Value ?? ""))
         {
             game.Press(Enum.Parse<Key>(key.Value));
             game.ColorAt(new Vector2(Screen.Width, Screen.Height) / 2);

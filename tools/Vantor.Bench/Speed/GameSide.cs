@@ -62,6 +62,7 @@ internal sealed class GameSide(Session session)
 
     private void Measure()
     {
+        App.RunsInBackground = true;
         Profile.FinishFirstPlay();
         while (!Global.m_Instance.isInitMap || !Preloader.IsDone)
         {

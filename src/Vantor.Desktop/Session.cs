@@ -20,7 +20,8 @@ public sealed class Session : IDisposable
     {
         Runtime.WarmUp();
         if (options.Scene != LaunchOptions.GameScene && !Scene.Names.Contains(options.Scene))
-            throw new LaunchException($"There is no scene \"{options.Scene}\". The scenes are: {string.Join(", ", Scene.Names)}.");
+            throw new LaunchException(
+                $"There is no scene \"{options.Scene}\". The scenes are: {string.Join(", ", Scene.Names)}.");
 
         _options = options;
         _dataFolder = new DataFolder(options.DataFolder);

@@ -12,16 +12,28 @@ internal static class CommandLine
 
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
-        Option<string> dataDir = new("--data-dir") { HelpName = "DIR", Description = "Where the saved files lie [default: your data folder]" };
+        Option<string> dataDir = new("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = "Where the saved files lie [default: your data folder]",
+        };
         Option<string> lang = new("--lang") { Description = "The language [default: the system's]" };
-        Option<SKSizeI?> size = new("--size") { HelpName = "WxH", Description = "The window's size [default: 9:16]", CustomParser = ParseSize };
+        Option<SKSizeI?> size = new("--size")
+        {
+            HelpName = "WxH",
+            Description = "The window's size [default: 9:16]",
+            CustomParser = ParseSize,
+        };
         Option<int?> seed = new("--seed") { HelpName = "N", Description = "Seeds chance, so that matches repeat" };
         Option<int?> frames = new("--frames") { HelpName = "N", Description = "Quits normally after this many frames" };
         Option<string> scene = new("--scene") { HelpName = "NAME", Description = "Opens a developer scene instead of the game" };
         Option<bool> devKeys = new("--dev-keys") { Description = "Lets letter keys reach the game as developer shortcuts" };
         lang.AcceptOnlyFromAmong("en", "zh");
 
-        RootCommand command = new("Vantor: claim the board against eleven robots.") { dataDir, lang, size, seed, frames, scene, devKeys };
+        RootCommand command = new("Vantor: claim the board against eleven robots.")
+        {
+            dataDir, lang, size, seed, frames, scene, devKeys,
+        };
         command.SetAction(parsed => play(new LaunchOptions
         {
             DataFolder = parsed.GetValue(dataDir) ?? DataFolder.Default,
@@ -48,5 +60,6 @@ internal static class CommandLine
         return null;
     }
 
-    private static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+    private static bool IsSide(string text, out int side) =>
+        int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
 }

@@ -31,7 +31,8 @@ internal sealed class DataFolder : IDisposable
     }
 
     public static string Default => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vantor");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Vantor");
 
     public string FullPath { get; }
 

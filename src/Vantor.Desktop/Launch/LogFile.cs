@@ -1,6 +1,8 @@
 namespace Vantor.Desktop;
 
-/// <summary>Writes the log to the data folder. A full file becomes the one older file, so the two never outgrow their bound.</summary>
+/// <summary>
+/// Writes the log to the data folder. A full file becomes the one older file, so the two never outgrow their bound.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const long LargestSize = 256 * 1024;

@@ -3,7 +3,9 @@ using Vantor.Engine.Drawing;
 
 namespace Vantor.Desktop;
 
-/// <summary>The window. The screen keeps its aspect inside it, with bars at the sides, and is drawn at the window's pixels.</summary>
+/// <summary>
+/// The window. The screen keeps its aspect inside it, with bars at the sides, and is drawn at the window's pixels.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
@@ -108,19 +110,25 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var display = new SDL_Rect { w = 1920, h = 1080 };
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display);
-        var times = Math.Max(1, (int)(ShareOfDisplay * Math.Min(display.w / DefaultAspect.Width, display.h / DefaultAspect.Height)));
+        var fitting = Math.Min(display.w / DefaultAspect.Width, display.h / DefaultAspect.Height);
+        var times = Math.Max(1, (int)(ShareOfDisplay * fitting));
         return new SKSizeI(DefaultAspect.Width * times, DefaultAspect.Height * times);
     }
 
     private SKRectI ScreenArea(SKSizeI window)
     {
         var scale = MathF.Min((float)window.Width / ScreenSize.Width, (float)window.Height / ScreenSize.Height);
-        var size = new SKSizeI(Math.Max(1, (int)MathF.Round(ScreenSize.Width * scale)), Math.Max(1, (int)MathF.Round(ScreenSize.Height * scale)));
+        var size = new SKSizeI(
+            Math.Max(1, (int)MathF.Round(ScreenSize.Width * scale)),
+            Math.Max(1, (int)MathF.Round(ScreenSize.Height * scale)));
         return SKRectI.Create((window.Width - size.Width) / 2, (window.Height - size.Height) / 2, size.Width, size.Height);
     }
 
     private SDL_Window* Open(SDL_WindowFlags flags) => SDL_CreateWindow(
-        "Vantor", ScreenSize.Width, ScreenSize.Height, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        "Vantor",
+        ScreenSize.Width,
+        ScreenSize.Height,
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
     private PlainSurface FallBackToPlainSurface()
     {
@@ -129,6 +137,8 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(Handle);
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         Handle = Open(0);
-        return Handle is null ? throw new LaunchException($"The window could not be opened: {SDL_GetError()}") : new PlainSurface(Handle);
+        return Handle is null
+            ? throw new LaunchException($"The window could not be opened: {SDL_GetError()}")
+            : new PlainSurface(Handle);
     }
 }

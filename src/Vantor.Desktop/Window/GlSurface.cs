@@ -38,7 +38,8 @@ internal sealed unsafe class GlSurface : ISurface
             return null;
 
         // Some loaders answer every name, and the drawing library would then call EGL on a context that is not EGL's.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphCacheBytes };
         if (functions is not null && GRContext.CreateGl(functions, options) is { } gpu)
             return new GlSurface(window, context, gpu);

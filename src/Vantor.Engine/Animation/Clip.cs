@@ -11,7 +11,8 @@ internal sealed class Clip
         Tracks = [.. node.ChildrenTagged("Track").SelectMany(track => Track.Read(track, targetAttribute))];
         Loops = node.Read("loop", false);
         Next = node["next"];
-        Length = MathF.Max(ShortestLength, node.Read("length", Tracks.Select(track => track.Keys.End + track.Delay).DefaultIfEmpty().Max()));
+        var lastKey = Tracks.Select(track => track.Keys.End + track.Delay).DefaultIfEmpty().Max();
+        Length = MathF.Max(ShortestLength, node.Read("length", lastKey));
     }
 
     public string Name { get; }
@@ -22,7 +23,9 @@ internal sealed class Clip
     /// <summary>The state that follows by itself.</summary>
     public string? Next { get; }
 
-    /// <summary>Reads the clips of a file; of two with one name the later stands, so that a file can replace what it includes.</summary>
+    /// <summary>
+    /// Reads the clips of a file; of two with one name the later stands, so that a file can replace what it includes.
+    /// </summary>
     public static Dictionary<string, Clip> ReadAll(Node root, string tag, string targetAttribute)
     {
         var clips = new Dictionary<string, Clip>();

@@ -13,13 +13,16 @@ public sealed class Curve
     /// <summary>The time of the last key.</summary>
     public float End => _keys[^1].Time;
 
-    /// <summary>Reads keys, or the bare name of an ease for a curve from 0 to 1. A value is one to four numbers or a colour.</summary>
+    /// <summary>
+    /// Reads keys, or the bare name of an ease for a curve from 0 to 1. A value is one to four numbers or a colour.
+    /// </summary>
     public static Curve Parse(string text, Ease defaultEase = Ease.Smooth)
     {
         if (!text.Contains(':'))
             return new Curve([(0, Vector4.Zero, Ease.Linear), (1, Vector4.One, ParseEase(text))]);
 
-        var keys = Array.ConvertAll(text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries), key =>
+        var written = text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var keys = Array.ConvertAll(written, key =>
             key.Replace(", ", ",").Split([':', ' '], StringSplitOptions.RemoveEmptyEntries) switch
             {
                 [var time, var value] => (Time: ValueParser.Number(time), ParseValue(value), defaultEase),

@@ -9,7 +9,8 @@ internal sealed record Track(string Target, Channel Channel, Curve Keys, float D
         var ease = node.Read("ease", Ease.Smooth);
         var delay = node.Read("delay", 0f);
         var targets = node[targetAttribute] is { Length: > 0 } list ? ValueParser.Items(list) : [""];
-        foreach (var (name, keys) in node.Fields.Where(field => field.Key is not ("ease" or "delay") && field.Key != targetAttribute))
+        var channels = node.Fields.Where(field => field.Key is not ("ease" or "delay") && field.Key != targetAttribute);
+        foreach (var (name, keys) in channels)
         {
             if (!Enum.TryParse<Channel>(name, ignoreCase: true, out var channel))
                 throw keys.Mistake($"a track has no \"{name}\"");

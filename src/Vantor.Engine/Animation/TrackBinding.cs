@@ -13,7 +13,8 @@ internal sealed class TrackBinding
         _target = root.Find(track.Target) ?? throw track.Origin.Mistake($"{root.Path} has no \"{track.Target}\" to animate");
         if (track.Channel == Channel.Alpha)
             _target.GetOrAdd<FadeGroup>();
-        if ((track.Channel == Channel.Color && _target.Drawable is null) || (track.Channel == Channel.Fill && _target.Drawable is not Image))
+        if ((track.Channel == Channel.Color && _target.Drawable is null)
+            || (track.Channel == Channel.Fill && _target.Drawable is not Image))
             throw track.Origin.Mistake($"{_target.Path} has no {track.Channel} to animate");
     }
 

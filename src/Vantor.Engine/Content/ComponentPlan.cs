@@ -30,7 +30,9 @@ internal sealed class ComponentPlan
         }
     }
 
-    /// <summary>Attaches a new component; its references are added to the links, to be resolved once the whole tree stands.</summary>
+    /// <summary>
+    /// Attaches a new component; its references are added to the links, to be resolved once the whole tree stands.
+    /// </summary>
     public void AttachTo(SceneObject owner, List<Action> links)
     {
         var component = (Component)Activator.CreateInstance(_type)!;

@@ -24,7 +24,9 @@ internal static partial class Composer
     private static Node Expand(Node source, Dictionary<string, Field> scope, int depth)
     {
         var fields = source.Fields.ToDictionary(entry => entry.Key, entry => Substitute(entry.Value, scope));
-        var node = fields.Remove("from", out var from) ? Include(from, fields, depth) : new Node(source.Tag, source.File, source.Line);
+        var node = fields.Remove("from", out var from)
+            ? Include(from, fields, depth)
+            : new Node(source.Tag, source.File, source.Line);
         node.Tag = source.Tag;
         foreach (var (name, field) in fields)
             node.Fields[name] = field;
@@ -98,7 +100,8 @@ internal static partial class Composer
         // A whole argument keeps its origin, so that an asset name is looked up beside the file that gave it.
         if (scope.TryGetValue(field.Text[1..], out var whole) && field.Text[0] == '$')
             return whole;
-        return field with { Text = Reference().Replace(field.Text, match => scope.GetValueOrDefault(match.Groups["name"].Value)?.Text ?? match.Value) };
+        string ValueOf(Match match) => scope.GetValueOrDefault(match.Groups["name"].Value)?.Text ?? match.Value;
+        return field with { Text = Reference().Replace(field.Text, ValueOf) };
     }
 
     [GeneratedRegex(@"\$(?:\{(?<name>\w+)\}|(?<name>\w+))")]

@@ -21,9 +21,12 @@ internal static partial class ContentIndex
         return asset;
     }
 
-    public static T Require<T>(string reference, string fromFolder = "") where T : Asset => (T)Require(typeof(T), reference, fromFolder);
+    public static T Require<T>(string reference, string fromFolder = "") where T : Asset =>
+        (T)Require(typeof(T), reference, fromFolder);
 
-    /// <summary>Resolves "name" in the same folder or "folder/name" by the folder's last names; "#id" takes a part of a picture.</summary>
+    /// <summary>
+    /// Resolves "name" in the same folder or "folder/name" by the folder's last names; "#id" takes a part of a picture.
+    /// </summary>
     public static Asset Require(Type type, string reference, string fromFolder)
     {
         if (reference.Split('#') is [var picture, var part])

@@ -30,7 +30,8 @@ internal sealed class Node(string tag, ContentFile file, int line)
 
     public T Read<T>(string name) => Require(name).As<T>();
 
-    public Field Require(string name) => Fields.TryGetValue(name, out var field) ? field : throw Mistake($"<{Tag}> needs \"{name}\"");
+    public Field Require(string name) =>
+        Fields.TryGetValue(name, out var field) ? field : throw Mistake($"<{Tag}> needs \"{name}\"");
 
     public IEnumerable<Node> ChildrenTagged(string tag) => Children.Where(child => child.Tag == tag);
 

@@ -18,7 +18,8 @@ internal sealed class ObjectPlan
         _layer = node["layer"];
         _placement = new PlacementPlan(node);
 
-        var rest = node.Fields.Where(field => field.Key is not ("name" or "active" or "layer") && !PlacementPlan.Reads(field.Key));
+        var rest = node.Fields
+            .Where(field => field.Key is not ("name" or "active" or "layer") && !PlacementPlan.Reads(field.Key));
         if (node.Tag is not ("Object" or "Template" or "Scene" or "Include"))
             _components.Add(new ComponentPlan(node, rest));
         else if (rest.FirstOrDefault() is { Key: not null } stray)

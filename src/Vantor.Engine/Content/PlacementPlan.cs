@@ -20,7 +20,9 @@ internal sealed class PlacementPlan
         _scale = node.Read("scale", Vector3.One);
         if (_scale.Z == 0)
             _scale.Z = 1;
-        _euler = node["rotation"]?.Contains(',') == true ? node.Read<Vector3>("rotation") : new Vector3(0, 0, node.Read("rotation", 0f));
+        _euler = node["rotation"]?.Contains(',') == true
+            ? node.Read<Vector3>("rotation")
+            : new Vector3(0, 0, node.Read("rotation", 0f));
         _size = node.Read("size", Vector2.Zero);
         _margins = node.Read<Vector4?>("stretch", null);
         _pivot = node.Fields.TryGetValue("pivot", out var pivot) ? Point(pivot) : Middle;
@@ -31,7 +33,8 @@ internal sealed class PlacementPlan
 
     public bool HasSize { get; }
 
-    public static bool Reads(string attribute) => attribute is "at" or "scale" or "rotation" or "size" or "stretch" or "pivot" or "anchor";
+    public static bool Reads(string attribute) =>
+        attribute is "at" or "scale" or "rotation" or "size" or "stretch" or "pivot" or "anchor";
 
     public void Apply(SceneObject target)
     {
@@ -58,5 +61,6 @@ internal sealed class PlacementPlan
         return new Vector4(point, point.X, point.Y);
     }
 
-    private static Vector2 Point(Field field) => char.IsLetter(field.Text[0]) ? field.As<Alignment>().ToPoint() : field.As<Vector2>();
+    private static Vector2 Point(Field field) =>
+        char.IsLetter(field.Text[0]) ? field.As<Alignment>().ToPoint() : field.As<Vector2>();
 }

@@ -32,7 +32,9 @@ internal static class ValueParser
     public static string[] Items(string text) => text.Split(text.Contains(';') ? ';' : ' ', Tidy);
 
     public static Type? ItemType(Type type) =>
-        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+            ? type.GenericTypeArguments[0]
+            : type.GetElementType();
 
     public static object MakeList(Type listType, Type itemType, object[] items)
     {

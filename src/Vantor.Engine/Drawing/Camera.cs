@@ -8,7 +8,8 @@ public sealed class Camera : Component
     private static readonly List<Camera> Running = [];
 
     /// <summary>The first camera that shows the world.</summary>
-    public static Camera Main => Running.Find(static camera => !camera.ShowsUi) ?? throw new InvalidOperationException("The scene has no camera.");
+    public static Camera Main =>
+        Running.Find(static camera => !camera.ShowsUi) ?? throw new InvalidOperationException("The scene has no camera.");
 
     public float HalfHeight { get; set; } = 5;
 
@@ -53,7 +54,8 @@ public sealed class Camera : Component
     /// <summary>Draws the camera's view once into a texture.</summary>
     public void RenderTo(Texture target) => Renderer.DrawCamera(this, target);
 
-    internal float HalfHeightAt(float distance) => HasPerspective ? distance * MathF.Tan(Maths.ToRadians(FieldOfView / 2)) : HalfHeight;
+    internal float HalfHeightAt(float distance) =>
+        HasPerspective ? distance * MathF.Tan(Maths.ToRadians(FieldOfView / 2)) : HalfHeight;
 
     protected override void OnEnable() => Running.Add(this);
 

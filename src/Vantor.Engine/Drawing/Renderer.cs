@@ -90,7 +90,9 @@ internal static class Renderer
         }
     }
 
-    /// <summary>Orders by the distance from the camera. Flat things shrink with that distance but are not foreshortened.</summary>
+    /// <summary>
+    /// Orders by the distance from the camera. Flat things shrink with that distance but are not foreshortened.
+    /// </summary>
     private static void DrawInPerspective(Camera camera)
     {
         var toEye = camera.ToEye;
@@ -124,7 +126,9 @@ internal static class Renderer
         }
     }
 
-    /// <summary>An integer that rises as the depth falls, so that one plain sort orders by depth and then by tree order.</summary>
+    /// <summary>
+    /// An integer that rises as the depth falls, so that one plain sort orders by depth and then by tree order.
+    /// </summary>
     private static int BackToFront(float depth)
     {
         var bits = BitConverter.SingleToInt32Bits(0 - depth);

@@ -3,7 +3,9 @@ namespace Vantor.Engine.Gui;
 /// <summary>Turns presses, moves and releases into pointer actions for the objects under the pointer.</summary>
 public static class PointerRouter
 {
-    /// <summary>How far a press on something clickable may wander, as a share of the screen's height, before it is a drag.</summary>
+    /// <summary>
+    /// How far a press on something clickable may wander, as a share of the screen's height, before it is a drag.
+    /// </summary>
     private const float DragThreshold = 0.008f;
 
     private static readonly Dictionary<long, PointerEvent> Pointers = [];

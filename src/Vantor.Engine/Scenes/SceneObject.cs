@@ -107,7 +107,8 @@ public sealed partial class SceneObject
         return found;
     }
 
-    public SceneObject Child(string path) => Find(path) ?? throw new InvalidOperationException($"{Path} has no child \"{path}\".");
+    public SceneObject Child(string path) =>
+        Find(path) ?? throw new InvalidOperationException($"{Path} has no child \"{path}\".");
 
     public T Child<T>(string path) where T : class => Child(path).Require<T>();
 

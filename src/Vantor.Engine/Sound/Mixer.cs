@@ -1,6 +1,8 @@
 namespace Vantor.Engine.Sound;
 
-/// <summary>Sums the playing sources. The host pulls from it on the main thread, or lets time pass when there is no device.</summary>
+/// <summary>
+/// Sums the playing sources. The host pulls from it on the main thread, or lets time pass when there is no device.
+/// </summary>
 public static class Mixer
 {
     public const int SampleRate = 44100;

@@ -16,7 +16,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Size => new(Width, Height);
     public Vector2 Center => new(X + Width / 2, Y + Height / 2);
 
-    public static Rect FromEdges(float left, float bottom, float right, float top) => new(left, bottom, right - left, top - bottom);
+    public static Rect FromEdges(float left, float bottom, float right, float top) =>
+        new(left, bottom, right - left, top - bottom);
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
 

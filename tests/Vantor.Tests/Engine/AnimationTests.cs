@@ -6,7 +6,11 @@ public class AnimationTests
     public void AStateActsOnTheRestingPoseAndIsUndoneWhenLeft() => Isolated.Run(() =>
     {
         using var stage = new Stage(
-            ("moves.xml", """<Animator><State name="Out"><Track path="a" move="0: 0,0; 1: 100,0" scale="0: 1; 1: 0" ease="linear" /></State></Animator>"""),
+            ("moves.xml", """
+                <Animator>
+                  <State name="Out"><Track path="a" move="0: 0,0; 1: 100,0" scale="0: 1; 1: 0" ease="linear" /></State>
+                </Animator>
+                """),
             ("ui.xml", """<Template><Animator states="moves" speed="2" /><Object name="a" at="10,0" scale="2" /></Template>"""));
         var ui = stage.Show("ui");
         var (animator, moved) = (ui.Require<Animator>(), ui.Child("a"));

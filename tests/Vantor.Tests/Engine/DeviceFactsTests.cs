@@ -33,7 +33,9 @@ public class DeviceFactsTests
     {
         using var stage = new Stage();
 
-        foreach (var address in new[] { "file:///bin/sh", "/bin/sh", "--help", "", "ssh://example.com", "https://example.com/a", "mailto:a@example.com" })
+        string[] addresses =
+            ["file:///bin/sh", "/bin/sh", "--help", "", "ssh://example.com", "https://example.com/a", "mailto:a@example.com"];
+        foreach (var address in addresses)
             App.OpenAddress(address);
 
         Assert.Equal(["https://example.com/a", "mailto:a@example.com"], stage.Game.OpenedAddresses);

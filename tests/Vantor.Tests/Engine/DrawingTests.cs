@@ -46,9 +46,21 @@ public class DrawingTests
     {
         using var stage = new Stage(
             ("red.svg", Stage.Square("#f00")),
-            ("add.sksl", "// @bypass _Add\nuniform float4 _Add;\nhalf4 main(half4 c) { return half4(c.rgb + _Add.rgb * c.a, c.a); }"),
-            ("cut.sksl", "uniform shader image;\nuniform float _Top; // = 0.5\nhalf4 main(float2 uv) { return image.eval(uv) * step(uv.y, _Top); }"),
-            ("ui.xml", """<Template><Image name="a" sprite="red" material="add" at="0,400" /><Image name="b" sprite="red" material="cut" /></Template>"""));
+            ("add.sksl", """
+                // @bypass _Add
+                uniform float4 _Add;
+                half4 main(half4 c) { return half4(c.rgb + _Add.rgb * c.a, c.a); }
+                """),
+            ("cut.sksl", """
+                uniform shader image;
+                uniform float _Top; // = 0.5
+                half4 main(float2 uv) { return image.eval(uv) * step(uv.y, _Top); }
+                """),
+            ("ui.xml", """
+                <Template>
+                  <Image name="a" sprite="red" material="add" at="0,400" /><Image name="b" sprite="red" material="cut" />
+                </Template>
+                """));
         var ui = stage.Show("ui");
         stage.AssertColor(Red, Stage.At(0, 400));
         stage.AssertColor(Red, Stage.At(0, -25));
@@ -70,7 +82,9 @@ public class DrawingTests
 
         text.Value = "one <color=#0000ff>two</color> <b>three";
         Assert.Equal(2, Lines());
-        Assert.Equal([Color.White, Blue, Color.White], text.Shape.Glyphs[2..7].Select(glyph => glyph.Color).Where((_, i) => i % 2 == 0));
+        Assert.Equal(
+            [Color.White, Blue, Color.White],
+            text.Shape.Glyphs[2..7].Select(glyph => glyph.Color).Where((_, i) => i % 2 == 0));
         Assert.Equal(14, text.Shape.Glyphs.Count);
 
         text.Value = "ab ab ab ab";
@@ -88,7 +102,10 @@ public class DrawingTests
     public void ParticlesKnowWhenTheyAndTheirChildrenHaveDiedOut() => Isolated.Run(() =>
     {
         using var stage = new Stage(("dot.svg", Stage.Square("#f00")), ("burst.xml", """
-            <Template><Particles sprites="dot" burst="3" life="0.2" startSize="80" /><Particles name="late" sprites="dot" burst="1" delay="0.5" life="0.5" /></Template>
+            <Template>
+              <Particles sprites="dot" burst="3" life="0.2" startSize="80" />
+              <Particles name="late" sprites="dot" burst="1" delay="0.5" life="0.5" />
+            </Template>
             """));
         var particles = stage.Show("burst").Require<Particles>();
 

@@ -8,7 +8,9 @@ internal sealed class Stage : IDisposable
     public Stage(params (string Path, string Text)[] files)
     {
         File.Copy(Path.Combine(GameRun.SourceRoot, "content", "settings.json"), Path.Combine(_content.Path, "settings.json"));
-        File.WriteAllText(Path.Combine(_content.Path, "styles.xml"), """<Styles><Style name="title" weight="ExtraBold" /></Styles>""");
+        File.WriteAllText(
+            Path.Combine(_content.Path, "styles.xml"),
+            """<Styles><Style name="title" weight="ExtraBold" /></Styles>""");
         foreach (var (path, text) in files)
         {
             var full = Path.Combine(_content.Path, "resources", path);
@@ -25,7 +27,9 @@ internal sealed class Stage : IDisposable
     public SceneObject Canvas { get; }
 
     public static string Square(string fill) =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="{fill}" /></svg>""";
+        $"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="{fill}" /></svg>
+        """;
 
     /// <summary>The screen position of a point given in layout units from the middle.</summary>
     public static Vector2 At(float x, float y) => Screen.Size / 2 + new Vector2(x, y) * (Screen.Height / UiRoot.Height);
@@ -38,7 +42,9 @@ internal sealed class Stage : IDisposable
     public void AssertColor(Color expected, Vector2 position)
     {
         var actual = Game.ColorAt(position);
-        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.03f, $"Expected {expected} at {position} but got {actual}");
+        Assert.True(
+            Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.03f,
+            $"Expected {expected} at {position} but got {actual}");
     }
 
     public void Dispose()

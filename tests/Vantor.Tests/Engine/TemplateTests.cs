@@ -6,7 +6,9 @@ public class TemplateTests
     public void IncludesTakeParametersEditsAndRepeats() => Isolated.Run(() =>
     {
         using var stage = new Stage(
-            ("parts/row.xml", """<Template size="10,10"><Param name="word" default="none" /><Text name="des" value="$word!" /></Template>"""),
+            ("parts/row.xml", """
+                <Template size="10,10"><Param name="word" default="none" /><Text name="des" value="$word!" /></Template>
+                """),
             ("list.xml", """
                 <Template>
                   <Each as="n y" in="1 50; 2 -50"><Include from="parts/row" name="row$n" word="w$n" at="0,$y" /></Each>
@@ -26,7 +28,8 @@ public class TemplateTests
     [Fact]
     public void ACopyRefersToItsOwnChildren() => Isolated.Run(() =>
     {
-        using var stage = new Stage(("bar.xml", """<Template><Slider name="bar" fill="up"><Image name="up" /></Slider></Template>"""));
+        using var stage = new Stage(
+            ("bar.xml", """<Template><Slider name="bar" fill="up"><Image name="up" /></Slider></Template>"""));
         var original = stage.Show("bar").Child("bar");
 
         var copy = original.Copy(stage.Canvas);
@@ -57,7 +60,9 @@ public class TemplateTests
     public void AnchoredRectanglesFollowTheirParent() => Isolated.Run(() =>
     {
         using var stage = new Stage(("card.xml", """
-            <Template size="400,200"><Object name="corner" anchor="top-right" at="-10,-20" /><Object name="inner" stretch="10,20,30,40" /></Template>
+            <Template size="400,200">
+              <Object name="corner" anchor="top-right" at="-10,-20" /><Object name="inner" stretch="10,20,30,40" />
+            </Template>
             """));
         var card = stage.Show("card");
 

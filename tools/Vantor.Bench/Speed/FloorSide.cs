@@ -3,7 +3,9 @@ using Vantor.Desktop;
 
 namespace Vantor.Bench.Speed;
 
-/// <summary>The floor: the game's window with as many cells, lines, heroes and texts, drawn straight through the library.</summary>
+/// <summary>
+/// The floor: the game's window with as many cells, lines, heroes and texts, drawn straight through the library.
+/// </summary>
 internal sealed class FloorSide
 {
     private const int Frames = 900;
@@ -16,9 +18,11 @@ internal sealed class FloorSide
 
     private readonly SKImage _tile = Polygon(34, 42, corners: 6);
     private readonly SKImage _hero = Polygon(42, 42, corners: 32);
-    private readonly SKFont _font = new(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-ExtraBold.ttf")), 18);
+    private readonly SKFont _font =
+        new(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-ExtraBold.ttf")), 18);
     private readonly SKPaint _fill = new() { IsAntialias = true };
-    private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeWidth = 0.8f * Unit, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _stroke =
+        new() { IsAntialias = true, IsStroke = true, StrokeWidth = 0.8f * Unit, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPathBuilder _path = new();
     private readonly SKRect[] _areas;
     private readonly SKRotationScaleMatrix[] _placements;
@@ -43,7 +47,8 @@ internal sealed class FloorSide
         Action<SKCanvas, SKRectI> draw = new FloorSide(counts[0], counts[1], counts[2], counts[3]).Draw;
         window.Present(draw);
         SpeedBench.Report(SpeedBench.FirstPicture, 0);
-        SpeedBench.Report("frame_ms", SpeedBench.Median(Enumerable.Range(0, Frames).Select(_ => SpeedBench.Milliseconds(() => window.Present(draw)))));
+        var times = Enumerable.Range(0, Frames).Select(_ => SpeedBench.Milliseconds(() => window.Present(draw)));
+        SpeedBench.Report("frame_ms", SpeedBench.Median(times));
         SpeedBench.ReportPeakMemory();
     }
 
@@ -52,7 +57,8 @@ internal sealed class FloorSide
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         using var outline = new SKPathBuilder();
         outline.AddPoly([.. Enumerable.Range(0, corners).Select(corner => MathF.Tau * corner / corners)
-            .Select(angle => new SKPoint(width / 2f + MathF.Sin(angle) * height / 2, height / 2f + MathF.Cos(angle) * height / 2))], true);
+            .Select(angle => new SKPoint(
+                width / 2f + MathF.Sin(angle) * height / 2, height / 2f + MathF.Cos(angle) * height / 2))], true);
         surface.Canvas.DrawPath(outline.Detach(), new SKPaint { Color = SKColors.White, IsAntialias = true });
         return surface.Snapshot();
     }
@@ -64,7 +70,9 @@ internal sealed class FloorSide
         for (var cell = 0; cell < _placements.Length; cell++)
         {
             var (row, column) = Math.DivRem(cell, Columns);
-            _placements[cell] = SKRotationScaleMatrix.CreateTranslation((column + row % 2 / 2f) * 1.05f * Unit - 20 - drift, row * 0.9075f * Unit - 20);
+            _placements[cell] = SKRotationScaleMatrix.CreateTranslation(
+                (column + row % 2 / 2f) * 1.05f * Unit - 20 - drift,
+                row * 0.9075f * Unit - 20);
         }
 
         canvas.DrawAtlas(_tile, _areas, _placements, _colors, SKBlendMode.Modulate, Smooth, _fill);

@@ -109,16 +109,22 @@ internal sealed class GameSide(Session session)
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        return Hero.IsDown ? throw new InvalidOperationException("The hero died.") : (SpeedBench.Median(times), (double)bytes / times.Count);
+        return Hero.IsDown
+            ? throw new InvalidOperationException("The hero died.")
+            : (SpeedBench.Median(times), (double)bytes / times.Count);
     }
 
     private void ReportWhatIsDrawn()
     {
-        var drawn = Scene.Roots.SelectMany(root => root.GetAllInTree<Drawable>()).Where(drawable => drawable.Owner.ActiveInTree).ToList();
+        var drawn = Scene.Roots
+            .SelectMany(root => root.GetAllInTree<Drawable>())
+            .Where(drawable => drawable.Owner.ActiveInTree)
+            .ToList();
         SpeedBench.Report("cells", Scene.Require("GridRoot").Children.Count(cell => cell.Active && InView(cell.Position)));
         SpeedBench.Report("lines", drawn.OfType<Line>().Count(line => line.Points.Any(InView)));
         SpeedBench.Report("heroes", Match.PlayerList.Count(hero => !hero.IsDown && InView(hero.Pos)));
-        SpeedBench.Report("texts", drawn.Count(drawable => drawable is Text || (drawable is WorldText && InView(drawable.Owner.Position))));
+        SpeedBench.Report("texts", drawn.Count(
+            drawable => drawable is Text || (drawable is WorldText && InView(drawable.Owner.Position))));
     }
 
     /// <summary>Takes the hero round a ring, a cell a frame, and times the frame that closes it.</summary>
@@ -131,7 +137,8 @@ internal sealed class GameSide(Session session)
         PutHero(x, y);
 
         var last = 0.0;
-        foreach (var direction in Enum.GetValues<HexDirection>().SelectMany(direction => Enumerable.Repeat(direction, HalfBoardRadius)))
+        var round = Enum.GetValues<HexDirection>().SelectMany(direction => Enumerable.Repeat(direction, HalfBoardRadius));
+        foreach (var direction in round)
         {
             (x, y) = RZGrid.Step(x, y, direction);
             Hero.Pos = Match.GetPositionByGridIndex(x, y);

@@ -3,13 +3,17 @@ using System.Globalization;
 
 namespace Vantor.Bench.Speed;
 
-/// <summary>Compares the game with its floor. Each side runs in a process of its own, for its start time and its memory.</summary>
+/// <summary>
+/// Compares the game with its floor. Each side runs in a process of its own, for its start time and its memory.
+/// </summary>
 internal static class SpeedBench
 {
     public const string SideArgument = "side";
     public const string FirstPicture = "first_picture_ms";
 
-    /// <summary>The sides take turns this often and the medians count, so that a busy moment on the machine does not decide.</summary>
+    /// <summary>
+    /// The sides take turns this often and the medians count, so that a busy moment on the machine does not decide.
+    /// </summary>
     private const int Rounds = 3;
 
     public static int Run()
@@ -22,7 +26,8 @@ internal static class SpeedBench
             floors.Add(Measure("floor", [.. new[] { "cells", "lines", "heroes", "texts" }.Select(count => $"{run[count]}")]));
         }
 
-        var (game, floor, growth) = (Summarise("game", games), Summarise("floor", floors), Summarise("game", [Measure("growth")]));
+        var (game, floor) = (Summarise("game", games), Summarise("floor", floors));
+        var growth = Summarise("game", [Measure("growth")]);
         Report("frame_ratio", game["frame_ms"] / floor["frame_ms"]);
         Report("step_ratio", game["step_ms"] / floor["frame_ms"]);
         Report("capture_ratio", game["capture_ms"] / floor["frame_ms"]);
@@ -46,7 +51,8 @@ internal static class SpeedBench
         return 0;
     }
 
-    public static void Report(string name, double value) => Console.WriteLine($"{name}: {value.ToString("0.###", CultureInfo.InvariantCulture)}");
+    public static void Report(string name, double value) =>
+        Console.WriteLine($"{name}: {value.ToString("0.###", CultureInfo.InvariantCulture)}");
 
     public static void ReportPeakMemory() => Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
 
@@ -82,9 +88,13 @@ internal static class SpeedBench
         var complaints = child.StandardError.ReadToEndAsync();
         var figures = new Dictionary<string, double>();
         while (child.StandardOutput.ReadLine()?.Split(": ") is { } line)
-            figures[line[0]] = line[0] == FirstPicture ? clock.Elapsed.TotalMilliseconds : double.Parse(line[1], CultureInfo.InvariantCulture);
+            figures[line[0]] = line[0] == FirstPicture
+                ? clock.Elapsed.TotalMilliseconds
+                : double.Parse(line[1], CultureInfo.InvariantCulture);
 
         child.WaitForExit();
-        return child.ExitCode == 0 ? figures : throw new InvalidOperationException($"The {side} side failed: {complaints.Result}");
+        return child.ExitCode == 0
+            ? figures
+            : throw new InvalidOperationException($"The {side} side failed: {complaints.Result}");
     }
 }

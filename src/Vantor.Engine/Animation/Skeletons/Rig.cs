@@ -17,7 +17,8 @@ internal sealed class Rig
         var skins = root.ChildrenTagged("Skin")
             .SelectMany(skin => Parts(skin.Require("parts")).Select(part => (Part: part, Name: skin.Read<string>("name"))))
             .ToLookup(entry => entry.Part, entry => entry.Name);
-        Slots = [.. _picture.PartIds.Select(id => new Slot(_picture.Part(id), _boneOfPart.GetValueOrDefault(id), [.. skins[id]]))];
+        Slots = [.. _picture.PartIds.Select(id =>
+            new Slot(_picture.Part(id), _boneOfPart.GetValueOrDefault(id), [.. skins[id]]))];
         Animations = Clip.ReadAll(root, "Animation", "bone").ToDictionary(entry => entry.Key, entry => Bind(entry.Value));
     }
 
@@ -25,7 +26,8 @@ internal sealed class Rig
     public Slot[] Slots { get; }
     public Dictionary<string, BoundClip> Animations { get; }
 
-    private Vector2 Pivot(Node node, Vector2 fallback) => node["pivot"] is null ? fallback : _picture.FromDrawing(node.Read<Vector2>("pivot"));
+    private Vector2 Pivot(Node node, Vector2 fallback) =>
+        node["pivot"] is null ? fallback : _picture.FromDrawing(node.Read<Vector2>("pivot"));
 
     private void AddBones(Node parentNode, int parent)
     {
@@ -44,7 +46,9 @@ internal sealed class Rig
     private string[] Parts(Field list)
     {
         var parts = ValueParser.Items(list.Text);
-        return parts.Except(_picture.PartIds).FirstOrDefault() is { } missing ? throw list.Mistake($"the picture has no part \"{missing}\"") : parts;
+        return parts.Except(_picture.PartIds).FirstOrDefault() is { } missing
+            ? throw list.Mistake($"the picture has no part \"{missing}\"")
+            : parts;
     }
 
     private BoundClip Bind(Clip clip) => new(clip, Array.ConvertAll(clip.Tracks, track =>

@@ -1,6 +1,8 @@
 namespace Vantor.Engine.Animation;
 
-/// <summary>Draws and animates a figure, on the board or in the UI. Animations on higher tracks act on top of lower ones.</summary>
+/// <summary>
+/// Draws and animates a figure, on the board or in the UI. Animations on higher tracks act on top of lower ones.
+/// </summary>
 public sealed class Skeleton : Graphic
 {
     private const int TrackCount = 3;

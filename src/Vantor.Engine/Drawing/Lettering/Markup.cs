@@ -3,12 +3,16 @@ using System.Text.RegularExpressions;
 
 namespace Vantor.Engine.Drawing;
 
-/// <summary>Reads a text into letters, following its colour and quad tags. Anything else in angle brackets is plain text.</summary>
+/// <summary>
+/// Reads a text into letters, following its colour and quad tags. Anything else in angle brackets is plain text.
+/// </summary>
 internal static partial class Markup
 {
     private const int ObjectReplacement = 0xFFFC;
 
     private static readonly Stack<Color> Colors = new();
+
+    private static Color? CurrentColor => Colors.TryPeek(out var color) ? color : null;
 
     public static void Read(string text, bool followTags, Typeface typeface, List<Letter> letters)
     {
@@ -26,7 +30,7 @@ internal static partial class Markup
             if (rune.Value == '\n')
                 letters.Add(new Letter(index, '\n', null, null));
             else if (!Rune.IsControl(rune))
-                letters.Add(new Letter(index, rune.Value, typeface.Glyph(rune.Value), Colors.TryPeek(out var color) ? color : null));
+                letters.Add(new Letter(index, rune.Value, typeface.Glyph(rune.Value), CurrentColor));
             index += length;
         }
     }
@@ -36,7 +40,8 @@ internal static partial class Markup
         if (tag.Groups["size"].Success)
         {
             var size = ValueParser.Number(tag.Groups["size"].Value);
-            letters.Add(new Letter(tag.Index, ObjectReplacement, null, null, new Vector2(size * ValueParser.Number(tag.Groups["width"].Value), size)));
+            var width = size * ValueParser.Number(tag.Groups["width"].Value);
+            letters.Add(new Letter(tag.Index, ObjectReplacement, null, null, new Vector2(width, size)));
             return true;
         }
 
@@ -48,6 +53,7 @@ internal static partial class Markup
         return true;
     }
 
-    [GeneratedRegex(@"\G<(?:/color|color=(?<color>[^>\s]+)|quad name=[^>]+? size=(?<size>[0-9]*\.?[0-9]+) width=(?<width>[0-9]*\.?[0-9]+) /)>")]
+    [GeneratedRegex(@"\G<(?:/color|color=(?<color>[^>\s]+)"
+        + @"|quad name=[^>]+? size=(?<size>[0-9]*\.?[0-9]+) width=(?<width>[0-9]*\.?[0-9]+) /)>")]
     private static partial Regex Tag();
 }

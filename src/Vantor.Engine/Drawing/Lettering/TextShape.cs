@@ -5,7 +5,9 @@ namespace Vantor.Engine.Drawing;
 /// <summary>A text laid out in a rectangle: its glyphs, which can still be changed, and any plain bars drawn with them.</summary>
 public sealed class TextShape
 {
-    /// <summary>The baseline's height above the bottom of a line's cell, in font sizes; it centres capitals and ideographs.</summary>
+    /// <summary>
+    /// The baseline's height above the bottom of a line's cell, in font sizes; it centres capitals and ideographs.
+    /// </summary>
     private const float Baseline = 0.24f;
 
     private const float CellHeight = 1.2f;
@@ -28,7 +30,8 @@ public sealed class TextShape
 
     public void AddBar(Rect bounds, Color color) => _bars.Add((bounds, color));
 
-    internal void Read(string text, bool followTags, FontWeight weight) => Markup.Read(text, followTags, Typeface.Of(weight), _letters);
+    internal void Read(string text, bool followTags, FontWeight weight) =>
+        Markup.Read(text, followTags, Typeface.Of(weight), _letters);
 
     internal Vector2 Measure(float fontSize, float room, float lineSpacing)
     {
@@ -51,9 +54,11 @@ public sealed class TextShape
             for (var i = start; i < end; i++)
             {
                 var letter = _letters[i];
-                var cell = new Rect(x, bottom, letter.Advance(fontSize), letter.Shape is null ? letter.QuadSize.Y : fontSize * CellHeight);
+                var height = letter.Shape is null ? letter.QuadSize.Y : fontSize * CellHeight;
+                var cell = new Rect(x, bottom, letter.Advance(fontSize), height);
+                var tint = letter.Color ?? color;
                 if (!letter.IsSpace)
-                    Glyphs.Add(new Glyph { Index = letter.Index, Shape = letter.Shape, Bounds = cell, Color = letter.Color ?? color });
+                    Glyphs.Add(new Glyph { Index = letter.Index, Shape = letter.Shape, Bounds = cell, Color = tint });
                 x = cell.XMax;
             }
 
@@ -119,7 +124,8 @@ public sealed class TextShape
         if (first.Hidden || first.Shape?.Font is not { } font)
             return start + 1;
         var end = start + 1;
-        while (end < Glyphs.Count && Glyphs[end] is { Hidden: false } next && next.Shape?.Font == font && next.Color == first.Color)
+        while (end < Glyphs.Count && Glyphs[end] is { Hidden: false } next
+            && next.Shape?.Font == font && next.Color == first.Color)
             end++;
 
         font.Size = _fontSize;

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Vantor.Engine.Drawing;
 
-/// <summary>A material's file: its SkSL program, its properties with their defaults, and the directives in its comments.</summary>
+/// <summary>
+/// A material's file: its SkSL program, its properties with their defaults, and the directives in its comments.
+/// </summary>
 internal sealed partial class Effect
 {
     private readonly ContentFile _file;
@@ -14,12 +16,15 @@ internal sealed partial class Effect
         foreach (Match property in PropertyLine().Matches(file.Text))
         {
             var value = property.Groups["default"];
-            Defaults[property.Groups["name"].Value] = value.Success ? new Field(value.Value, file, 1).As<Vector4>() : Vector4.Zero;
+            Defaults[property.Groups["name"].Value] = value.Success
+                ? new Field(value.Value, file, 1).As<Vector4>()
+                : Vector4.Zero;
             if (property.Groups["type"].Value == "float")
                 Scalars.Add(property.Groups["name"].Value);
         }
 
-        var directives = DirectiveLine().Matches(file.Text).ToDictionary(line => line.Groups[1].Value, line => line.Groups[2].Value.Trim());
+        var directives = DirectiveLine().Matches(file.Text)
+            .ToDictionary(line => line.Groups[1].Value, line => line.Groups[2].Value.Trim());
         Blend = directives.GetValueOrDefault("blend") == "add" ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         Bypass = directives.GetValueOrDefault("bypass");
         Clip = directives.TryGetValue("clip", out var edges) ? ValueParser.Items(edges) : null;
@@ -47,7 +52,9 @@ internal sealed partial class Effect
     public SKRuntimeEffect Program => field ??= Compile();
 
     private SKRuntimeEffect Compile() =>
-        (IsShader ? SKRuntimeEffect.CreateShader(_file.Text, out var errors) : SKRuntimeEffect.CreateColorFilter(_file.Text, out errors))
+        (IsShader
+            ? SKRuntimeEffect.CreateShader(_file.Text, out var errors)
+            : SKRuntimeEffect.CreateColorFilter(_file.Text, out errors))
         ?? throw new ContentException($"{_file.Path}: {errors}");
 
     [GeneratedRegex(@"^uniform (?<type>float4?) (?<name>\w+);(?: *// *= *(?<default>[-\d., ]+))?", RegexOptions.Multiline)]

@@ -53,7 +53,8 @@ public sealed class Material : Asset
     /// <summary>The picture that a raw image draws in place of its own.</summary>
     internal Sprite? Picture => GetTexture(MainTexture);
 
-    internal bool ChangesPixels => Effect.HasProgram && (Effect.Bypass is not { } name || GetVector(name).AsVector3() != Vector3.Zero);
+    internal bool ChangesPixels =>
+        Effect.HasProgram && (Effect.Bypass is not { } name || GetVector(name).AsVector3() != Vector3.Zero);
 
     internal Rect? Clip => Effect.Clip is [var left, var bottom, var right, var top]
         ? Rect.FromEdges(GetFloat(left), GetFloat(bottom), GetFloat(right), GetFloat(top))

@@ -25,7 +25,9 @@ public sealed partial class Painter
         _canvas.DrawRoundRect(Flipped(target), cornerRadius, cornerRadius, Solid(color));
     }
 
-    /// <summary>Draws one stroke through the points, so that a see-through line does not darken where it crosses itself.</summary>
+    /// <summary>
+    /// Draws one stroke through the points, so that a see-through line does not darken where it crosses itself.
+    /// </summary>
     public void DrawPolyline(ReadOnlySpan<Vector3> points, float width, Color color)
     {
         if (points.Length < 2)
@@ -54,7 +56,8 @@ public sealed partial class Painter
         for (var i = 0; i < LongestStrip; i++)
         {
             var index = Math.Min(i, strip.Length - 1);
-            var along = (strip[Math.Min(index + 1, strip.Length - 1)].Position - strip[Math.Max(index - 1, 0)].Position).Normalized();
+            var (before, after) = (strip[Math.Max(index - 1, 0)], strip[Math.Min(index + 1, strip.Length - 1)]);
+            var along = (after.Position - before.Position).Normalized();
             var (center, width, color) = strip[index];
             var side = new Vector2(-along.Y, along.X) * (width / 2);
             _stripPoints[2 * i] = new SKPoint(center.X + side.X, -(center.Y + side.Y));
@@ -67,7 +70,9 @@ public sealed partial class Painter
         _canvas.DrawVertices(vertices, SKBlendMode.Dst, Reset(SKColors.White, null, antialias: false, 0));
     }
 
-    /// <summary>Clips to a slice of a pie that starts at the top and runs clockwise, or anticlockwise for a negative share.</summary>
+    /// <summary>
+    /// Clips to a slice of a pie that starts at the top and runs clockwise, or anticlockwise for a negative share.
+    /// </summary>
     internal void PushPieClip(Rect bounds, float share)
     {
         _path.MoveTo(bounds.Center.X, -bounds.Center.Y);

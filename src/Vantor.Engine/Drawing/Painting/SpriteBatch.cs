@@ -17,7 +17,8 @@ internal sealed class SpriteBatch
     private SKBlendMode _blend;
     private int _count;
 
-    public void Add(SKCanvas canvas, AtlasPage page, SKBlendMode blend, SKRect area, SKRotationScaleMatrix placement, SKColor color)
+    public void Add(
+        SKCanvas canvas, AtlasPage page, SKBlendMode blend, SKRect area, SKRotationScaleMatrix placement, SKColor color)
     {
         if (page != _page || blend != _blend || _count == Capacity)
         {

@@ -40,7 +40,9 @@ public sealed partial class Particles
     /// <summary>The size of the rectangle over which starting points scatter.</summary>
     public Vector2 Area { get; set; }
 
-    /// <summary>Whether directions, starting points and pictures are dealt out evenly, so that a few particles never clump.</summary>
+    /// <summary>
+    /// Whether directions, starting points and pictures are dealt out evenly, so that a few particles never clump.
+    /// </summary>
     public bool Even { get; set; }
 
     public FloatRange Life { get; set; } = 1;

@@ -5,7 +5,9 @@ public sealed partial class Particles : Drawable
 {
     private const int Capacity = 256;
 
-    /// <summary>Steps for the direction, x and y whose multiples, less their whole parts, stay far apart from each other.</summary>
+    /// <summary>
+    /// Steps for the direction, x and y whose multiples, less their whole parts, stay far apart from each other.
+    /// </summary>
     private static readonly Vector3 EvenSteps = new(0.618034f, 0.754878f, 0.569840f);
 
     private readonly List<Particle> _live = [];
@@ -80,7 +82,8 @@ public sealed partial class Particles : Drawable
         return false;
     }
 
-    private static Vector2 Heading(float degrees) => new(MathF.Cos(Maths.ToRadians(degrees)), MathF.Sin(Maths.ToRadians(degrees)));
+    private static Vector2 Heading(float degrees) =>
+        new(MathF.Cos(Maths.ToRadians(degrees)), MathF.Sin(Maths.ToRadians(degrees)));
 
     private void Move(float seconds)
     {

@@ -19,8 +19,10 @@ internal sealed class SvgReader : ITypefaceProvider
                 <radialGradient id="b"><stop stop-color="#fff" /><stop offset="1" /></radialGradient>
                 <clipPath id="c"><circle id="d" r="4" /></clipPath>
               </defs>
-              <g transform="translate(1 1) rotate(9) scale(2)" clip-path="url(#c)" opacity=".5" stroke="#000" stroke-linejoin="round">
-                <path d="M0 0L1 1H2V2C3 3 4 4 5 5Q6 6 7 7A1 1 0 0 1 8 8Z" fill="url(#a)" stroke-width="2" stroke-linecap="round" />
+              <g transform="translate(1 1) rotate(9) scale(2)" clip-path="url(#c)"
+                 opacity=".5" stroke="#000" stroke-linejoin="round">
+                <path d="M0 0L1 1H2V2C3 3 4 4 5 5Q6 6 7 7A1 1 0 0 1 8 8Z"
+                      fill="url(#a)" stroke-width="2" stroke-linecap="round" />
                 <rect width="2" height="2" rx="1" fill="url(#b)" /><ellipse rx="1" ry="2" fill="none" /><use href="#d" />
               </g>
             </svg>
@@ -47,7 +49,8 @@ internal sealed class SvgReader : ITypefaceProvider
         }
     }
 
-    public SKTypeface? FromFamilyName(string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle)
+    public SKTypeface? FromFamilyName(
+        string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle)
     {
         var typeface = Typeface.Of(fontWeight >= SKFontStyleWeight.Bold ? FontWeight.ExtraBold : FontWeight.SemiBold);
         return typeface.Glyph(fontFamily.Contains("Chinese") ? '中' : 'A').Font.Typeface;

@@ -22,7 +22,8 @@ public sealed class Texture : Sprite, IDisposable
     {
         var part = area ?? new Rect(Vector2.Zero, Screen.Size);
         var scale = Size / part.Size;
-        var whole = SKRect.Create(-part.X * scale.X, (part.YMax - Screen.Height) * scale.Y, Screen.Width * scale.X, Screen.Height * scale.Y);
+        var whole = SKRect.Create(
+            -part.X * scale.X, (part.YMax - Screen.Height) * scale.Y, Screen.Width * scale.X, Screen.Height * scale.Y);
         Renderer.DrawScreen(BeginDrawing(), SKRectI.Round(whole));
     }
 

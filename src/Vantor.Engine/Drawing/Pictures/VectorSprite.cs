@@ -68,7 +68,9 @@ internal sealed class VectorSprite : Sprite, IFigurePicture
     {
         _parts ??= [];
         if (!_parts.TryGetValue(id, out var part))
-            _parts[id] = part = PartIds.Contains(id) ? new VectorSprite(this, id) : throw _file.Mistake(1, $"there is no part \"{id}\"");
+            _parts[id] = part = PartIds.Contains(id)
+                ? new VectorSprite(this, id)
+                : throw _file.Mistake(1, $"there is no part \"{id}\"");
         return part;
     }
 
@@ -106,7 +108,8 @@ internal sealed class VectorSprite : Sprite, IFigurePicture
     }
 
     private static bool IsDrawn(XElement element) =>
-        element.Name.LocalName is "g" or "path" or "circle" or "ellipse" or "rect" or "polygon" or "polyline" or "line" or "use" or "text";
+        element.Name.LocalName is "g" or "path" or "circle" or "ellipse" or "rect"
+            or "polygon" or "polyline" or "line" or "use" or "text";
 
     private void DropRasters()
     {
@@ -117,7 +120,8 @@ internal sealed class VectorSprite : Sprite, IFigurePicture
     }
 
     private string RequireId(XElement element) => element.Attribute("id")?.Value
-        ?? throw _file.Mistake(((IXmlLineInfo)element).LineNumber, "in a picture made of parts every top-level element needs an id");
+        ?? throw _file.Mistake(
+            ((IXmlLineInfo)element).LineNumber, "in a picture made of parts every top-level element needs an id");
 
     private XElement Parse() => Reading(() => XElement.Parse(_file.Text, LoadOptions.SetLineInfo));
 
@@ -182,14 +186,18 @@ internal sealed class VectorSprite : Sprite, IFigurePicture
         }
 
         var (x, y2) = (whole.Area.Width / image.Width, whole.Area.Height / image.Height);
-        var area = covered.Right == 0 ? SKRect.Create(1, 1) : new SKRect(covered.Left * x, covered.Top * y2, covered.Right * x, covered.Bottom * y2);
+        var area = covered.Right == 0
+            ? SKRect.Create(1, 1)
+            : new SKRect(covered.Left * x, covered.Top * y2, covered.Right * x, covered.Bottom * y2);
         area.Inflate(margin, margin);
         return new Header(area, whole.Pivot, Vector4.Zero, whole.Origin);
     }
 
     private Raster Rasterise(float scale, SKRect area)
     {
-        var info = new SKImageInfo(Math.Max(1, (int)MathF.Round(area.Width * scale)), Math.Max(1, (int)MathF.Round(area.Height * scale)));
+        var info = new SKImageInfo(
+            Math.Max(1, (int)MathF.Round(area.Width * scale)),
+            Math.Max(1, (int)MathF.Round(area.Height * scale)));
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / area.Width, info.Height / area.Height);
         surface.Canvas.DrawPicture(Picture, -area.Left, -area.Top);

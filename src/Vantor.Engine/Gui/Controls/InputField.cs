@@ -140,7 +140,8 @@ public sealed class InputField : Component, IPointerHandler
     private float PlaceOf(int index)
     {
         var box = Label.Owner.Box.Bounds;
-        return box.X + (box.Width - Label.Shape.DistanceTo(int.MaxValue)) * Label.Align.ToPoint().X + Label.Shape.DistanceTo(index);
+        return box.X + (box.Width - Label.Shape.DistanceTo(int.MaxValue)) * Label.Align.ToPoint().X
+            + Label.Shape.DistanceTo(index);
     }
 
     private void MoveCaret(int index, bool select)

@@ -58,7 +58,9 @@ public class ScrollView : Component, IPointerHandler
 
     /// <summary>The move that would bring the content back within its ends.</summary>
     private Vector2 WayBack =>
-        Movement == ScrollMovement.Unrestricted ? Vector2.Zero : (Travelled - Vector2.Clamp(Travelled, Vector2.Zero, Slack)) * Axes;
+        Movement == ScrollMovement.Unrestricted
+            ? Vector2.Zero
+            : (Travelled - Vector2.Clamp(Travelled, Vector2.Zero, Slack)) * Axes;
 
     public void OnPointer(PointerActions action, PointerEvent e)
     {
@@ -83,7 +85,9 @@ public class ScrollView : Component, IPointerHandler
         Content.Box.Offset += WayBack * (Movement == ScrollMovement.Elastic ? 1 - OverdragShare : 1);
     }
 
-    /// <summary>Lets the content glide on at the speed of the drag. An override that does not call this leaves it still.</summary>
+    /// <summary>
+    /// Lets the content glide on at the speed of the drag. An override that does not call this leaves it still.
+    /// </summary>
     protected virtual void OnDragEnd(PointerEvent e) => Velocity = _dragVelocity;
 
     protected override void OnCreate()
@@ -100,7 +104,8 @@ public class ScrollView : Component, IPointerHandler
         if (seconds <= 0)
             return;
         if (_isDragging)
-            _dragVelocity = Vector2.Lerp(_dragVelocity, (Content.Box.Offset - _lastOffset) / seconds, MathF.Min(1, seconds * SpringRate));
+            _dragVelocity = Vector2.Lerp(
+                _dragVelocity, (Content.Box.Offset - _lastOffset) / seconds, MathF.Min(1, seconds * SpringRate));
         else
             Glide(seconds);
         _lastOffset = Content.Box.Offset;

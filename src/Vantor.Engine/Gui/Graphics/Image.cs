@@ -32,7 +32,8 @@ public class Image : Graphic
             return;
         var bounds = Owner.Box.Bounds;
         if (KeepAspect && Sprite is not null)
-            bounds = Rect.Around(bounds.Center, Sprite.Size * MathF.Min(bounds.Width / Sprite.Size.X, bounds.Height / Sprite.Size.Y));
+            bounds = Rect.Around(
+                bounds.Center, Sprite.Size * MathF.Min(bounds.Width / Sprite.Size.X, bounds.Height / Sprite.Size.Y));
 
         if (Fill < 1)
             ClipToFill(painter, bounds);

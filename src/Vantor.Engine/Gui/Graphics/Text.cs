@@ -1,6 +1,8 @@
 namespace Vantor.Engine.Gui;
 
-/// <summary>Text in a rectangle, laid out only when it changes. A rectangle without width or height sets no limit there.</summary>
+/// <summary>
+/// Text in a rectangle, laid out only when it changes. A rectangle without width or height sets no limit there.
+/// </summary>
 public class Text : Graphic
 {
     private const float FitStep = 0.95f;
@@ -110,7 +112,9 @@ public class Text : Graphic
         return size;
     }
 
-    /// <summary>For centred text, the narrowest room that needs no more lines, so that no word is left alone on the last.</summary>
+    /// <summary>
+    /// For centred text, the narrowest room that needs no more lines, so that no word is left alone on the last.
+    /// </summary>
     private float BalancedRoom(float fontSize)
     {
         var (room, needed) = (Room, Measure(fontSize, Room));

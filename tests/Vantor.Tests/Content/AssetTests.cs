@@ -14,7 +14,7 @@ public class AssetTests
     private static readonly string[] Unchecked = [nameof(Dravel), nameof(ScreenShotManager), nameof(AudioManager)];
 
     [Fact]
-    public void EveryFileReadsAndFindsWhatItRefersTo() => Isolated.Run(() =>
+    public void Every_file_reads_and_finds_what_it_refers_to() => Isolated.Run(() =>
     {
         using var library = new Library();
         foreach (var asset in library.Wholes)
@@ -39,7 +39,7 @@ public class AssetTests
     });
 
     [Fact]
-    public void TheCodeFindsItsAssets() => Isolated.Run(() =>
+    public void The_code_finds_its_assets() => Isolated.Run(() =>
     {
         using var library = new Library();
         Type[] kinds =
@@ -64,7 +64,7 @@ public class AssetTests
     });
 
     [Fact]
-    public void TheCodeFindsItsChildrenAndAnimations() => Isolated.Run(() =>
+    public void The_code_finds_its_children_and_animations() => Isolated.Run(() =>
     {
         using var library = new Library();
         var copies = library.CreateAll();
@@ -88,7 +88,7 @@ public class AssetTests
     });
 
     [Fact]
-    public void TheCataloguesFindTheirPicturesEffectsAndVoices() => Isolated.Run(() =>
+    public void The_catalogues_find_their_pictures_effects_and_voices() => Isolated.Run(() =>
     {
         using var library = new Library();
         List<(Type Kind, string Path)> wanted = [];
@@ -130,7 +130,7 @@ public class AssetTests
     });
 
     [Fact]
-    public void TheManifestNamesRealBundlesAndEveryPanels() => Isolated.Run(() =>
+    public void The_manifest_names_real_bundles_and_every_panels() => Isolated.Run(() =>
     {
         using var library = new Library();
         var rows = library.Table("AssetBundleManifest");

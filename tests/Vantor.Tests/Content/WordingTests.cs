@@ -10,21 +10,22 @@ public class WordingTests
     [InlineData("dialog", 1, 2)]
     [InlineData("mission", 2, 3)]
     [InlineData("texts", 2, 1)]
-    public void BothLanguagesAreFilledAndTakeTheSameArguments(string table, int chinese, int english) => Isolated.Run(() =>
-    {
-        using var library = new Library();
-        var rows = library.Table(table);
-        Assert.Distinct(rows.Select(row => row[0]));
-        Assert.All(rows, row =>
+    public void Both_languages_are_filled_and_take_the_same_arguments(string table, int chinese, int english) =>
+        Isolated.Run(() =>
         {
-            Assert.Equal(rows[0].Length, row.Count(cell => cell.Trim() != ""));
-            Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}", row[english]);
-            Assert.Equal(Placeholders(row[english]), Placeholders(row[chinese]));
+            using var library = new Library();
+            var rows = library.Table(table);
+            Assert.Distinct(rows.Select(row => row[0]));
+            Assert.All(rows, row =>
+            {
+                Assert.Equal(rows[0].Length, row.Count(cell => cell.Trim() != ""));
+                Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}", row[english]);
+                Assert.Equal(Placeholders(row[english]), Placeholders(row[chinese]));
+            });
         });
-    });
 
     [Fact]
-    public void EveryTextThatIsAskedForExistsAndIsFilledInIfItHasAGap() => Isolated.Run(() =>
+    public void Every_text_that_is_asked_for_exists_and_is_filled_in_if_it_has_a_gap() => Isolated.Run(() =>
     {
         using var library = new Library();
         var texts = library.Table("localtext").ToDictionary(row => row[0], row => row[2]);
@@ -47,7 +48,7 @@ public class WordingTests
     });
 
     [Fact]
-    public void TheDevicesPagesAndTheLongTextsAreComplete() => Isolated.Run(() =>
+    public void The_devices_pages_and_the_long_texts_are_complete() => Isolated.Run(() =>
     {
         using var library = new Library();
         var keys = library.Table("texts").ConvertAll(row => row[0]);

@@ -169,10 +169,11 @@ public class ProfileFileTests
     [InlineData("\"goldNum\": 2147483647", int.MaxValue)]
     [InlineData("\"isMissionReward\": true,\"MissionRewardCount\": 2147483647", 50)]
     [InlineData("\"record\": [0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 2147483595]", 50)]
-    public void WildStoredCoinsNeitherTurnTheBalanceNegativeNorHangTheGame(string fields, int balance) => Isolated.Run(() =>
-    {
-        using var game = StoredProfile.Start(fields);
-        Profile.ChangeGoldNum(50 + Profile.GetMissionRewardCount() * Global.m_Instance.missionAward, needSubmit: false);
-        Assert.Equal(balance, Profile.GetGoldNum());
-    });
+    public void Wild_stored_coins_neither_turn_the_balance_negative_nor_hang_the_game(string fields, int balance) =>
+        Isolated.Run(() =>
+        {
+            using var game = StoredProfile.Start(fields);
+            Profile.ChangeGoldNum(50 + Profile.GetMissionRewardCount() * Global.m_Instance.missionAward, needSubmit: false);
+            Assert.Equal(balance, Profile.GetGoldNum());
+        });
 }

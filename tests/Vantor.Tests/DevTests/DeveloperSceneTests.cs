@@ -13,7 +13,7 @@ public partial class DeveloperSceneTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void ASceneTakesTheKeysOfItsCaptionAndDrawsWithoutAnError(string scene) => Isolated.Run(() =>
+    public void A_scene_takes_the_keys_of_its_caption_and_draws_without_an_error(string scene) => Isolated.Run(() =>
     {
         using var game = Lab.Open(scene);
 
@@ -30,7 +30,7 @@ public partial class DeveloperSceneTests
     });
 
     [Fact]
-    public void TheCaptureWritesNumberedPicturesThatAreClearWhereTheBackgroundShows() => Isolated.Run(() =>
+    public void The_capture_writes_numbered_pictures_that_are_clear_where_the_background_shows() => Isolated.Run(() =>
     {
         using var game = GameRun.Start(new RunOptions { Scene = "frame-capture", Width = 90, Height = 160 });
         Scene.Require("shower").Active = false;
@@ -53,7 +53,7 @@ public partial class DeveloperSceneTests
     });
 
     [Fact]
-    public void AfterImagesKeepTheirPoseFadeAndExpire() => Isolated.Run(() =>
+    public void After_images_keep_their_pose_fade_and_expire() => Isolated.Run(() =>
     {
         using var game = Lab.Open("after-images");
         var effect = Scene.FindComponent<AfterImageEffects>()!;
@@ -66,7 +66,7 @@ public partial class DeveloperSceneTests
     });
 
     [Fact]
-    public void AHandHoldsItsGoalUntilItLetsGoAndAPushMovesTheFigure() => Isolated.Run(() =>
+    public void A_hand_holds_its_goal_until_it_lets_go_and_a_push_moves_the_figure() => Isolated.Run(() =>
     {
         using var game = Lab.Open("puppet");
         var (reacher, waver) = (Scene.Require("reacher"), Scene.Require("waver"));
@@ -83,7 +83,7 @@ public partial class DeveloperSceneTests
     });
 
     [Fact]
-    public void AMeshDrawnDirectlyLastsOneFrame() => Isolated.Run(() =>
+    public void A_mesh_drawn_directly_lasts_one_frame() => Isolated.Run(() =>
     {
         using var game = Lab.Open("direct-meshes");
         bool ShowsDuck(float x) => game.ColorAt(Lab.OnScreen(new Vector3(x, 0.6f, 0))).B < 0.6f;
@@ -98,7 +98,7 @@ public partial class DeveloperSceneTests
     [InlineData("whirl", "D", "_WarpLevel", 15)]
     [InlineData("whirl", "S A", "_OutCircle", 0.91f)]
     [InlineData("star-hole", "A", "_NearDis", 0.67f)]
-    public void KeysRunAMaterialsValues(string scene, string keys, string property, float expected) => Isolated.Run(() =>
+    public void Keys_run_a_materials_values(string scene, string keys, string property, float expected) => Isolated.Run(() =>
     {
         using var game = Lab.Open(scene);
         foreach (string key in keys.Split(' '))
@@ -111,7 +111,7 @@ public partial class DeveloperSceneTests
     [Theory]
     [InlineData("routines", "A", "pre Begin finish finish2")]
     [InlineData("names", "N N", "Enter Exit Enter Exit")]
-    public void KeysLogTheirStepsInOrder(string scene, string keys, string expected) => Isolated.Run(() =>
+    public void Keys_log_their_steps_in_order(string scene, string keys, string expected) => Isolated.Run(() =>
     {
         using var game = Lab.Open(scene);
         int before = game.LogLines.Count;
@@ -123,7 +123,7 @@ public partial class DeveloperSceneTests
     });
 
     [Fact]
-    public void NamesRunOutUntilTheyAreFreed() => Isolated.Run(() =>
+    public void Names_run_out_until_they_are_freed() => Isolated.Run(() =>
     {
         using var game = Lab.Open("names");
         string drawn = string.Concat(Enumerable.Range(0, 7).Select(_ => NameCreator.m_Instance.RandomName()));

@@ -10,11 +10,11 @@ public class PrototypeTests
     [InlineData(-1, 1, -45)]
     [InlineData(0, -2, 180)]
     [InlineData(0, 0, 0)]
-    public void TheAngleFromForwardIsPositiveToTheRight(float x, float z, float degrees) =>
+    public void The_angle_from_forward_is_positive_to_the_right(float x, float z, float degrees) =>
         Assert.Equal(degrees, PlayerRotater.GetIncludedAngleInXZ(Vector3.UnitZ, new Vector3(x, 0, z)), 0.001f);
 
     [Fact]
-    public void ATurnTakesItsAngleOverTheSpeedAndFollowsAChangeOfSpeed() => Isolated.Run(() =>
+    public void A_turn_takes_its_angle_over_the_speed_and_follows_a_change_of_speed() => Isolated.Run(() =>
     {
         var body = new SceneObject { Euler = new Vector3(0, 30, 0) };
         var rotater = new PlayerRotater(body, 60);
@@ -36,7 +36,7 @@ public class PrototypeTests
     [InlineData(0, -20, true, 0, -1)]
     [InlineData(9, 0, true, 0, 1)]
     [InlineData(20, 0, false, 0, 1)]
-    public void OnlyABriskDragSteers(float stepX, float stepY, bool isOpen, float x, float z) => Isolated.Run(() =>
+    public void Only_a_brisk_drag_steers(float stepX, float stepY, bool isOpen, float x, float z) => Isolated.Run(() =>
     {
         using var game = Lab.Open("steering");
         if (!isOpen)
@@ -49,7 +49,7 @@ public class PrototypeTests
     });
 
     [Fact]
-    public void APlayerWalksToWhereTheWaterIsPressedAndStopsThere() => Isolated.Run(() =>
+    public void A_player_walks_to_where_the_water_is_pressed_and_stops_there() => Isolated.Run(() =>
     {
         using var game = Lab.Open("two-players");
         var me = Global.m_Instance.GetMyPlayer();
@@ -74,11 +74,11 @@ public class PrototypeTests
     [InlineData(2, 4, true)]
     [InlineData(4, 1, true)]
     [InlineData(5, 1, false)]
-    public void APolygonHoldsItsRightAndLastEdgesOnly(int x, int y, bool isInside) =>
+    public void A_polygon_holds_its_right_and_last_edges_only(int x, int y, bool isInside) =>
         Assert.Equal(isInside, Global.IsInPolygon(new GridPoint(x, y), [new(0, 0), new(4, 0), new(6, 4), new(0, 4)]));
 
     [Fact]
-    public void ADrawnLoopGivesItsFreeCellsToTheHero() => Isolated.Run(() =>
+    public void A_drawn_loop_gives_its_free_cells_to_the_hero() => Isolated.Run(() =>
     {
         using var game = Lab.Open("drawn-capture");
         var board = RZManager.m_Instance;

@@ -15,7 +15,7 @@ public class QuadTreeTests
     [InlineData(50, 0, 1)]
     [InlineData(100, 100, 1)]
     [InlineData(0, -50, 2)]
-    public void ASecondObjectSplitsTheRootAndABorderGoesToTheFirstQuarter(float x, float y, int quarter)
+    public void A_second_object_splits_the_root_and_a_border_goes_to_the_first_quarter(float x, float y, int quarter)
     {
         var first = Add(70, -70);
         var second = Add(x, y);
@@ -25,7 +25,7 @@ public class QuadTreeTests
     }
 
     [Fact]
-    public void TheDeepestSpacesHoldAnyNumber()
+    public void The_deepest_spaces_hold_any_number()
     {
         QuadTreeNode[] crowd = [Add(1, 1), Add(1, 1), Add(2, 2)];
         Assert.Equal(3, crowd[0].Space!.SpaceLevel);
@@ -38,7 +38,7 @@ public class QuadTreeTests
     [InlineData(0, 0, -100, 100)]
     [InlineData(100, 200, -200, -50)]
     [InlineData(101, 200, -100, 100)]
-    public void AViewFindsWhatASearchOfEverythingWould(float left, float right, float bottom, float top)
+    public void A_view_finds_what_a_search_of_everything_would(float left, float right, float bottom, float top)
     {
         var all = (from x in Enumerable.Range(-4, 9) from y in Enumerable.Range(-4, 9) select Add(x * 25, y * 25)).ToList();
         var expected = all.Where(node => node.X >= left && node.X <= right && node.Y >= bottom && node.Y <= top);
@@ -46,7 +46,7 @@ public class QuadTreeTests
     }
 
     [Fact]
-    public void ANodeIsFoundWhereverItMovesInsideUntilItIsRemoved()
+    public void A_node_is_found_wherever_it_moves_inside_until_it_is_removed()
     {
         var node = Add(150, 0);
         Assert.Empty(_tree.GetObjInRange(Everywhere));

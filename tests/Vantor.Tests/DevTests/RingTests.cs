@@ -13,7 +13,7 @@ public class RingTests
     [InlineData(8, 3, 1, 1.732f)]
     [InlineData(17, 3, 1.5f, -0.866f)]
     [InlineData(35, 4, 2.5f, -0.866f)]
-    public void PointsRunRoundEachRingFromItsFirstCorner(int index, int level, float x, float z)
+    public void Points_run_round_each_ring_from_its_first_corner(int index, int level, float x, float z)
     {
         var rings = new PosCreaterHexagon();
         rings.InitCircle(4);
@@ -22,7 +22,7 @@ public class RingTests
     }
 
     [Fact]
-    public void NoRingIsMadeTwice()
+    public void No_ring_is_made_twice()
     {
         var rings = new PosCreaterHexagon();
         foreach (int level in (int[])[1, 2, 3, 3, 2])
@@ -35,7 +35,7 @@ public class RingTests
     [Theory]
     [InlineData("ring-army", 1, 40)]
     [InlineData("ring-points", 2, 36)]
-    public void EachPressTakesTheNextPoint(string scene, float spacing, int expected) => Isolated.Run(() =>
+    public void Each_press_takes_the_next_point(string scene, float spacing, int expected) => Isolated.Run(() =>
     {
         using var game = Lab.Open(scene);
         int before = Scene.Roots.Count;

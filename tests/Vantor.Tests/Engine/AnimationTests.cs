@@ -3,7 +3,7 @@ namespace Vantor.Tests.Engine;
 public class AnimationTests
 {
     [Fact]
-    public void AStateActsOnTheRestingPoseAndIsUndoneWhenLeft() => Isolated.Run(() =>
+    public void A_state_acts_on_the_resting_pose_and_is_undone_when_left() => Isolated.Run(() =>
     {
         using var stage = new Stage(
             ("moves.xml", """
@@ -27,7 +27,7 @@ public class AnimationTests
     });
 
     [Fact]
-    public void BonesCarryTheirPartsAndAnimationsReportTheirEnd() => Isolated.Run(() =>
+    public void Bones_carry_their_parts_and_animations_report_their_end() => Isolated.Run(() =>
     {
         using var stage = new Stage(
             ("arm.svg", """

@@ -6,7 +6,7 @@ public class DeviceFactsTests
     [InlineData("{\"a\": \"1\"")]
     [InlineData("[1, 2]")]
     [InlineData("{\"a\": 1}")]
-    public void DamagedPreferencesAreSetAsideAndNewOnesSurviveARelaunch(string damaged)
+    public void Damaged_preferences_are_set_aside_and_new_ones_survive_a_relaunch(string damaged)
     {
         using var data = new TempFolder();
         var folder = data.Path;
@@ -29,7 +29,7 @@ public class DeviceFactsTests
     }
 
     [Fact]
-    public void OnlyWebAndMailAddressesAreOpened() => Isolated.Run(() =>
+    public void Only_web_and_mail_addresses_are_opened() => Isolated.Run(() =>
     {
         using var stage = new Stage();
 

@@ -6,7 +6,7 @@ public class DrawingTests
     private static readonly Color Blue = new(0, 0, 1);
 
     [Fact]
-    public void SmallerDepthIsInFrontEvenBehindTheCamera() => Isolated.Run(() =>
+    public void Smaller_depth_is_in_front_even_behind_the_camera() => Isolated.Run(() =>
     {
         using var stage = new Stage(("white.svg", Stage.Square("#fff")), ("world.xml", """
             <Template>
@@ -23,7 +23,7 @@ public class DrawingTests
     });
 
     [Fact]
-    public void MasksFillsAndFadesShapeTheUi() => Isolated.Run(() =>
+    public void Masks_fills_and_fades_shape_the_UI() => Isolated.Run(() =>
     {
         using var stage = new Stage(("ui.xml", """
             <Template>
@@ -42,7 +42,7 @@ public class DrawingTests
     });
 
     [Fact]
-    public void MaterialPropertiesChangeThePicture() => Isolated.Run(() =>
+    public void Material_properties_change_the_picture() => Isolated.Run(() =>
     {
         using var stage = new Stage(
             ("red.svg", Stage.Square("#f00")),
@@ -74,7 +74,7 @@ public class DrawingTests
     });
 
     [Fact]
-    public void TextWrapsShrinksAndFollowsColourTags() => Isolated.Run(() =>
+    public void Text_wraps_shrinks_and_follows_colour_tags() => Isolated.Run(() =>
     {
         using var stage = new Stage(("text.xml", """<Template size="230,0"><Text fontSize="50" wrap="true" /></Template>"""));
         var text = stage.Show("text").Require<Text>();
@@ -99,7 +99,7 @@ public class DrawingTests
     });
 
     [Fact]
-    public void ParticlesKnowWhenTheyAndTheirChildrenHaveDiedOut() => Isolated.Run(() =>
+    public void Particles_know_when_they_and_their_children_have_died_out() => Isolated.Run(() =>
     {
         using var stage = new Stage(("dot.svg", Stage.Square("#f00")), ("burst.xml", """
             <Template>
@@ -118,7 +118,7 @@ public class DrawingTests
     });
 
     [Fact]
-    public void EvenParticlesTakeTheirPicturesInTurnAndKeepApart() => Isolated.Run(() =>
+    public void Even_particles_take_their_pictures_in_turn_and_keep_apart() => Isolated.Run(() =>
     {
         using var stage = new Stage(("a.svg", Stage.Square("#f00")), ("b.svg", Stage.Square("#00f")), ("burst.xml", """
             <Template><Particles sprites="a b" even="true" burst="2" area="800,0" startSize="20" /></Template>

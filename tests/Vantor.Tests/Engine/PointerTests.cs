@@ -13,7 +13,7 @@ public class PointerTests
         """;
 
     [Fact]
-    public void ATapClicksButADragBegunOnAButtonScrollsItsList() => Isolated.Run(() =>
+    public void A_tap_clicks_but_a_drag_begun_on_a_button_scrolls_its_list() => Isolated.Run(() =>
     {
         using var stage = new Stage(("list.xml", List));
         var list = stage.Show("list");
@@ -35,7 +35,7 @@ public class PointerTests
     });
 
     [Fact]
-    public void TheWheelScrollsAndTheEndsSpringBack() => Isolated.Run(() =>
+    public void The_wheel_scrolls_and_the_ends_spring_back() => Isolated.Run(() =>
     {
         using var stage = new Stage(("list.xml", List));
         var scroll = stage.Show("list").Require<ScrollView>();
@@ -52,7 +52,7 @@ public class PointerTests
     });
 
     [Fact]
-    public void LosingFocusLetsGoOfThePointerWithoutAClick() => Isolated.Run(() =>
+    public void Losing_focus_lets_go_of_the_pointer_without_a_click() => Isolated.Run(() =>
     {
         using var stage = new Stage(("list.xml", List));
         var clicked = false;
@@ -67,7 +67,7 @@ public class PointerTests
     });
 
     [Fact]
-    public void AFieldIsEditedInWholeCharactersAndKeepsKeysFromTheGame() => Isolated.Run(() =>
+    public void A_field_is_edited_in_whole_characters_and_keeps_keys_from_the_game() => Isolated.Run(() =>
     {
         using var stage = new Stage(("field.xml", """
             <Template size="600,100"><Image /><InputField label="text" maxLength="4" /><Text name="text" stretch="0" /></Template>

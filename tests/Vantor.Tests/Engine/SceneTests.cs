@@ -5,7 +5,7 @@ namespace Vantor.Tests.Engine;
 public class SceneTests
 {
     [Fact]
-    public void CallbacksFollowActivityAndDestruction() => Isolated.Run(() =>
+    public void Callbacks_follow_activity_and_destruction() => Isolated.Run(() =>
     {
         using var stage = new Stage();
         var parent = new SceneObject("parent") { Active = false };
@@ -25,7 +25,7 @@ public class SceneTests
     });
 
     [Fact]
-    public void AFailingCallbackIsLoggedAndTheFrameGoesOn() => Isolated.Run(() =>
+    public void A_failing_callback_is_logged_and_the_frame_goes_on() => Isolated.Run(() =>
     {
         using var stage = new Stage();
         new SceneObject().Add<Probe>().Fails = true;
@@ -36,7 +36,7 @@ public class SceneTests
     });
 
     [Fact]
-    public void ReparentingKeepsTheWorldPlacement() => Isolated.Run(() =>
+    public void Reparenting_keeps_the_world_placement() => Isolated.Run(() =>
     {
         var parent = new SceneObject { Position = new(10, 0, 0), LocalScale = new(2), LocalEuler = new(0, 0, 90) };
         var child = new SceneObject { Position = new(10, 4, 0) };
@@ -52,7 +52,7 @@ public class SceneTests
     });
 
     [Fact]
-    public void RoutinesResumeAfterWhatTheyWaitFor() => Isolated.Run(() =>
+    public void Routines_resume_after_what_they_wait_for() => Isolated.Run(() =>
     {
         using var stage = new Stage();
         var frames = new List<int>();
@@ -81,7 +81,7 @@ public class SceneTests
     });
 
     [Fact]
-    public void ACoveringPagePausesTheGameAndHoldsItsMessages() => Isolated.Run(() =>
+    public void A_covering_page_pauses_the_game_and_holds_its_messages() => Isolated.Run(() =>
     {
         using var stage = new Stage(("page.xml", "<Template />"));
         var game = new SceneObject("game").Add<Probe>();

@@ -5,7 +5,7 @@ public class SolidTests
     private static readonly Vector2 Middle = new(270, 480);
 
     [Fact]
-    public void APerspectiveCameraSeesAlongItsAxisAndShrinksWhatIsFar() => Isolated.Run(() =>
+    public void A_perspective_camera_sees_along_its_axis_and_shrinks_what_is_far() => Isolated.Run(() =>
     {
         using var game = GameRun.Start(new RunOptions { Scene = null });
         var camera = AddCamera();
@@ -15,7 +15,7 @@ public class SolidTests
     });
 
     [Fact]
-    public void NearMeshesHideFarOnesAndABentCopyLeavesItsFileAlone() => Isolated.Run(() =>
+    public void Near_meshes_hide_far_ones_and_a_bent_copy_leaves_its_file_alone() => Isolated.Run(() =>
     {
         using var game = GameRun.Start(new RunOptions { Scene = null });
         AddCamera();

@@ -5,7 +5,7 @@ public class SoundTests
     private static readonly string[] Loops = ["audio_lahuan", "audio_wine bottle_fly"];
 
     [Fact]
-    public void EverySoundIsAudibleDistinctAndFreeOfClicks() => Isolated.Run(() =>
+    public void Every_sound_is_audible_distinct_and_free_of_clicks() => Isolated.Run(() =>
     {
         using var game = GameRun.Start(new RunOptions { Scene = null });
         var clips = Bundle.Folders.Where(folder => folder.StartsWith("single/audio/sound/", StringComparison.Ordinal))
@@ -26,7 +26,7 @@ public class SoundTests
     });
 
     [Fact]
-    public void TheMixerFollowsPitchPauseAndFocusAndNeverClips() => Isolated.Run(() =>
+    public void The_mixer_follows_pitch_pause_and_focus_and_never_clips() => Isolated.Run(() =>
     {
         using var stage = new Stage(("beep.sound", "level 0.6\nsine A4 length=1 decay=0"));
         new SceneObject().Add<SoundListener>();

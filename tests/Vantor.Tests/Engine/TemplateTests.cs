@@ -3,7 +3,7 @@ namespace Vantor.Tests.Engine;
 public class TemplateTests
 {
     [Fact]
-    public void IncludesTakeParametersEditsAndRepeats() => Isolated.Run(() =>
+    public void Includes_take_parameters_edits_and_repeats() => Isolated.Run(() =>
     {
         using var stage = new Stage(
             ("parts/row.xml", """
@@ -26,7 +26,7 @@ public class TemplateTests
     });
 
     [Fact]
-    public void ACopyRefersToItsOwnChildren() => Isolated.Run(() =>
+    public void A_copy_refers_to_its_own_children() => Isolated.Run(() =>
     {
         using var stage = new Stage(
             ("bar.xml", """<Template><Slider name="bar" fill="up"><Image name="up" /></Slider></Template>"""));
@@ -46,7 +46,7 @@ public class TemplateTests
     [InlineData("""<Slider fill="nowhere" />""", "no object \"nowhere\"")]
     [InlineData("""<Include from="bad" />""", "includes itself")]
     [InlineData("""<Object name=a />""", "unexpected token")]
-    public void AMistakeNamesItsFileAndLine(string element, string complaint) => Isolated.Run(() =>
+    public void A_mistake_names_its_file_and_line(string element, string complaint) => Isolated.Run(() =>
     {
         using var stage = new Stage(("bad.xml", $"<Template>\n{element}\n</Template>"));
 
@@ -57,7 +57,7 @@ public class TemplateTests
     });
 
     [Fact]
-    public void AnchoredRectanglesFollowTheirParent() => Isolated.Run(() =>
+    public void Anchored_rectangles_follow_their_parent() => Isolated.Run(() =>
     {
         using var stage = new Stage(("card.xml", """
             <Template size="400,200">

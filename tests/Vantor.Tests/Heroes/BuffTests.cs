@@ -5,7 +5,7 @@ namespace Vantor.Tests.Heroes;
 public class BuffTests
 {
     [Fact]
-    public void BuffsRestartInsteadOfStackingAndEndWithTheirHero() => Isolated.Run(() =>
+    public void Buffs_restart_instead_of_stacking_and_end_with_their_hero() => Isolated.Run(() =>
     {
         using var arena = Empty(ThirdChapter);
         var me = arena.PutMe(Centre, Centre, thickness: 3);

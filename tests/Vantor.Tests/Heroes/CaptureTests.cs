@@ -9,7 +9,7 @@ public class CaptureTests
     private const string RoundTheThirdRing = "E3 NW3 W3 SW3 SE3 E3 NE2 W NW";
 
     [Fact]
-    public void AClosedTrailTakesAllThatItEncloses() => Isolated.Run(() =>
+    public void A_closed_trail_takes_all_that_it_encloses() => Isolated.Run(() =>
     {
         using var arena = Empty();
         var me = arena.PutMe(Centre, Centre);
@@ -39,7 +39,7 @@ public class CaptureTests
     });
 
     [Fact]
-    public void ACaptureEndsAHeroItLeavesLandlessButNotOneWhoseTrailItCovers() => Isolated.Run(() =>
+    public void A_capture_ends_a_hero_it_leaves_landless_but_not_one_whose_trail_it_covers() => Isolated.Run(() =>
     {
         using var arena = Empty();
         var me = arena.PutMe(Centre, Centre);
@@ -58,7 +58,7 @@ public class CaptureTests
     });
 
     [Fact]
-    public void WithoutAWayBackToTheExitOnlyTheTrailIsTaken() => Isolated.Run(() =>
+    public void Without_a_way_back_to_the_exit_only_the_trail_is_taken() => Isolated.Run(() =>
     {
         using var arena = Empty();
         var thief = arena.PutPuppet(2, 70, 48);
@@ -75,7 +75,7 @@ public class CaptureTests
     });
 
     [Fact]
-    public void ARingThatSkipsACellBesideTheEdgeLeavesTheEdgeAlone() => Isolated.Run(() =>
+    public void A_ring_that_skips_a_cell_beside_the_edge_leaves_the_edge_alone() => Isolated.Run(() =>
     {
         using var arena = Empty();
         var me = arena.PutMe(70, 4);
@@ -91,7 +91,7 @@ public class CaptureTests
     });
 
     [Fact]
-    public void ARingThatCrossesItselfTakesItsTrailAndWhatThePolygonTestPutsInside() => Isolated.Run(() =>
+    public void A_ring_that_crosses_itself_takes_its_trail_and_what_the_polygon_test_puts_inside() => Isolated.Run(() =>
     {
         using var arena = Empty();
         var random = new Random(5);

@@ -3,7 +3,7 @@ namespace Vantor.Tests.Heroes;
 public class CollectionTests
 {
     [Fact]
-    public void EveryLookOnSaleHasItsFigureItsLandAndItsDeathEffect() => Isolated.Run(() =>
+    public void Every_look_on_sale_has_its_figure_its_land_and_its_death_effect() => Isolated.Run(() =>
     {
         using var arena = Arena.Empty();
         var looks = RZHeroIconManager.m_Instance;

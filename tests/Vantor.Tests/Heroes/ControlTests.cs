@@ -5,7 +5,7 @@ namespace Vantor.Tests.Heroes;
 public class ControlTests
 {
     [Fact]
-    public void TheHeroFollowsTheFingerInEveryControlMode() => Isolated.Run(() =>
+    public void The_hero_follows_the_finger_in_every_control_mode() => Isolated.Run(() =>
     {
         using var arena = Empty();
         var me = arena.PutMe(Centre, Centre);
@@ -28,7 +28,7 @@ public class ControlTests
     });
 
     [Fact]
-    public void TheFixedJoystickLiesAtTheChosenEdgeAndTheTouchAreaSteersFromTheCentre() => Isolated.Run(() =>
+    public void The_fixed_joystick_lies_at_the_chosen_edge_and_the_touch_area_steers_from_the_centre() => Isolated.Run(() =>
     {
         using var arena = Empty();
         var joystick = Match.UGUIGameRun.resource.Child("fixedJointedTouchCanvas");
@@ -48,7 +48,7 @@ public class ControlTests
     });
 
     [Fact]
-    public void ATurnGoesTheShorterWayAt400DegreesASecond() => Isolated.Run(() =>
+    public void A_turn_goes_the_shorter_way_at_400_degrees_a_second() => Isolated.Run(() =>
     {
         using var arena = Empty();
         foreach (var aim in new[] { 170f, -170f })

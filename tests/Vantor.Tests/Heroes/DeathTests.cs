@@ -6,7 +6,7 @@ namespace Vantor.Tests.Heroes;
 public class DeathTests
 {
     [Fact]
-    public void HeroesThatMeetDieByTheRules() => Isolated.Run(() =>
+    public void Heroes_that_meet_die_by_the_rules() => Isolated.Run(() =>
     {
         using var arena = Empty();
 
@@ -41,7 +41,7 @@ public class DeathTests
     });
 
     [Fact]
-    public void ADeadHerosTrailGoesBackToItsOwnersAndTrailsAcrossItsLandStay() => Isolated.Run(() =>
+    public void A_dead_heros_trail_goes_back_to_its_owners_and_trails_across_its_land_stay() => Isolated.Run(() =>
     {
         using var arena = Empty();
         var dying = arena.PutPuppet(2, 44, Centre);
@@ -60,7 +60,7 @@ public class DeathTests
     [Theory]
     [InlineData(0)]
     [InlineData(-3)]
-    public void TheEdgeAndAllBeyondItKill(int column) => Isolated.Run(() =>
+    public void The_edge_and_all_beyond_it_kill(int column) => Isolated.Run(() =>
     {
         using var arena = Empty();
         var hero = arena.PutPuppet(2, 4, Centre);
@@ -75,7 +75,7 @@ public class DeathTests
     });
 
     [Fact]
-    public void ARobotThePlayerKillsComesBackAfterFiveSecondsAsSomebodyElse() => Isolated.Run(() =>
+    public void A_robot_the_player_kills_comes_back_after_five_seconds_as_somebody_else() => Isolated.Run(() =>
     {
         using var arena = Empty();
         var me = arena.PutMe(44, Centre);
@@ -109,7 +109,7 @@ public class DeathTests
     });
 
     [Fact]
-    public void ThePlayersDeathPaysCoinsWritesRecordsAndShowsTheBestsFromBefore() => Isolated.Run(() =>
+    public void The_players_death_pays_coins_writes_records_and_shows_the_bests_from_before() => Isolated.Run(() =>
     {
         using var arena = Empty();
         var profile = PlayerData.m_Instance;

@@ -6,7 +6,7 @@ namespace Vantor.Tests.Heroes;
 public class MatchSoundTests
 {
     [Fact]
-    public void EachPropIsHeardWhenItIsTakenUsedAndSpent() => Isolated.Run(() =>
+    public void Each_prop_is_heard_when_it_is_taken_used_and_spent() => Isolated.Run(() =>
     {
         using var arena = Empty(PropChapter);
         var ear = new Ear(arena.Game);
@@ -35,7 +35,7 @@ public class MatchSoundTests
     });
 
     [Fact]
-    public void OnlyThePlayersOwnCapturesPickUpsAndKillsAreHeard() => Isolated.Run(() =>
+    public void Only_the_players_own_captures_pick_ups_and_kills_are_heard() => Isolated.Run(() =>
     {
         using var arena = Empty(PropChapter);
         var ear = new Ear(arena.Game);

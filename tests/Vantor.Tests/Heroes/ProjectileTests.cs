@@ -11,7 +11,7 @@ public class ProjectileTests
     private static IReadOnlyList<SceneObject> Effects => Match.PropExtensionRoot.Children;
 
     [Fact]
-    public void EachWeaponHitsWhatLiesInItsWayAndReach() => Isolated.Run(() =>
+    public void Each_weapon_hits_what_lies_in_its_way_and_reach() => Isolated.Run(() =>
     {
         using var arena = Empty(PropChapter);
 
@@ -60,7 +60,7 @@ public class ProjectileTests
     });
 
     [Fact]
-    public void ABurstFollowsItsHerosTurnAndStopsWithItsDeath() => Isolated.Run(() =>
+    public void A_burst_follows_its_heros_turn_and_stops_with_its_death() => Isolated.Run(() =>
     {
         using var arena = Empty(PropChapter);
         var gunner = arena.PutPuppet(2, Centre, Centre);
@@ -77,7 +77,7 @@ public class ProjectileTests
     });
 
     [Fact]
-    public void TheBlastHurtsABlinkingHeroButNoneThatIsDownAlready() => Isolated.Run(() =>
+    public void The_blast_hurts_a_blinking_hero_but_none_that_is_down_already() => Isolated.Run(() =>
     {
         using var arena = Empty(PropChapter);
         var thrower = arena.PutPuppet(2, Centre, Centre);
@@ -102,7 +102,7 @@ public class ProjectileTests
     });
 
     [Fact]
-    public void TeardownLeavesNoProjectileEffectOrLoopBehind() => Isolated.Run(() =>
+    public void Teardown_leaves_no_projectile_effect_or_loop_behind() => Isolated.Run(() =>
     {
         using var arena = new Arena(PropChapter);
         arena.Game.Wait(1.1f);

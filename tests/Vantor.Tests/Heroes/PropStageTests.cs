@@ -10,7 +10,7 @@ public class PropStageTests
     [Theory]
     [InlineData("2;5-1;5-3;1-0;0-0;0-0", "2;5-1;5-3;1-0;0-0;0-0")]
     [InlineData("4;1-1;2-2;3-3;4-4;5-5;6-6", "4;1-1;2-2;3-3;4-4;5-5")]
-    public void TheSavedTextIsReadAsFarAsThereAreStages(string saved, string kept)
+    public void The_saved_text_is_read_as_far_as_there_are_stages(string saved, string kept)
     {
         var stages = new PropCreateManager();
         stages.Init();
@@ -24,7 +24,7 @@ public class PropStageTests
     [InlineData("-1;1-1")]
     [InlineData("2;5-1;x-1")]
     [InlineData("2;5-1;3")]
-    public void ADamagedTextIsRefusedWhole(string saved)
+    public void A_damaged_text_is_refused_whole(string saved)
     {
         var stages = new PropCreateManager();
         stages.Init();
@@ -33,7 +33,7 @@ public class PropStageTests
     }
 
     [Fact]
-    public void KindsAreDrawnByWeightAndRobotsGetOnlyWhatCanBeHeld() => Isolated.Run(() =>
+    public void Kinds_are_drawn_by_weight_and_robots_get_only_what_can_be_held() => Isolated.Run(() =>
     {
         using var game = GameRun.Start(new RunOptions { Scene = null });
         var first = new PropCreate1();
@@ -46,7 +46,7 @@ public class PropStageTests
     });
 
     [Fact]
-    public void StagesAdvanceByUseOrByMatchesAndSurviveARelaunch()
+    public void Stages_advance_by_use_or_by_matches_and_survive_a_relaunch()
     {
         using var folder = new TempFolder();
         var path = folder.Path;

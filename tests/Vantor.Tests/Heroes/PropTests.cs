@@ -8,7 +8,7 @@ public class PropTests
     private static SceneObject Button => Match.UGUIGameRun.resource.Child("propUse");
 
     [Fact]
-    public void AnItemBouncesOffTrailsAndTheEdgeAndSlowsToAFloor() => Isolated.Run(() =>
+    public void An_item_bounces_off_trails_and_the_edge_and_slows_to_a_floor() => Isolated.Run(() =>
     {
         using var arena = Empty(PropChapter);
         arena.Walk(arena.PutPuppet(2, 4, 46, thickness: 1), "SW SE SW SE3");
@@ -30,7 +30,7 @@ public class PropTests
     });
 
     [Fact]
-    public void AHeroHoldsOnePropAndTheButtonUsesIt() => Isolated.Run(() =>
+    public void A_hero_holds_one_prop_and_the_button_uses_it() => Isolated.Run(() =>
     {
         using var arena = Empty(PropChapter);
         Assert.False(Button.Active);
@@ -57,7 +57,7 @@ public class PropTests
     });
 
     [Fact]
-    public void HitPointsAreLostRegainedAndCounted() => Isolated.Run(() =>
+    public void Hit_points_are_lost_regained_and_counted() => Isolated.Run(() =>
     {
         using var arena = Empty(PropChapter);
         var victim = arena.PutPuppet(2, Centre, Centre);
@@ -84,7 +84,7 @@ public class PropTests
     });
 
     [Fact]
-    public void ARobotIsHandedPropsOnlyFarFromThePlayer() => Isolated.Run(() =>
+    public void A_robot_is_handed_props_only_far_from_the_player() => Isolated.Run(() =>
     {
         using var arena = Empty(PropChapter);
         arena.PutMe(Centre, Centre);
@@ -99,7 +99,7 @@ public class PropTests
     });
 
     [Fact]
-    public void ARobotUsesItsPropWhenItIsWorthIt() => Isolated.Run(() =>
+    public void A_robot_uses_its_prop_when_it_is_worth_it() => Isolated.Run(() =>
     {
         using var arena = Empty(PropChapter);
         var target = arena.PutPuppet(3, 36, 30, thickness: 20);

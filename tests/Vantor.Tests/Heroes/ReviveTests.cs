@@ -11,7 +11,7 @@ public class ReviveTests
     private static UGUI_Undead Offer => ABUIManager.m_Instance.RequireUI<UGUI_Undead>();
 
     [Fact]
-    public void ARevivedHeroKeepsItsLandAndGetsNoSecondOffer() => Isolated.Run(() =>
+    public void A_revived_hero_keeps_its_land_and_gets_no_second_offer() => Isolated.Run(() =>
     {
         using var arena = Empty();
         var me = DieWithMuchLand(arena);
@@ -38,7 +38,7 @@ public class ReviveTests
     });
 
     [Fact]
-    public void AHeroThatLostItsBirthplaceRevivesElsewhereOnItsLand() => Isolated.Run(() =>
+    public void A_hero_that_lost_its_birthplace_revives_elsewhere_on_its_land() => Isolated.Run(() =>
     {
         using var arena = Empty();
         var thief = arena.PutPuppet(2, 80, Centre);
@@ -51,7 +51,7 @@ public class ReviveTests
     });
 
     [Fact]
-    public void AHeroRevivedOnTheVeryCentreStillHasADirection() => Isolated.Run(() =>
+    public void A_hero_revived_on_the_very_centre_still_has_a_direction() => Isolated.Run(() =>
     {
         using var arena = Empty();
         arena.PutMe(Centre, Centre).FeignDeath();
@@ -62,7 +62,7 @@ public class ReviveTests
     });
 
     [Fact]
-    public void AFallenHeroLeavesNoShieldInTheAirAndAtLastNoPropButton() => Isolated.Run(() =>
+    public void A_fallen_hero_leaves_no_shield_in_the_air_and_at_last_no_prop_button() => Isolated.Run(() =>
     {
         using var arena = Empty(PropChapter);
         var button = Match.UGUIGameRun.Child("propUse");
@@ -82,7 +82,7 @@ public class ReviveTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void DecliningOrLosingTheLastCellAsTheOfferClosesEndsTheMatch(bool acceptsTooLate) => Isolated.Run(() =>
+    public void Declining_or_losing_the_last_cell_as_the_offer_closes_ends_the_match(bool acceptsTooLate) => Isolated.Run(() =>
     {
         using var arena = Empty();
         var thief = arena.PutPuppet(2, 80, Centre);

@@ -7,7 +7,7 @@ namespace Vantor.Tests.Heroes;
 public class RobotTests
 {
     [Fact]
-    public void ARobotLeftAloneGoesOutComesBackAndGrows() => Isolated.Run(() =>
+    public void A_robot_left_alone_goes_out_comes_back_and_grows() => Isolated.Run(() =>
     {
         using var arena = Empty();
         var robot = arena.PutRobot(2, Centre, Centre);
@@ -26,7 +26,7 @@ public class RobotTests
     });
 
     [Fact]
-    public void ARobotTurnsThirtyDegreesAwayFromTheEdge() => Isolated.Run(() =>
+    public void A_robot_turns_thirty_degrees_away_from_the_edge() => Isolated.Run(() =>
     {
         using var arena = Empty();
         foreach (var (row, turn) in new[] { (2, -30), (94, 30) })
@@ -40,7 +40,7 @@ public class RobotTests
     });
 
     [Fact]
-    public void ARobotGoesForATrailItIsSureOfAndGoesHomeWhenItIsGone() => Isolated.Run(() =>
+    public void A_robot_goes_for_a_trail_it_is_sure_of_and_goes_home_when_it_is_gone() => Isolated.Run(() =>
     {
         using var arena = Empty();
         var me = arena.PutMe(40, 44);
@@ -62,7 +62,7 @@ public class RobotTests
     });
 
     [Fact]
-    public void AStaleDecisionIsDroppedAndHoldsUpThoseBehindItForAFrame() => Isolated.Run(() =>
+    public void A_stale_decision_is_dropped_and_holds_up_those_behind_it_for_a_frame() => Isolated.Run(() =>
     {
         using var arena = Empty();
         var robot = arena.PutRobot(2, Centre, Centre);
@@ -86,7 +86,7 @@ public class RobotTests
     });
 
     [Fact]
-    public void TheStatesThatCircleOnATimerAlsoWinLand() => Isolated.Run(() =>
+    public void The_states_that_circle_on_a_timer_also_win_land() => Isolated.Run(() =>
     {
         using var arena = Empty();
         var robot = arena.PutRobot(2, Centre, Centre);

@@ -10,7 +10,7 @@ public class WholeMatchTests
     [Theory]
     [InlineData(ThirdChapter)]
     [InlineData(PropChapter)]
-    public void TheSameSeedGivesTheSameMatch(int chapter)
+    public void The_same_seed_gives_the_same_match(int chapter)
     {
         var first = PlayMatch(chapter, seed: 7);
         var other = PlayMatch(chapter, seed: 8);

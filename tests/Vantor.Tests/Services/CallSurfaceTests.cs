@@ -6,7 +6,7 @@ namespace Vantor.Tests.Services;
 public class CallSurfaceTests
 {
     [Fact]
-    public void TheDeviceAnswersEveryOperationAndNoUnknownName() => Isolated.Run(() =>
+    public void The_device_answers_every_operation_and_no_unknown_name() => Isolated.Run(() =>
     {
         using var game = ServiceRun.DeviceOnly();
         foreach (var operation in typeof(QZSDK).GetMethods(BindingFlags.Public | BindingFlags.Static))
@@ -22,7 +22,7 @@ public class CallSurfaceTests
     });
 
     [Fact]
-    public void ComparesVersionsAndSurvivesAnSdkWithoutCallbacks() => Isolated.Run(() =>
+    public void Compares_versions_and_survives_an_SDK_without_callbacks() => Isolated.Run(() =>
     {
         using var game = ServiceRun.DeviceOnly();
         var sdk = new VersionOnlySdk();
@@ -40,7 +40,7 @@ public class CallSurfaceTests
     });
 
     [Fact]
-    public void MailTextCannotAddParameters() => Isolated.Run(() =>
+    public void Mail_text_cannot_add_parameters() => Isolated.Run(() =>
     {
         using var game = ServiceRun.DeviceOnly();
         QZSDK.emailTo("you&cc=me", "help@example.com", "Hello there");
@@ -48,7 +48,7 @@ public class CallSurfaceTests
     });
 
     [Fact]
-    public void MalformedMessagesAreLoggedAndStillDelivered() => Isolated.Run(() =>
+    public void Malformed_messages_are_logged_and_still_delivered() => Isolated.Run(() =>
     {
         using var game = ServiceRun.DeviceOnly();
         var receiver = QZSDKCallBackHelper.GetInstance();

@@ -7,7 +7,7 @@ public class ConsentTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AConsentRegionIsAskedUntilItAccepts(bool chinese)
+    public void A_consent_region_is_asked_until_it_accepts(bool chinese)
     {
         using var folder = new TempFolder();
         string data = folder.Path;
@@ -46,7 +46,7 @@ public class ConsentTests
     }
 
     [Fact]
-    public void TheConsentStringTellsWhichButtonWasChosen() => Isolated.Run(() =>
+    public void The_consent_string_tells_which_button_was_chosen() => Isolated.Run(() =>
     {
         using var game = ServiceRun.DeviceOnly();
         int[] all = [140, .. Enumerable.Range(152, 10), .. Enumerable.Range(177, 9)];
@@ -75,7 +75,7 @@ public class ConsentTests
     });
 
     [Fact]
-    public void TheFirstLaunchAsksOverTheTutorialEvenWithAMalformedString() => Isolated.Run(() =>
+    public void The_first_launch_asks_over_the_tutorial_even_with_a_malformed_string() => Isolated.Run(() =>
     {
         using var game = GameRun.Start(new() { Settings = { ["consent.region"] = "true", ["consent.tcfString"] = "?" } });
         game.WaitUntil(() => IsShown);

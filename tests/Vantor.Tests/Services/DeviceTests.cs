@@ -6,7 +6,7 @@ namespace Vantor.Tests.Services;
 public class DeviceTests
 {
     [Fact]
-    public void TheLeaderboardButtonShowsTheBestScoresOfEarlierRuns()
+    public void The_leaderboard_button_shows_the_best_scores_of_earlier_runs()
     {
         using var folder = new TempFolder();
         string data = folder.Path;
@@ -31,7 +31,7 @@ public class DeviceTests
     }
 
     [Fact]
-    public void ThePrivacyPageMailsAndDeletesOnlyAfterAsking() => Isolated.Run(() =>
+    public void The_privacy_page_mails_and_deletes_only_after_asking() => Isolated.Run(() =>
     {
         using var game = InLobby();
         SDKManager.m_Instance.SubmitLeadBoardMission(3);
@@ -67,7 +67,7 @@ public class DeviceTests
     });
 
     [Fact]
-    public void APageMessageRunsItsActionWithItsArgument() => Isolated.Run(() =>
+    public void A_page_message_runs_its_action_with_its_argument() => Isolated.Run(() =>
     {
         using var game = ServiceRun.DeviceOnly();
         var tools = new SceneObject().Add<WebViewTools>();
@@ -83,7 +83,7 @@ public class DeviceTests
     });
 
     [Fact]
-    public void ALinkOpensItsAddressOrSaysThatThereIsNone() => Isolated.Run(() =>
+    public void A_link_opens_its_address_or_says_that_there_is_none() => Isolated.Run(() =>
     {
         using var game = InLobby();
         var sdk = SDKManager.m_Instance;
@@ -114,7 +114,7 @@ public class DeviceTests
     [Theory]
     [InlineData(Language.French, "Best scores")]
     [InlineData(Language.ChineseTraditional, "最佳成绩")]
-    public void PagesSpeakTheGamesLanguage(Language language, string title) => Isolated.Run(() =>
+    public void Pages_speak_the_games_language(Language language, string title) => Isolated.Run(() =>
     {
         using var game = ServiceRun.DeviceOnly(new() { Language = language });
         SDKManager.m_Instance.ShowGameCenter();
@@ -125,7 +125,7 @@ public class DeviceTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheClipAndTheButtonsAreHeardOnlyWithTheSoundOn(bool isSoundOn) => Isolated.Run(() =>
+    public void The_clip_and_the_buttons_are_heard_only_with_the_sound_on(bool isSoundOn) => Isolated.Run(() =>
     {
         using var game = InLobby();
         ABAudioManager.m_Instance.CloseSound();
@@ -148,7 +148,7 @@ public class DeviceTests
     });
 
     [Fact]
-    public void TheJournalNotesUserPropertiesPlacementsAndBreadcrumbs() => Isolated.Run(() =>
+    public void The_journal_notes_user_properties_placements_and_breadcrumbs() => Isolated.Run(() =>
     {
         using var game = InLobby();
         var sdk = SDKManager.m_Instance;
@@ -176,7 +176,7 @@ public class DeviceTests
     });
 
     [Fact]
-    public void TheJournalKeepsItsNewestLinesWhole() => Isolated.Run(() =>
+    public void The_journal_keeps_its_newest_lines_whole() => Isolated.Run(() =>
     {
         using var game = ServiceRun.DeviceOnly();
         for (int i = 1; i <= 1500; i++)
@@ -187,7 +187,7 @@ public class DeviceTests
     });
 
     [Fact]
-    public void BreadcrumbsStopAfterAMinute() => Isolated.Run(() =>
+    public void Breadcrumbs_stop_after_a_minute() => Isolated.Run(() =>
     {
         using var game = ServiceRun.DeviceOnly();
         foreach (var (time, text) in new[] { (59.9f, "kept"), (60f, "dropped") })

@@ -5,7 +5,7 @@ namespace Vantor.Tests.Services;
 public class DispatcherTests
 {
     [Fact]
-    public void RunsActionsWhenTheyAreDueAndInOrder() => Isolated.Run(() =>
+    public void Runs_actions_when_they_are_due_and_in_order() => Isolated.Run(() =>
     {
         using var game = ServiceRun.DeviceOnly();
         var loom = QZSDKLoom.GetInstance();
@@ -31,7 +31,7 @@ public class DispatcherTests
     });
 
     [Fact]
-    public void LosesNothingThatOtherThreadsQueueDuringDrains() => Isolated.Run(() =>
+    public void Loses_nothing_that_other_threads_queue_during_drains() => Isolated.Run(() =>
     {
         const int Count = 4000;
         using var game = ServiceRun.DeviceOnly();

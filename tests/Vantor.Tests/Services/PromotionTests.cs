@@ -9,7 +9,7 @@ public class PromotionTests
     private static string Report => Scene.Require("report").Require<Text>().Value;
 
     [Fact]
-    public void ThereIsNoWindowUntilEveryStepOfTheSetUpIsDone() => Isolated.Run(() =>
+    public void There_is_no_window_until_every_step_of_the_set_up_is_done() => Isolated.Run(() =>
     {
         using var game = GameRun.Start(new RunOptions { Scene = null });
         void AssertRefused(string reason)
@@ -26,7 +26,7 @@ public class PromotionTests
     });
 
     [Fact]
-    public void BothWindowsMoveAndHandTheirClicksToTheHandler() => Isolated.Run(() =>
+    public void Both_windows_move_and_hand_their_clicks_to_the_handler() => Isolated.Run(() =>
     {
         using var game = Open();
         AssertMoves(game);
@@ -53,7 +53,7 @@ public class PromotionTests
     [InlineData("name", "../outside", false)]
     [InlineData("nameVideo", "../../outside/pond.webp", false)]
     [InlineData("videoPlayImg", "../../outside/videoplay.png", true)]
-    public void ANameCannotLeadOutOfTheMaterialsFolder(string key, string name, bool hasWindow) =>
+    public void A_name_cannot_lead_out_of_the_materials_folder(string key, string name, bool hasWindow) =>
         Isolated.Run(() =>
         {
             using var game = Open();
@@ -66,7 +66,7 @@ public class PromotionTests
         });
 
     [Fact]
-    public void DamagedFiguresAreLoggedAndLeaveTheWindowAsItWas() => Isolated.Run(() =>
+    public void Damaged_figures_are_logged_and_leave_the_window_as_it_was() => Isolated.Run(() =>
     {
         using var game = Open();
         var figure = Scene.Require("animParent").Require<Skeleton>();
@@ -86,7 +86,7 @@ public class PromotionTests
     });
 
     [Fact]
-    public void APopWobblesBeforeItsButtonWorksAgain() => Isolated.Run(() =>
+    public void A_pop_wobbles_before_its_button_works_again() => Isolated.Run(() =>
     {
         using var game = GameRun.Start(new RunOptions { Scene = null });
         var button = new SceneObject().Add<PopupAnimation>().Owner.Add<Button>();
@@ -100,7 +100,7 @@ public class PromotionTests
     });
 
     [Fact]
-    public void TheWebViewOpensPagesAndRoutesScriptCalls() => Isolated.Run(() =>
+    public void The_web_view_opens_pages_and_routes_script_calls() => Isolated.Run(() =>
     {
         using var game = GameRun.Start(new RunOptions { Scene = null });
         var view = new SceneObject("view", new SceneObject("pages")).Add<QlimWebView>();

@@ -7,7 +7,7 @@ public class RewardedVideoTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheCoinOfferPaysOnlyForAWatchedClip(bool watched) => Isolated.Run(() =>
+    public void The_coin_offer_pays_only_for_a_watched_clip(bool watched) => Isolated.Run(() =>
     {
         using var game = InLobby();
         int before = PlayerData.m_Instance.GetGoldNum();
@@ -24,7 +24,7 @@ public class RewardedVideoTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheReviveOfferOutlastsItsClip(bool watched) => Isolated.Run(() =>
+    public void The_revive_offer_outlasts_its_clip(bool watched) => Isolated.Run(() =>
     {
         using var game = InLobby();
         game.Tap("UGUI_Hall/Play");
@@ -50,7 +50,7 @@ public class RewardedVideoTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ThePropOfferStartsAMatchOnlyForAWatchedClip(bool watched) => Isolated.Run(() =>
+    public void The_prop_offer_starts_a_match_only_for_a_watched_clip(bool watched) => Isolated.Run(() =>
     {
         using var game = InLobby();
         var offer = ABUIManager.m_Instance.OpenUI<UGUI_UnlockProp>(nameof(UGUI_UnlockProp))!;
@@ -63,7 +63,7 @@ public class RewardedVideoTests
     });
 
     [Fact]
-    public void AMadeUpOrRepeatedFinishReportEarnsNothing() => Isolated.Run(() =>
+    public void A_made_up_or_repeated_finish_report_earns_nothing() => Isolated.Run(() =>
     {
         const string Finished = nameof(QZSDKCallBackHelper.OnRewardedVideoFinishCallBack);
         using var game = ServiceRun.DeviceOnly();

@@ -10,7 +10,7 @@ public class SessionTests
     private const string Returns = "gga_session_return_game";
 
     [Fact]
-    public void PausesReportThePlayTimeAndTheReturns() => Isolated.Run(() =>
+    public void Pauses_report_the_play_time_and_the_returns() => Isolated.Run(() =>
     {
         using var game = GameRun.Start();
         game.Wait(2);
@@ -49,7 +49,7 @@ public class SessionTests
     });
 
     [Fact]
-    public void EachLaunchReportsTheRunBeforeAndTheSixthTheReturns()
+    public void Each_launch_reports_the_run_before_and_the_sixth_the_returns()
     {
         using var folder = new TempFolder();
         string data = folder.Path;
@@ -71,7 +71,7 @@ public class SessionTests
     [Theory]
     [InlineData("12*soon")]
     [InlineData("1e300*7")]
-    public void DamagedCountersAreLoggedAndStartAfresh(string lengths) => Isolated.Run(() =>
+    public void Damaged_counters_are_logged_and_start_afresh(string lengths) => Isolated.Run(() =>
     {
         using var game = ServiceRun.DeviceOnly();
         var file = UserFileData.GetInstance();
@@ -90,7 +90,7 @@ public class SessionTests
     });
 
     [Fact]
-    public void AListWithoutValuesIsStillAnArray() =>
+    public void A_list_without_values_is_still_an_array() =>
         Assert.Equal("""{"kinds": []}""", SessionStringToJson.ToJson("kinds", new List<object>(), isContaionSign: true));
 
     private static int DayTimes(JsonNode data) => (int)data["day_times"]!;

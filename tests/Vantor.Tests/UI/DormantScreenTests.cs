@@ -5,7 +5,7 @@ public class DormantScreenTests
     private static ABUIManager Panels => ABUIManager.m_Instance;
 
     [Fact]
-    public void TheTutorialTurnsOnePageAtATimeAndLeadsBackToWhereItCameFrom() => Isolated.Run(() =>
+    public void The_tutorial_turns_one_page_at_a_time_and_leads_back_to_where_it_came_from() => Isolated.Run(() =>
     {
         using var game = Open("how-to-play", nameof(UGUI_Tutorial));
         var tutorial = Panels.RequireUI<UGUI_Tutorial>();
@@ -40,7 +40,7 @@ public class DormantScreenTests
     });
 
     [Fact]
-    public void TheStatisticsShareTheirPictureAndRereadTheRecords() => Isolated.Run(() =>
+    public void The_statistics_share_their_picture_and_reread_the_records() => Isolated.Run(() =>
     {
         using var game = Open("records", nameof(UGUI_Count));
         game.Tap("UGUI_Count/share");
@@ -62,7 +62,7 @@ public class DormantScreenTests
     });
 
     [Fact]
-    public void TheRankBarsSceneShowsTheLeaderOfAMatch() => Isolated.Run(() =>
+    public void The_rank_bars_scene_shows_the_leader_of_a_match() => Isolated.Run(() =>
     {
         using var game = GameRun.Start(new RunOptions { Scene = "rank-bars" });
         game.WaitUntil(() => Scene.Find("rankBars") is { ActiveInTree: true });

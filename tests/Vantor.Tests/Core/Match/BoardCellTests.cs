@@ -5,7 +5,7 @@ namespace Vantor.Tests.Core;
 public class BoardCellTests
 {
     [Fact]
-    public void ACellKeepsTheHeroesRecordsInStep() => Isolated.Run(() =>
+    public void A_cell_keeps_the_heroes_records_in_step() => Isolated.Run(() =>
     {
         using GameRun game = Blank();
         var point = new GridPoint(50, 40);
@@ -38,7 +38,7 @@ public class BoardCellTests
     });
 
     [Fact]
-    public void StartingLandIsAHexagonAndARobotsIsFrayedButSparesItsNeighbours() => Isolated.Run(() =>
+    public void Starting_land_is_a_hexagon_and_a_robots_is_frayed_but_spares_its_neighbours() => Isolated.Run(() =>
     {
         using GameRun game = Blank();
         Match.CreateBaseLand(50, 40, 2, id: 1);
@@ -61,7 +61,7 @@ public class BoardCellTests
     });
 
     [Fact]
-    public void TheRingSearchGoesOutwardsCounterClockwiseAndSkipsTheEdge() => Isolated.Run(() =>
+    public void The_ring_search_goes_outwards_counter_clockwise_and_skips_the_edge() => Isolated.Run(() =>
     {
         using GameRun game = InLobby();
         var seen = new List<(int X, int Y)>();
@@ -76,7 +76,7 @@ public class BoardCellTests
     });
 
     [Fact]
-    public void RaysAdvanceTogetherAndEndAtTheEdge() => Isolated.Run(() =>
+    public void Rays_advance_together_and_end_at_the_edge() => Isolated.Run(() =>
     {
         using GameRun game = InLobby();
         var begin = new GridPoint(50, 2);
@@ -90,7 +90,7 @@ public class BoardCellTests
     });
 
     [Fact]
-    public void TheLookAheadSteersAwayFromTheNearerDanger() => Isolated.Run(() =>
+    public void The_look_ahead_steers_away_from_the_nearer_danger() => Isolated.Run(() =>
     {
         using GameRun game = Blank();
         Place(Hero, 48, 48);
@@ -110,7 +110,7 @@ public class BoardCellTests
     });
 
     [Fact]
-    public void APathGoesRoundOverOneOwnersLand() => Isolated.Run(() =>
+    public void A_path_goes_round_over_one_owners_land() => Isolated.Run(() =>
     {
         using GameRun game = Blank();
         (int X, int Y)[] horseshoe = [(40, 40), (40, 41), (41, 42), (42, 42), (42, 41), (43, 40)];
@@ -127,7 +127,7 @@ public class BoardCellTests
     });
 
     [Fact]
-    public void TheDeadAreCountedInRangeButNotFound() => Isolated.Run(() =>
+    public void The_dead_are_counted_in_range_but_not_found() => Isolated.Run(() =>
     {
         using GameRun game = LayOut();
         foreach (HexPlayer hero in Match.PlayerList)

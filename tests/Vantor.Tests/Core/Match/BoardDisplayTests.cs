@@ -5,7 +5,7 @@ namespace Vantor.Tests.Core;
 public class BoardDisplayTests
 {
     [Fact]
-    public void EveryShownCellInTheWidestViewHasAPicture() => Isolated.Run(() =>
+    public void Every_shown_cell_in_the_widest_view_has_a_picture() => Isolated.Run(() =>
     {
         using GameRun game = Blank();
         Match.ChangeAllGrid(E_RZGrid_State.Belong, id: 2);
@@ -23,7 +23,7 @@ public class BoardDisplayTests
     });
 
     [Fact]
-    public void CapturedCellsGrowInAndLostOnesShrinkAway() => Isolated.Run(() =>
+    public void Captured_cells_grow_in_and_lost_ones_shrink_away() => Isolated.Run(() =>
     {
         using GameRun game = Blank();
         (RZGrid won, RZGrid crossed, RZGrid lost) = (Match.GetGrid(40, 40)!, Match.GetGrid(41, 40)!, Match.GetGrid(42, 40)!);
@@ -52,7 +52,7 @@ public class BoardDisplayTests
     });
 
     [Fact]
-    public void TheViewWidensWithTheLandAndStartsNarrowAgain() => Isolated.Run(() =>
+    public void The_view_widens_with_the_land_and_starts_narrow_again() => Isolated.Run(() =>
     {
         using GameRun game = Still();
         (int, float, float)[] steps = [(99, 12, 1), (100, 14, 1.17f), (250, 16, 1.33f), (20, 16, 1.33f)];
@@ -75,7 +75,7 @@ public class BoardDisplayTests
     });
 
     [Fact]
-    public void AShakeIsSmallAndShortAndSoundFadesWithDistance() => Isolated.Run(() =>
+    public void A_shake_is_small_and_short_and_sound_fades_with_distance() => Isolated.Run(() =>
     {
         using GameRun game = Still();
         Match.FollowCamera.BeginShock(1.33f);
@@ -95,7 +95,7 @@ public class BoardDisplayTests
     });
 
     [Fact]
-    public void EveryDefaultSkinIsDrawnOnceAndHasItsPictureAndBurst() => Isolated.Run(() =>
+    public void Every_default_skin_is_drawn_once_and_has_its_picture_and_burst() => Isolated.Run(() =>
     {
         using GameRun game = InLobby();
         Match.ResetRandomSkinList();
@@ -106,7 +106,7 @@ public class BoardDisplayTests
     });
 
     [Fact]
-    public void AFootprintFadesAndIsReused() => Isolated.Run(() =>
+    public void A_footprint_fades_and_is_reused() => Isolated.Run(() =>
     {
         using GameRun game = InLobby();
         TrackManager tracks = TrackManager.m_Instance;

@@ -11,14 +11,14 @@ public class BoardGeometryTests
     [InlineData(0, 1, -49.875f, 42.6525f)]
     [InlineData(48, 48, 0, 0)]
     [InlineData(96, 96, 50.4f, -43.56f)]
-    public void CellsHaveTheirWorldCentres(int column, int row, float x, float y)
+    public void Cells_have_their_world_centres(int column, int row, float x, float y)
     {
         Vector3 center = _board.GetPositionByGridIndex(column, row);
         Assert.True(Vector3.Distance(new Vector3(x, y, 1), center) < 0.001f, $"{center}");
     }
 
     [Fact]
-    public void EveryPointBelongsToTheCellWithTheNearestCentre()
+    public void Every_point_belongs_to_the_cell_with_the_nearest_centre()
     {
         var random = new Random(1);
         for (int i = 0; i < 20_000; i++)
@@ -38,7 +38,7 @@ public class BoardGeometryTests
     [InlineData(2, 5, false)]
     [InlineData(5, 2, false)]
     [InlineData(9, 5, false)]
-    public void APolygonHoldsItsRightAndBottomSidesButNotTheOthers(int x, int y, bool isInside) =>
+    public void A_polygon_holds_its_right_and_bottom_sides_but_not_the_others(int x, int y, bool isInside) =>
         Assert.Equal(isInside, _board.IsInPolygon(new GridPoint(x, y), [new(2, 2), new(8, 2), new(8, 8), new(2, 8)]));
 
     [Theory]
@@ -46,11 +46,11 @@ public class BoardGeometryTests
     [InlineData(4, 1, false)]
     [InlineData(2, 2, true)]
     [InlineData(3, 2, false)]
-    public void ASlantedSideIsCrossedAtAWholeColumn(int x, int y, bool isInside) =>
+    public void A_slanted_side_is_crossed_at_a_whole_column(int x, int y, bool isInside) =>
         Assert.Equal(isInside, _board.IsInPolygon(new GridPoint(x, y), [new(0, 0), new(4, 0), new(0, 3)]));
 
     [Fact]
-    public void EqualPrioritiesLeaveTheQueueInOrderOfArrival()
+    public void Equal_priorities_leave_the_queue_in_order_of_arrival()
     {
         var queue = new Game.Core.PriorityQueue<double, char>();
         foreach ((double priority, char value) in new[] { (2.0, 'c'), (1, 'a'), (2, 'd'), (1, 'b'), (2, 'e') })
@@ -61,7 +61,7 @@ public class BoardGeometryTests
     }
 
     [Fact]
-    public void TheBuiltBoardIsAWalledHexagonWithItsBornPoints() => Isolated.Run(() =>
+    public void The_built_board_is_a_walled_hexagon_with_its_born_points() => Isolated.Run(() =>
     {
         using GameRun game = InLobby();
         Assert.Equal(97 * 97, Cells.Count());

@@ -5,7 +5,7 @@ namespace Vantor.Tests.Core;
 public class BoardPropTests
 {
     [Fact]
-    public void TheFirstHeroInPlayTakesAPropAndReplacementsComeASecondApart() => Isolated.Run(() =>
+    public void The_first_hero_in_play_takes_a_prop_and_replacements_come_a_second_apart() => Isolated.Run(() =>
     {
         using GameRun game = Blank(chapter: 2);
         RemoveProps();
@@ -32,7 +32,7 @@ public class BoardPropTests
     });
 
     [Fact]
-    public void ACrowdedPartOfTheBoardRefusesNewProps() => Isolated.Run(() =>
+    public void A_crowded_part_of_the_board_refuses_new_props() => Isolated.Run(() =>
     {
         using GameRun game = LayOut(Arena.PropChapter);
         Match.CheckdPropPart(new Vector2(-36, -44));
@@ -49,7 +49,7 @@ public class BoardPropTests
     });
 
     [Fact]
-    public void AUsePointCoversItsCircleUntilItsTimeIsUp()
+    public void A_use_point_covers_its_circle_until_its_time_is_up()
     {
         var board = new RZManager();
         board.AddPropUsePoint(new Vector2(1, 1), time: 1, radius: 5);

@@ -5,7 +5,7 @@ namespace Vantor.Tests.Core;
 public class MatchSetUpTests
 {
     [Fact]
-    public void EachChapterLaysOutTwelveHeroesAndLeavesACleanBoard() => Isolated.Run(() =>
+    public void Each_chapter_lays_out_twelve_heroes_and_leaves_a_clean_board() => Isolated.Run(() =>
     {
         using GameRun game = InLobby();
         (int, string, int)[] chapters = [(0, "3", 13), (1, "2", 13), (2, "1", 13), (3, "4", 11)];
@@ -41,7 +41,7 @@ public class MatchSetUpTests
     });
 
     [Fact]
-    public void TheLayoutStartsOverWhenThePlayerFindsNoRoom() => Isolated.Run(() =>
+    public void The_layout_starts_over_when_the_player_finds_no_room() => Isolated.Run(() =>
     {
         using GameRun game = Still();
         Match.ModeExit();
@@ -56,7 +56,7 @@ public class MatchSetUpTests
     });
 
     [Fact]
-    public void BornPointsFallBackThroughTheCirclesAndOnlyARespawnShunsTrails() => Isolated.Run(() =>
+    public void Born_points_fall_back_through_the_circles_and_only_a_respawn_shuns_trails() => Isolated.Run(() =>
     {
         using GameRun game = Blank();
         int inner = Match.BornPointList.IndexOf(Match.AimBornForPlayer(BornCircleType.InCircle));
@@ -83,7 +83,7 @@ public class MatchSetUpTests
     });
 
     [Fact]
-    public void TwoRobotsAtMostComeBackInAFrameAndTheSideSearchResumes() => Isolated.Run(() =>
+    public void Two_robots_at_most_come_back_in_a_frame_and_the_side_search_resumes() => Isolated.Run(() =>
     {
         using GameRun game = Blank();
         Match.WaitForBornPlayerList.Clear();
@@ -105,7 +105,7 @@ public class MatchSetUpTests
     });
 
     [Fact]
-    public void RobotsRetireOneByOneAsThePlayerGrows()
+    public void Robots_retire_one_by_one_as_the_player_grows()
     {
         var board = new RZManager();
         board.InitAINumCtrl();
@@ -123,7 +123,7 @@ public class MatchSetUpTests
     }
 
     [Fact]
-    public void TheReviveOddsGrowWithCoverage() => Isolated.Run(() =>
+    public void The_revive_odds_grow_with_coverage() => Isolated.Run(() =>
     {
         using GameRun game = Blank();
         foreach ((int cells, int percent) in new[] { (203, 0), (204, 30), (339, 50), (474, 70), (1015, 80), (1016, 100) })
@@ -135,7 +135,7 @@ public class MatchSetUpTests
     });
 
     [Fact]
-    public void TiesRankTheHigherIdFirstAndLowRobotsAreHuntedMore() => Isolated.Run(() =>
+    public void Ties_rank_the_higher_id_first_and_low_robots_are_hunted_more() => Isolated.Run(() =>
     {
         using GameRun game = Blank();
         int ownRate = Hero.BeAttackRate;
@@ -151,7 +151,7 @@ public class MatchSetUpTests
     });
 
     [Fact]
-    public void AHeroWithoutLandDiesInThatFrame() => Isolated.Run(() =>
+    public void A_hero_without_land_dies_in_that_frame() => Isolated.Run(() =>
     {
         using GameRun game = Still();
         HexPlayer robot = Match.PlayerList.First(hero => hero is { isRobot: true, isOver: false, iconID: 1 });

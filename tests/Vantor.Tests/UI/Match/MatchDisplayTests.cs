@@ -7,7 +7,7 @@ public class MatchDisplayTests
     private static UGUI_GameRun Display => Match.UGUIGameRun;
 
     [Fact]
-    public void ThePlayerHasARowOfItsOwnUntilItReachesTheTopFive() => Isolated.Run(() =>
+    public void The_player_has_a_row_of_its_own_until_it_reaches_the_top_five() => Isolated.Run(() =>
     {
         using GameRun game = Still();
         IReadOnlyList<SceneObject> rows = Display.Child("rankRoot/board/grid").Children;
@@ -25,7 +25,7 @@ public class MatchDisplayTests
     });
 
     [Fact]
-    public void KillsAreAnnouncedInTurnAndCounted() => Isolated.Run(() =>
+    public void Kills_are_announced_in_turn_and_counted() => Isolated.Run(() =>
     {
         using GameRun game = Still();
         Display.AddKillInfo("Ann", "Bob");
@@ -45,7 +45,7 @@ public class MatchDisplayTests
     });
 
     [Fact]
-    public void TheCoverageBarSlidesTowardsTheChaptersBest() => Isolated.Run(() =>
+    public void The_coverage_bar_slides_towards_the_chapters_best() => Isolated.Run(() =>
     {
         using GameRun game = Still();
         var bar = Display.Child<Image>("gridRateRoot/board/up");
@@ -66,7 +66,7 @@ public class MatchDisplayTests
     });
 
     [Fact]
-    public void TheBannerComesOnceAtFivePercentAndANewMatchStartsClear() => Isolated.Run(() =>
+    public void The_banner_comes_once_at_five_percent_and_a_new_match_starts_clear() => Isolated.Run(() =>
     {
         using GameRun game = Still();
         Material light = Display.Child<Image>("superBouns/board").Material!;
@@ -95,7 +95,7 @@ public class MatchDisplayTests
     });
 
     [Fact]
-    public void ThePropButtonFiresThePropAndItsBuffRunsDownABar() => Isolated.Run(() =>
+    public void The_prop_button_fires_the_prop_and_its_buff_runs_down_a_bar() => Isolated.Run(() =>
     {
         using GameRun game = Still(Arena.PropChapter);
         Global.m_Instance.SetControlType(ControlType.eDeskTopJointed);
@@ -117,7 +117,7 @@ public class MatchDisplayTests
     [InlineData(720, 2, 0.2f, 0.92f, 0.05f, 0.92f)]
     [InlineData(432, 3, 0.28f, 0.16f, 0.18f, 0.16f)]
     [InlineData(720, 4, 0.79f, 0.2f, 0.69f, 0.2f)]
-    public void EachControlModeSteersTheHero(int width, int mode, float fromX, float fromY, float toX, float toY) =>
+    public void Each_control_mode_steers_the_hero(int width, int mode, float fromX, float fromY, float toX, float toY) =>
         Isolated.Run(() =>
         {
             using GameRun game = InLobby(options: new RunOptions { Width = width });
@@ -139,7 +139,7 @@ public class MatchDisplayTests
         });
 
     [Fact]
-    public void TheRankingBarsSnapToANewHeroAndSlideForAKnownOne() => Isolated.Run(() =>
+    public void The_ranking_bars_snap_to_a_new_hero_and_slide_for_a_known_one() => Isolated.Run(() =>
     {
         using GameRun game = Still();
         var row = new RankBoard(Display.Child("rankBars/host"), rank: 6);
@@ -163,7 +163,7 @@ public class MatchDisplayTests
     });
 
     [Fact]
-    public void TheSpareCountdownsFollowTheirBuffUntilStopped() => Isolated.Run(() =>
+    public void The_spare_countdowns_follow_their_buff_until_stopped() => Isolated.Run(() =>
     {
         using GameRun game = Still();
         var buff = new BuffInvincible(10);

@@ -3,7 +3,7 @@ namespace Vantor.Tests.UI;
 public class LoadingHelperTests
 {
     [Fact]
-    public void StagesAddUpInWholePercentsAndStayAtTheTotal()
+    public void Stages_add_up_in_whole_percents_and_stay_at_the_total()
     {
         var loading = new LoadingHelper();
         loading.AddLoadingNode(5, 10);

@@ -22,7 +22,7 @@ public class PanelManagerTests
     private static ABUIManager Panels => ABUIManager.m_Instance;
 
     [Fact]
-    public void APanelIsLockedWhileItEntersAndIsKeptAfterItsClose() => Isolated.Run(() => WithPanels(game =>
+    public void A_panel_is_locked_while_it_enters_and_is_kept_after_its_close() => Isolated.Run(() => WithPanels(game =>
     {
         Probe panel = Panels.OpenUI<Probe>(Name, cb: () => Probe.Log.Add("opened"), paras: 7)!;
         game.Tap(panel.Child("button"));
@@ -44,24 +44,25 @@ public class PanelManagerTests
     }));
 
     [Fact]
-    public void ADestroyingCloseTakesTwoStepsAndTheNextOpenBuildsThePanelAnew() => Isolated.Run(() => WithPanels(game =>
-    {
-        Probe first = Panels.OpenUI<Probe>(Name, isJumpEnter: true)!;
-        first.Close(isJumpAnimation: true, isDestroy: true);
-        game.Step();
-        Assert.True(Panels.CheckIsActive(Name));
-        game.Step();
-        Assert.Null(Panels.GetUI<Probe>(Name));
-        Assert.Null(ABManager.m_Instance.GetResource<Template>(Name, Name));
-        Assert.Empty(Scene.Require("Canvas/UI").Children);
-        Assert.Equal("init jump entered exited", Probe.TakeLog());
+    public void A_destroying_close_takes_two_steps_and_the_next_open_builds_the_panel_anew() =>
+        Isolated.Run(() => WithPanels(game =>
+        {
+            Probe first = Panels.OpenUI<Probe>(Name, isJumpEnter: true)!;
+            first.Close(isJumpAnimation: true, isDestroy: true);
+            game.Step();
+            Assert.True(Panels.CheckIsActive(Name));
+            game.Step();
+            Assert.Null(Panels.GetUI<Probe>(Name));
+            Assert.Null(ABManager.m_Instance.GetResource<Template>(Name, Name));
+            Assert.Empty(Scene.Require("Canvas/UI").Children);
+            Assert.Equal("init jump entered exited", Probe.TakeLog());
 
-        Assert.NotSame(first, Panels.OpenUI<Probe>(Name));
-        Assert.Equal("init enter", Probe.TakeLog());
-    }));
+            Assert.NotSame(first, Panels.OpenUI<Probe>(Name));
+            Assert.Equal("init enter", Probe.TakeLog());
+        }));
 
     [Fact]
-    public void AnUnlimitedOpenAbandonsAPendingClose() => Isolated.Run(() => WithPanels(game =>
+    public void An_unlimited_open_abandons_a_pending_close() => Isolated.Run(() => WithPanels(game =>
     {
         Probe panel = Panels.OpenUI<Probe>(Name, isJumpEnter: true)!;
         panel.Close(callback: () => Probe.Log.Add("closed"));
@@ -74,7 +75,7 @@ public class PanelManagerTests
     }));
 
     [Fact]
-    public void ATimedUnlockCountsOnlyWhileThePanelIsStepped() => Isolated.Run(() => WithPanels(game =>
+    public void A_timed_unlock_counts_only_while_the_panel_is_stepped() => Isolated.Run(() => WithPanels(game =>
     {
         Panels.PreLoad<Probe>(Name);
         Probe panel = Panels.GetUI<Probe>(Name)!;
@@ -95,7 +96,7 @@ public class PanelManagerTests
     }));
 
     [Fact]
-    public void TemplatesAreFoundByTheRegistryAndMissingOnesOpenNothing() => Isolated.Run(() => WithPanels(game =>
+    public void Templates_are_found_by_the_registry_and_missing_ones_open_nothing() => Isolated.Run(() => WithPanels(game =>
     {
         Assert.Null(Panels.OpenUI<Probe>("UGUI_Unregistered"));
         Assert.Null(Panels.OpenUI<Probe>("UGUI_Hall"));
@@ -114,7 +115,7 @@ public class PanelManagerTests
     }));
 
     [Fact]
-    public void TheOtherTwoManagersRunTheSameCycleFromTheirOwnSources() => Isolated.Run(() => WithPanels(game =>
+    public void The_other_two_managers_run_the_same_cycle_from_their_own_sources() => Isolated.Run(() => WithPanels(game =>
     {
         ABManagerDepend.m_Instance.Init();
         ABUIManagerDepend.m_Instance.Init();
@@ -132,7 +133,7 @@ public class PanelManagerTests
     }));
 
     [Fact]
-    public void ACloseRightAfterAJumpEnterPlaysItsWholeExit() => Isolated.Run(() => WithPanels(game =>
+    public void A_close_right_after_a_jump_enter_plays_its_whole_exit() => Isolated.Run(() => WithPanels(game =>
     {
         Probe panel = Panels.OpenUI<Probe>(Name, isJumpEnter: true)!;
         panel.Close();

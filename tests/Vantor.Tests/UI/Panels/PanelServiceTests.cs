@@ -5,7 +5,7 @@ namespace Vantor.Tests.UI;
 public class PanelServiceTests
 {
     [Fact]
-    public void ToastsFitTheirTextRiseFadeLateAndLetTapsThrough() => Isolated.Run(() => Play(
+    public void Toasts_fit_their_text_rise_fade_late_and_let_taps_through() => Isolated.Run(() => Play(
         """<HitArea name="below" stretch="0" /><Object name="TipsRoot" stretch="0" />""",
         new() { ["single/ui/tips/tips.xml"] = Shipped("single/ui/tips/tips.xml") },
         game =>
@@ -33,7 +33,7 @@ public class PanelServiceTests
         }));
 
     [Fact]
-    public void TheFadeCallsBackAtBlackAndAtItsEndAndIgnoresASecondStart() => Isolated.Run(() => Play(
+    public void The_fade_calls_back_at_black_and_at_its_end_and_ignores_a_second_start() => Isolated.Run(() => Play(
         """<Image name="Fade" stretch="0" />""",
         game =>
         {
@@ -61,7 +61,7 @@ public class PanelServiceTests
         }));
 
     [Fact]
-    public void APressFlashGoesGreyAndEndsWhite() => Isolated.Run(() => Play("""<Image name="button" />""", _ =>
+    public void A_press_flash_goes_grey_and_ends_white() => Isolated.Run(() => Play("""<Image name="button" />""", _ =>
     {
         var image = Find<Image>("button");
         ButtonManager.m_Instance.AddButtonClickEffect(image);

@@ -1,6 +1,6 @@
 using static Vantor.Tests.UI.ScreenChecks;
 
-namespace Vantor.Tests.UI.Results;
+namespace Vantor.Tests.UI;
 
 public class CoinAwardTests
 {
@@ -9,7 +9,7 @@ public class CoinAwardTests
     private const string ClaimButton = "board/page2/video";
 
     [Fact]
-    public void VideosPayOnlyWhenFinishedAndUntilNoneIsLeft() => Isolated.Run(() =>
+    public void Videos_pay_only_when_finished_and_until_none_is_left() => Isolated.Run(() =>
     {
         using var game = InLobby(coins: 50);
         Missions.ShowMission(false);
@@ -35,7 +35,7 @@ public class CoinAwardTests
     });
 
     [Fact]
-    public void TheTimedGiftIsGrantedBeforeItIsClaimed() => Isolated.Run(() =>
+    public void The_timed_gift_is_granted_before_it_is_claimed() => Isolated.Run(() =>
     {
         using var game = InLobby();
         Profile.TimeAwardResetTime(0.1f);
@@ -50,7 +50,7 @@ public class CoinAwardTests
     });
 
     [Fact]
-    public void TheDailyGiftGreetsThePlayerAfterAMatch() => Isolated.Run(() =>
+    public void The_daily_gift_greets_the_player_after_a_match() => Isolated.Run(() =>
     {
         using var game = InLobby(coins: 0, takesDailyGift: true);
         Missions.ShowMission(false);
@@ -68,7 +68,7 @@ public class CoinAwardTests
     [Theory]
     [InlineData(AwardOrigin.ShopVideo, 1)]
     [InlineData(AwardOrigin.ShopPrice, 2)]
-    public void TheShopGetsControlBack(AwardOrigin origin, int videos) => Isolated.Run(() =>
+    public void The_shop_gets_control_back(AwardOrigin origin, int videos) => Isolated.Run(() =>
     {
         using var game = InLobby();
         Missions.ShowMission(false);
@@ -95,7 +95,7 @@ public class CoinAwardTests
     });
 
     [Fact]
-    public void AMissionCompletedByAVideoIsShownWhenThePopupCloses() => Isolated.Run(() =>
+    public void A_mission_completed_by_a_video_is_shown_when_the_popup_closes() => Isolated.Run(() =>
     {
         using var game = InLobby();
         Missions.SetCurMission(CoinMission);
@@ -111,7 +111,7 @@ public class CoinAwardTests
     });
 
     [Fact]
-    public void OverlappingFlightsAndSpendingEndOnTheBalance() => Isolated.Run(() =>
+    public void Overlapping_flights_and_spending_end_on_the_balance() => Isolated.Run(() =>
     {
         using var game = InLobby(coins: 1000);
         game.Tap<UGUI_Hall>(AddCoins);
@@ -136,7 +136,7 @@ public class CoinAwardTests
     });
 
     [Fact]
-    public void TheDailyGiftFliesOnceHoweverEarlyAndOftenItIsTapped() => Isolated.Run(() =>
+    public void The_daily_gift_flies_once_however_early_and_often_it_is_tapped() => Isolated.Run(() =>
     {
         using var game = InLobby(coins: 50);
         Hall.FindCoinPos();
@@ -151,7 +151,7 @@ public class CoinAwardTests
     });
 
     [Fact]
-    public void TheVideoTipWaitsForAVideoAndThenShowsTheButtons() => Isolated.Run(() =>
+    public void The_video_tip_waits_for_a_video_and_then_shows_the_buttons() => Isolated.Run(() =>
     {
         using var game = InLobby();
         game.PlayAndReturn();

@@ -1,6 +1,6 @@
 using static Vantor.Tests.UI.ScreenChecks;
 
-namespace Vantor.Tests.UI.Results;
+namespace Vantor.Tests.UI;
 
 public class MissionScreenTests
 {
@@ -9,7 +9,7 @@ public class MissionScreenTests
     private const string Yes = "board/yes/up";
 
     [Fact]
-    public void ACompletedMissionIsPaidAndTheNextIsTypedOut() => Isolated.Run(() =>
+    public void A_completed_mission_is_paid_and_the_next_is_typed_out() => Isolated.Run(() =>
     {
         using var game = InLobby();
         game.LoseMatch();
@@ -30,7 +30,7 @@ public class MissionScreenTests
     [Theory]
     [InlineData("try", true)]
     [InlineData("ok", false)]
-    public void APaidSkipGivesItsTrailUnderFireworks(string button, bool wearsTrail) => Isolated.Run(() =>
+    public void A_paid_skip_gives_its_trail_under_fireworks(string button, bool wearsTrail) => Isolated.Run(() =>
     {
         using var game = AtSkipOffer(coins: 12_000, TrailMission);
         int before = Profile.GetGoldNum();
@@ -58,7 +58,7 @@ public class MissionScreenTests
     });
 
     [Fact]
-    public void SkippingTheLastMissionEndsTheChain() => Isolated.Run(() =>
+    public void Skipping_the_last_mission_ends_the_chain() => Isolated.Run(() =>
     {
         using var game = AtSkipOffer(coins: 5000, ^1);
         game.Tap<UGUI_Jump>(Yes);
@@ -68,7 +68,7 @@ public class MissionScreenTests
     });
 
     [Fact]
-    public void WithoutCoinsOrVideosASkipIsRefusedAndCanBeDeclined() => Isolated.Run(() =>
+    public void Without_coins_or_videos_a_skip_is_refused_and_can_be_declined() => Isolated.Run(() =>
     {
         using var game = AtSkipOffer(coins: 0, TrailMission);
         int before = Profile.GetGoldNum();
@@ -85,7 +85,7 @@ public class MissionScreenTests
     [Theory]
     [InlineData(1, 8000 - 5000)]
     [InlineData(CoinMission, 8000 + 2000)]
-    public void VideosMakeUpThePriceAndAMissionTheyCompleteIsNotSold(int mission, int gain) => Isolated.Run(() =>
+    public void Videos_make_up_the_price_and_a_mission_they_complete_is_not_sold(int mission, int gain) => Isolated.Run(() =>
     {
         using var game = AtSkipOffer(coins: 0, mission);
         int before = Profile.GetGoldNum();
@@ -106,7 +106,7 @@ public class MissionScreenTests
     });
 
     [Fact]
-    public void TheBoardShowsProgressAndSwitchesTheNotices() => Isolated.Run(() =>
+    public void The_board_shows_progress_and_switches_the_notices() => Isolated.Run(() =>
     {
         using var game = InLobby();
         Missions.SetCurMission(CoinMission);
@@ -128,7 +128,7 @@ public class MissionScreenTests
     });
 
     [Fact]
-    public void TheBoardsHiddenSkipButtonSellsASkipAfterAVideo() => Isolated.Run(() =>
+    public void The_boards_hidden_skip_button_sells_a_skip_after_a_video() => Isolated.Run(() =>
     {
         using var game = InLobby(coins: 1500);
         game.Tap<UGUI_Hall>("mission");
@@ -145,7 +145,7 @@ public class MissionScreenTests
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.ChineseSimplified)]
-    public void EveryMissionsTextFitsEveryPanelThatShowsIt(Language language) => Isolated.Run(() =>
+    public void Every_missions_text_fits_every_panel_that_shows_it(Language language) => Isolated.Run(() =>
     {
         using var game = InLobby(options: new RunOptions { Language = language });
         Text[] labels =
@@ -169,7 +169,7 @@ public class MissionScreenTests
     });
 
     [Fact]
-    public void AnOlderProfileIsPaidForItsMissionsOnce()
+    public void An_older_profile_is_paid_for_its_missions_once()
     {
         using var folder = new TempFolder();
         string data = folder.Path;
@@ -194,7 +194,7 @@ public class MissionScreenTests
     }
 
     [Fact]
-    public void AMissionWonInAMatchSavesItsPayAndEndsOnItsTrail() => Isolated.Run(() =>
+    public void A_mission_won_in_a_match_saves_its_pay_and_ends_on_its_trail() => Isolated.Run(() =>
     {
         using var game = InLobby();
         Missions.SetCurMission(TrailMission);

@@ -1,4 +1,4 @@
-namespace Vantor.Tests.UI.Results;
+namespace Vantor.Tests.UI;
 
 public class OfferTests
 {
@@ -7,7 +7,7 @@ public class OfferTests
     private const int NoVideoText = 1139;
 
     [Fact]
-    public void AWatchedVideoRevivesTheHero() => Isolated.Run(() =>
+    public void A_watched_video_revives_the_hero() => Isolated.Run(() =>
     {
         using var game = AtReviveOffer();
         game.Tap<UGUI_Undead>("board/video");
@@ -21,7 +21,7 @@ public class OfferTests
     [InlineData("close", 0)]
     [InlineData("abandon the video", 0)]
     [InlineData("wait", 4.7f)]
-    public void AnOfferNotTakenLeadsToTheResults(string choice, float staysFor) => Isolated.Run(() =>
+    public void An_offer_not_taken_leads_to_the_results(string choice, float staysFor) => Isolated.Run(() =>
     {
         using var game = AtReviveOffer();
         game.Wait(staysFor);
@@ -41,7 +41,7 @@ public class OfferTests
     });
 
     [Fact]
-    public void LosingTheLastCellEndsTheOfferAtOnce() => Isolated.Run(() =>
+    public void Losing_the_last_cell_ends_the_offer_at_once() => Isolated.Run(() =>
     {
         using var game = AtReviveOffer();
         RZManager.m_Instance.ChangeAllGrid(E_RZGrid_State.Belong, Hero.Id + 1);
@@ -49,7 +49,7 @@ public class OfferTests
     });
 
     [Fact]
-    public void WithNoVideoReadyTheOfferSaysSoAndStaysOpen() => Isolated.Run(() =>
+    public void With_no_video_ready_the_offer_says_so_and_stays_open() => Isolated.Run(() =>
     {
         using var game = AtPropOffer(coins: 0);
         LineAdsManager.m_Instance.Init();
@@ -59,7 +59,7 @@ public class OfferTests
     });
 
     [Fact]
-    public void ThePropModeOpensForAFinishedVideoOnly() => Isolated.Run(() =>
+    public void The_prop_mode_opens_for_a_finished_video_only() => Isolated.Run(() =>
     {
         using var game = AtPropOffer(coins: 0);
         game.Tap<UGUI_UnlockProp>("board/page1/tempLock");
@@ -75,7 +75,7 @@ public class OfferTests
     [Theory]
     [InlineData(99_999, 99_999)]
     [InlineData(100_020, 20)]
-    public void ThePropModeIsSoldForItsPrice(int coins, int left) => Isolated.Run(() =>
+    public void The_prop_mode_is_sold_for_its_price(int coins, int left) => Isolated.Run(() =>
     {
         using var game = AtPropOffer(coins);
         game.Tap<UGUI_UnlockProp>("board/page1/totalLock");

@@ -1,9 +1,9 @@
-namespace Vantor.Tests.UI.Results;
+namespace Vantor.Tests.UI;
 
 public class ReelTests
 {
     [Fact]
-    public void ItemsStackEdgeToEdgeAroundTheCentre() => Isolated.Run(() =>
+    public void Items_stack_edge_to_edge_around_the_centre() => Isolated.Run(() =>
     {
         using var game = GameRun.Start(new RunOptions { Scene = null });
         var (drum, reel) = NewReel();
@@ -20,7 +20,7 @@ public class ReelTests
     [InlineData(true, 1 / 60f)]
     [InlineData(false, 1 / 60f)]
     [InlineData(true, 0.2f)]
-    public void ASpinEndsOnceWithItsItemAtTheCentre(bool isForward, float frameTime) => Isolated.Run(() =>
+    public void A_spin_ends_once_with_its_item_at_the_centre(bool isForward, float frameTime) => Isolated.Run(() =>
     {
         using var game = GameRun.Start(new RunOptions { Scene = null });
         var (drum, reel) = NewReel();

@@ -1,11 +1,11 @@
-namespace Vantor.Tests.UI.Results;
+namespace Vantor.Tests.UI;
 
 public class ResultsScreenTests
 {
     private const string Reels = "board/machine/shadow/board/mask";
 
     [Fact]
-    public void EveryMatchCountsItsCoinsUpAfterAPauseAndIgnoresTapsMeanwhile() => Isolated.Run(() =>
+    public void Every_match_counts_its_coins_up_after_a_pause_and_ignores_taps_meanwhile() => Isolated.Run(() =>
     {
         using var game = InLobby(coins: 700);
         Missions.SetCurMission(Missions.GetMissionNum());
@@ -28,7 +28,7 @@ public class ResultsScreenTests
     });
 
     [Fact]
-    public void TheScreenLeavesAfterTwentyIdleSecondsThatAPopupDoesNotCountTowards() => Isolated.Run(() =>
+    public void The_screen_leaves_after_twenty_idle_seconds_that_a_popup_does_not_count_towards() => Isolated.Run(() =>
     {
         using var game = AtQuietResults();
         game.Wait(12);
@@ -47,7 +47,7 @@ public class ResultsScreenTests
     [Theory]
     [InlineData(1234, 3, 183, "12.34%x10=123", "3x20=60", "123+60=183")]
     [InlineData(0, 0, 1, "0%x10=0", "0x20=0", "0+0=1")]
-    public void TheBreakdownShowsTheSums(int coverage, int kills, int coins, string land, string knockOuts, string total) =>
+    public void The_breakdown_shows_the_sums(int coverage, int kills, int coins, string land, string knockOuts, string total) =>
         Isolated.Run(() =>
         {
             using var game = InLobby();
@@ -58,7 +58,7 @@ public class ResultsScreenTests
         });
 
     [Fact]
-    public void TheReelsStopOnTheBonusThatIsPaid() => Isolated.Run(() =>
+    public void The_reels_stop_on_the_bonus_that_is_paid() => Isolated.Run(() =>
     {
         using var game = InLobby();
         Missions.ShowMission(false);
@@ -79,7 +79,7 @@ public class ResultsScreenTests
     });
 
     [Fact]
-    public void SkippingTheReelsStillShowsTheWholeAmount() => Isolated.Run(() =>
+    public void Skipping_the_reels_still_shows_the_whole_amount() => Isolated.Run(() =>
     {
         using var game = InLobby();
         Missions.ShowMission(false);
@@ -94,7 +94,7 @@ public class ResultsScreenTests
     });
 
     [Fact]
-    public void TheShareCardWritesItsPictureOnceAndGivesTheScreenBack() => Isolated.Run(() =>
+    public void The_share_card_writes_its_picture_once_and_gives_the_screen_back() => Isolated.Run(() =>
     {
         using var game = AtQuietResults();
         string file = Path.Combine(game.DataFolder, "share.png");
@@ -117,7 +117,7 @@ public class ResultsScreenTests
     });
 
     [Fact]
-    public void AVideoOnTheResultsPaysAndComesBackUntilItIsClosed() => Isolated.Run(() =>
+    public void A_video_on_the_results_pays_and_comes_back_until_it_is_closed() => Isolated.Run(() =>
     {
         using var game = AtQuietResults();
         int before = Profile.GetGoldNum();
@@ -134,7 +134,7 @@ public class ResultsScreenTests
     });
 
     [Fact]
-    public void TheOpenShareCardShowsTheBoardAsItWasAtTheDeath() => Isolated.Run(() =>
+    public void The_open_share_card_shows_the_board_as_it_was_at_the_death() => Isolated.Run(() =>
     {
         var marker = new Color(1, 0, 1);
         using var game = InLobby();

@@ -10,7 +10,7 @@ public class ShopSkinTests
     private const int TooFewCoinsText = 1021;
 
     [Fact]
-    public void ASkinIsBoughtWithItsExactPriceAndWornOnlyOnASecondTap() => Isolated.Run(() =>
+    public void A_skin_is_bought_with_its_exact_price_and_worn_only_on_a_second_tap() => Isolated.Run(() =>
     {
         using var visit = new ShopVisit();
         RZHeroIconInfo skin = Info(CheapSkin);
@@ -33,7 +33,7 @@ public class ShopSkinTests
     });
 
     [Fact]
-    public void TooFewCoinsOfferAVideoWhileThereIsOneAndOtherwiseAToast() => Isolated.Run(() =>
+    public void Too_few_coins_offer_a_video_while_there_is_one_and_otherwise_a_toast() => Isolated.Run(() =>
     {
         using var visit = new ShopVisit();
         SetCoins(Info(CheapSkin).Cost - 1);
@@ -58,7 +58,7 @@ public class ShopSkinTests
     [Theory]
     [InlineData(2, "links.companyPage")]
     [InlineData(3, "links.gamePage")]
-    public void ASocialSkinOpensItsPageAndItsTileChangesASecondLater(int index, string setting) => Isolated.Run(() =>
+    public void A_social_skin_opens_its_page_and_its_tile_changes_a_second_later(int index, string setting) => Isolated.Run(() =>
     {
         using var visit = new ShopVisit(new RunOptions { Settings = { [setting] = "https://example.org/page" } });
         visit.Enter();
@@ -75,7 +75,7 @@ public class ShopSkinTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ACoverageSkinStatesItsRuleUnlessTheShopIsLocked(bool chinese) => Isolated.Run(() =>
+    public void A_coverage_skin_states_its_rule_unless_the_shop_is_locked(bool chinese) => Isolated.Run(() =>
     {
         using var visit = new ShopVisit(new RunOptions { Language = chinese ? Language.ChineseSimplified : Language.English });
         visit.Enter();

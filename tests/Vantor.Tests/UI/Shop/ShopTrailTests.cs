@@ -7,7 +7,7 @@ public class ShopTrailTests
     private static TrailManager Trails => TrailManager.m_Instance;
 
     [Fact]
-    public void OwnedTrailsArePutOnSwappedAndTakenOffAndLockedOnesNameTheirMission() => Isolated.Run(() =>
+    public void Owned_trails_are_put_on_swapped_and_taken_off_and_locked_ones_name_their_mission() => Isolated.Run(() =>
     {
         using var visit = new ShopVisit();
         Trails.BuyTrailByIndex(0);
@@ -28,7 +28,7 @@ public class ShopTrailTests
     });
 
     [Fact]
-    public void ANewTrailOpensTheTrailPageAndIsMarkedForOneVisit() => Isolated.Run(() =>
+    public void A_new_trail_opens_the_trail_page_and_is_marked_for_one_visit() => Isolated.Run(() =>
     {
         const int TrailKind = 2;
         using var visit = new ShopVisit();
@@ -51,7 +51,7 @@ public class ShopTrailTests
     });
 
     [Fact]
-    public void APreviewIsClippedToItsTileAndToTheList() => Isolated.Run(() =>
+    public void A_preview_is_clipped_to_its_tile_and_to_the_list() => Isolated.Run(() =>
     {
         var red = new Color(1, 0, 0);
         using var visit = new ShopVisit();

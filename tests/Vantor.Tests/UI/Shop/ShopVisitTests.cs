@@ -7,43 +7,44 @@ public class ShopVisitTests
     [Theory]
     [InlineData("board/mask/sv", "pageRoot/page1")]
     [InlineData("board/mask2/sv", "pageRoot/page2")]
-    public void AListScrollsByDragAndWheelToItsLastTileAndRemembersItsPlace(string list, string tab) => Isolated.Run(() =>
-    {
-        using var visit = new ShopVisit();
-        GameRun game = visit.Game;
-        visit.Enter();
-        game.Tap(Shop.Child(tab));
-        var view = Shop.Child<ScrollView>(list);
-        game.Drag(ListCentre, ListCentre + new Vector2(0, 100), frames: 30);
-        game.Wait(2);
-        float dragged = view.VerticalPosition;
-        Assert.InRange(dragged, 0.5f, 0.97f);
+    public void A_list_scrolls_by_drag_and_wheel_to_its_last_tile_and_remembers_its_place(string list, string tab) =>
+        Isolated.Run(() =>
+        {
+            using var visit = new ShopVisit();
+            GameRun game = visit.Game;
+            visit.Enter();
+            game.Tap(Shop.Child(tab));
+            var view = Shop.Child<ScrollView>(list);
+            game.Drag(ListCentre, ListCentre + new Vector2(0, 100), frames: 30);
+            game.Wait(2);
+            float dragged = view.VerticalPosition;
+            Assert.InRange(dragged, 0.5f, 0.97f);
 
-        visit.Leave();
-        visit.Enter();
-        game.Tap(Shop.Child(tab));
-        game.Step(5);
-        Assert.Equal(dragged, view.VerticalPosition, 0.005f);
+            visit.Leave();
+            visit.Enter();
+            game.Tap(Shop.Child(tab));
+            game.Step(5);
+            Assert.Equal(dragged, view.VerticalPosition, 0.005f);
 
-        game.Wheel(ListCentre, -30);
-        game.Wait(3);
-        SceneObject last = view.Content.Children[^1];
-        Assert.True(last.ActiveInTree);
-        Assert.Equal(view.Owner.Box.WorldBounds.YMin, last.Box.WorldBounds.YMin, 0.01f);
+            game.Wheel(ListCentre, -30);
+            game.Wait(3);
+            SceneObject last = view.Content.Children[^1];
+            Assert.True(last.ActiveInTree);
+            Assert.Equal(view.Owner.Box.WorldBounds.YMin, last.Box.WorldBounds.YMin, 0.01f);
 
-        // Closed while it springs back from beyond its end, the list reopens at that end.
-        game.Drag(ListCentre, ListCentre + new Vector2(0, 150));
-        visit.Leave();
-        visit.Enter();
-        game.Tap(Shop.Child(tab));
-        Assert.Equal(0, view.VerticalPosition, 0.005f);
-    });
+            // Closed while it springs back from beyond its end, the list reopens at that end.
+            game.Drag(ListCentre, ListCentre + new Vector2(0, 150));
+            visit.Leave();
+            visit.Enter();
+            game.Tap(Shop.Child(tab));
+            Assert.Equal(0, view.VerticalPosition, 0.005f);
+        });
 
     [Theory]
     [InlineData(432)]
     [InlineData(540)]
     [InlineData(720)]
-    public void TheCoinBoardComesAlongWithoutMovingAndItsButtonServesTheShop(int width) => Isolated.Run(() =>
+    public void The_coin_board_comes_along_without_moving_and_its_button_serves_the_shop(int width) => Isolated.Run(() =>
     {
         using var visit = new ShopVisit(new RunOptions { Width = width });
         SceneObject coinBoard = Hall.coinBoard;
@@ -64,7 +65,7 @@ public class ShopVisitTests
     });
 
     [Fact]
-    public void AVideoForFreeCoinsPaysAndLeadsBackToTheShop() => Isolated.Run(() =>
+    public void A_video_for_free_coins_pays_and_leads_back_to_the_shop() => Isolated.Run(() =>
     {
         using var visit = new ShopVisit();
         SetCoins(0);
@@ -82,7 +83,7 @@ public class ShopVisitTests
     });
 
     [Fact]
-    public void TheChosenLookAndTrailAreOnTheHeroAfterARelaunch()
+    public void The_chosen_look_and_trail_are_on_the_hero_after_a_relaunch()
     {
         const int SkinIndex = 5;
         const int TrailPosition = 1;

@@ -8,7 +8,7 @@ public class ToyShopPanelTests
     private static readonly Vector2 Middle = new(270, 480);
 
     [Fact]
-    public void ALockedToyTurnsInGreyAndCannotBePicked() => Isolated.Run(() =>
+    public void A_locked_toy_turns_in_grey_and_cannot_be_picked() => Isolated.Run(() =>
     {
         using var game = Open();
         Browse(game, "Frog");
@@ -33,7 +33,7 @@ public class ToyShopPanelTests
     [InlineData(0.2f, 4, "Rocket")]
     [InlineData(-3, 300, "Random")]
     [InlineData(5, 300, "Frog")]
-    public void TheShelfFollowsADragGlidesOnAndSettlesOnAToy(float screens, int frames, string toy) =>
+    public void The_shelf_follows_a_drag_glides_on_and_settles_on_a_toy(float screens, int frames, string toy) =>
         Isolated.Run(() =>
         {
             using var game = Open();
@@ -44,7 +44,7 @@ public class ToyShopPanelTests
         });
 
     [Fact]
-    public void APressAndReleaseInOneFrameMovesNothing() => Isolated.Run(() =>
+    public void A_press_and_release_in_one_frame_moves_nothing() => Isolated.Run(() =>
     {
         using var game = Open();
         Browse(game, "Rocket");
@@ -56,7 +56,7 @@ public class ToyShopPanelTests
     });
 
     [Fact]
-    public void TheLotterySpinsItsPrizeSharesItAndCallsItNewOnce() => Isolated.Run(() =>
+    public void The_lottery_spins_its_prize_shares_it_and_calls_it_new_once() => Isolated.Run(() =>
     {
         using var game = Open();
         Shop.Inst.RemoveItem(Toy("Toadstool"));
@@ -93,7 +93,7 @@ public class ToyShopPanelTests
     });
 
     [Fact]
-    public void ALotteryWithoutPrizesShowsNothingAndCanBeCancelled() => Isolated.Run(() =>
+    public void A_lottery_without_prizes_shows_nothing_and_can_be_cancelled() => Isolated.Run(() =>
     {
         using var game = Open();
         Shop.Inst.RemoveItems(Shop.Inst.LotteryItems!);

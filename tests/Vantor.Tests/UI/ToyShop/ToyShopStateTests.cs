@@ -8,7 +8,7 @@ namespace Vantor.Tests.UI;
 public class ToyShopStateTests
 {
     [Fact]
-    public void SocialUnlocksAndTheSelectionSurviveARelaunch()
+    public void Social_unlocks_and_the_selection_survive_a_relaunch()
     {
         using var folder = new TempFolder();
         string path = folder.Path;
@@ -42,7 +42,7 @@ public class ToyShopStateTests
     }
 
     [Fact]
-    public void ASaveKeepsTheLastFileAndAFailedOneKeepsTheUnlocks() => Isolated.Run(() =>
+    public void A_save_keeps_the_last_file_and_a_failed_one_keeps_the_unlocks() => Isolated.Run(() =>
     {
         using var game = Open();
         Toy("Frog").IsActivated = true;
@@ -60,7 +60,7 @@ public class ToyShopStateTests
     });
 
     [Fact]
-    public void AnInterruptedSaveIsReadUpToItsFirstDamagedItem() => Isolated.Run(() =>
+    public void An_interrupted_save_is_read_up_to_its_first_damaged_item() => Isolated.Run(() =>
     {
         using var game = Open(beforeScene: () =>
         {
@@ -80,7 +80,7 @@ public class ToyShopStateTests
     });
 
     [Fact]
-    public void TheCatalogueAnswersByTypeAndRefusesTwins() => Isolated.Run(() =>
+    public void The_catalogue_answers_by_type_and_refuses_twins() => Isolated.Run(() =>
     {
         using var game = Open();
         var shop = Shop.Inst;
@@ -100,7 +100,7 @@ public class ToyShopStateTests
     });
 
     [Fact]
-    public void EveryTextComesInNineLanguages() => Isolated.Run(() =>
+    public void Every_text_comes_in_nine_languages() => Isolated.Run(() =>
     {
         using var game = Open();
         var keys = Localization.DefaultContent.Keys.ToList();

@@ -13,7 +13,7 @@ public class CarouselTests
     [InlineData(1, 25, 0, "begin1 begin1 index0 index0 end0")]
     [InlineData(0, 200, 0, "begin0 end0")]
     [InlineData(3, -200, 3, "begin3 end3")]
-    public void ASwipeFlipsAtMostOnePage(int from, int pixels, int to, string reports) => Isolated.Run(() =>
+    public void A_swipe_flips_at_most_one_page(int from, int pixels, int to, string reports) => Isolated.Run(() =>
         WithCarousel(Steps, (game, carousel, log) =>
         {
             carousel.SetIndex(from, isCallback: false);
@@ -24,18 +24,19 @@ public class CarouselTests
         }));
 
     [Fact]
-    public void ALongDragStopsFollowingTheFingerAtTheNextPage() => Isolated.Run(() => WithCarousel(Steps, (game, carousel, log) =>
-    {
-        game.Drag(At(400, 0), At(-1600, 0), frames: 60);
-        game.Wait(1);
-        AssertRestsOn(carousel, 1);
-        Assert.DoesNotContain("index2", log);
-    }));
+    public void A_long_drag_stops_following_the_finger_at_the_next_page() =>
+        Isolated.Run(() => WithCarousel(Steps, (game, carousel, log) =>
+        {
+            game.Drag(At(400, 0), At(-1600, 0), frames: 60);
+            game.Wait(1);
+            AssertRestsOn(carousel, 1);
+            Assert.DoesNotContain("index2", log);
+        }));
 
     [Theory]
     [InlineData("average")]
     [InlineData("change")]
-    public void AFlingInFreeModeCoastsPastPagesAndThenSnaps(string moveType) => Isolated.Run(() =>
+    public void A_fling_in_free_mode_coasts_past_pages_and_then_snaps(string moveType) => Isolated.Run(() =>
         WithCarousel($"""moveType="{moveType}" AddSpeed="3" MaxSpeed="2" """, (game, carousel, log) =>
         {
             game.Drag(At(300, 0), At(-300, 0), frames: 6);
@@ -48,26 +49,27 @@ public class CarouselTests
         }));
 
     [Fact]
-    public void AMoveWaitsWhilePausedAndReportsItsEndInOrder() => Isolated.Run(() => WithCarousel(Steps, (game, carousel, log) =>
-    {
-        Assert.False(carousel.ChangeByIndex(0.5f, -1, isMoveUpdate: false));
-        Assert.False(carousel.ChangeByIndex(0.5f, 4, isMoveUpdate: false));
-        carousel.SetIndex(0, isCallback: true);
-        Assert.Empty(log);
+    public void A_move_waits_while_paused_and_reports_its_end_in_order() =>
+        Isolated.Run(() => WithCarousel(Steps, (game, carousel, log) =>
+        {
+            Assert.False(carousel.ChangeByIndex(0.5f, -1, isMoveUpdate: false));
+            Assert.False(carousel.ChangeByIndex(0.5f, 4, isMoveUpdate: false));
+            carousel.SetIndex(0, isCallback: true);
+            Assert.Empty(log);
 
-        carousel.Pause();
-        Assert.True(carousel.ChangeByIndex(0.5f, 3, isMoveUpdate: false, index => log.Add($"arrived{index}")));
-        game.Wait(1);
-        Assert.Equal(["begin0"], log);
+            carousel.Pause();
+            Assert.True(carousel.ChangeByIndex(0.5f, 3, isMoveUpdate: false, index => log.Add($"arrived{index}")));
+            game.Wait(1);
+            Assert.Equal(["begin0"], log);
 
-        carousel.Resume();
-        game.Wait(1);
-        AssertRestsOn(carousel, 3);
-        Assert.Equal(["begin0", "index3", "end3", "arrived3"], log);
-    }));
+            carousel.Resume();
+            game.Wait(1);
+            AssertRestsOn(carousel, 3);
+            Assert.Equal(["begin0", "index3", "end3", "arrived3"], log);
+        }));
 
     [Fact]
-    public void AVerticalCarouselTurnsToTheNextPageOnASwipeUp() => Isolated.Run(() =>
+    public void A_vertical_carousel_turns_to_the_next_page_on_a_swipe_up() => Isolated.Run(() =>
         WithCarousel(Steps + """ScrollType="Vertical" """, """columns="1" paddingTop="100" """, (game, carousel, _) =>
         {
             AssertRestsOn(carousel, 0);
@@ -77,7 +79,7 @@ public class CarouselTests
         }));
 
     [Fact]
-    public void TheSimpleSnapperCentresTheNearestChild() => Isolated.Run(() => Play(
+    public void The_simple_snapper_centres_the_nearest_child() => Isolated.Run(() => Play(
         """
         <HitArea name="view" size="800,300">
           <ScrollView horizontal="true" vertical="false" />

@@ -15,7 +15,7 @@ public class GridTests
         """;
 
     [Fact]
-    public void OnlyTheRowsInTheWindowAreActiveAndTheyKeepTheirPlaces() => Isolated.Run(() => Play(List, game =>
+    public void Only_the_rows_in_the_window_are_active_and_they_keep_their_places() => Isolated.Run(() => Play(List, game =>
     {
         var layout = Find<GridLayout>("view/grid");
         UGUICtrl.FixedGridRange(layout, 2, 15);
@@ -35,7 +35,7 @@ public class GridTests
     }));
 
     [Fact]
-    public void AHorizontalGridKeepsItsMarginOfColumns() => Isolated.Run(() => Play(
+    public void A_horizontal_grid_keeps_its_margin_of_columns() => Isolated.Run(() => Play(
         """
         <HitArea name="view" size="300,200">
           <ScrollView horizontal="true" vertical="false" />
@@ -55,7 +55,7 @@ public class GridTests
         }));
 
     [Fact]
-    public void ADragBegunOnAButtonScrollsItsListAndDoesNotClick() => Isolated.Run(() => Play(List, game =>
+    public void A_drag_begun_on_a_button_scrolls_its_list_and_does_not_click() => Isolated.Run(() => Play(List, game =>
     {
         UGUICtrl.FixedGridRange(Find<GridLayout>("view/grid"), 2, 15);
         SceneObject button = Scene.Require("Canvas/view/grid/2");
@@ -70,7 +70,7 @@ public class GridTests
     }));
 
     [Fact]
-    public void TabTitlesFollowOneAnotherWithTheChosenOneLargeAndInFront() => Isolated.Run(() => Play(
+    public void Tab_titles_follow_one_another_with_the_chosen_one_large_and_in_front() => Isolated.Run(() => Play(
         """
         <UGUICtrl_FloatPageTitle name="tabs" firstChildPos="-300" offset="10" NoChooseScale="0.5"
                                  isForward="true" AutoInit="true">

@@ -5,7 +5,7 @@ namespace Vantor.Tests.UI;
 public class JoystickTests
 {
     [Fact]
-    public void TheFixedOneSteersFromThePressWithinItsRing() => Isolated.Run(() => WithJoystick("Fixed", (game, stick) =>
+    public void The_fixed_one_steers_from_the_press_within_its_ring() => Isolated.Run(() => WithJoystick("Fixed", (game, stick) =>
     {
         game.PressAt(At(0, 50));
         Assert.True(stick.isDragging);
@@ -23,31 +23,32 @@ public class JoystickTests
     }));
 
     [Fact]
-    public void TheFloatingOneAppearsUnderTheFingerUntilClosed() => Isolated.Run(() => WithJoystick("Follow", (game, stick) =>
-    {
-        Assert.False(stick.OutCircle.Active);
-        game.PressAt(At(200, -300));
-        Assert.True(stick.OutCircle.Active);
-        Assert.False(stick.isDragging);
+    public void The_floating_one_appears_under_the_finger_until_closed() =>
+        Isolated.Run(() => WithJoystick("Follow", (game, stick) =>
+        {
+            Assert.False(stick.OutCircle.Active);
+            game.PressAt(At(200, -300));
+            Assert.True(stick.OutCircle.Active);
+            Assert.False(stick.isDragging);
 
-        game.MoveTo(At(230, -300));
-        Assert.True(stick.isDragging);
-        AssertSteers(stick, new Vector2(1, 0), strength: 0.3f);
+            game.MoveTo(At(230, -300));
+            Assert.True(stick.isDragging);
+            AssertSteers(stick, new Vector2(1, 0), strength: 0.3f);
 
-        stick.CloseJointed();
-        game.MoveTo(At(200, 0));
-        Assert.False(stick.isDragging || stick.OutCircle.Active);
-        AssertSteers(stick, new Vector2(1, 0), strength: 0.3f);
+            stick.CloseJointed();
+            game.MoveTo(At(200, 0));
+            Assert.False(stick.isDragging || stick.OutCircle.Active);
+            AssertSteers(stick, new Vector2(1, 0), strength: 0.3f);
 
-        game.Release();
-        stick.OpenJointed();
-        game.Drag(At(0, 0), At(0, -500));
-        AssertSteers(stick, new Vector2(0, -1), strength: 1);
-        Assert.False(stick.isDragging || stick.OutCircle.Active);
-    }));
+            game.Release();
+            stick.OpenJointed();
+            game.Drag(At(0, 0), At(0, -500));
+            AssertSteers(stick, new Vector2(0, -1), strength: 1);
+            Assert.False(stick.isDragging || stick.OutCircle.Active);
+        }));
 
     [Fact]
-    public void ASecondFingerDoesNotMoveTheFloatingRing() => Isolated.Run(() => WithJoystick("Follow", (game, stick) =>
+    public void A_second_finger_does_not_move_the_floating_ring() => Isolated.Run(() => WithJoystick("Follow", (game, stick) =>
     {
         game.PressAt(At(200, -300));
         Vector3 ring = stick.OutCircle.Position;

@@ -8,7 +8,7 @@ public class RichTextTests
     private static readonly Color Blue = new(0, 0, 1);
 
     [Fact]
-    public void ALinkThatWrapsAnswersOnBothItsLinesAndNowhereElse() => Isolated.Run(() => Play(
+    public void A_link_that_wraps_answers_on_both_its_lines_and_nowhere_else() => Isolated.Run(() => Play(
         """<LinkImageText name="text" size="330,400" fontSize="60" wrap="true" align="top-left" takesPointer="true" />""",
         game =>
         {
@@ -26,7 +26,7 @@ public class RichTextTests
         }));
 
     [Fact]
-    public void PictureTagsBorrowImagesFromAPool() => Isolated.Run(() => Play(
+    public void Picture_tags_borrow_images_from_a_pool() => Isolated.Run(() => Play(
         """<LinkImageText name="text" size="900,200" />""",
         new() { ["resources/flag.svg"] = RedAndBlue },
         game =>
@@ -41,7 +41,7 @@ public class RichTextTests
         }));
 
     [Fact]
-    public void InlineSpritesComeFromTheAtlasAndUnknownNamesTakeItsFirst() => Isolated.Run(() => Play(
+    public void Inline_sprites_come_from_the_atlas_and_unknown_names_take_its_first() => Isolated.Run(() => Play(
         """
         <InlieText name="text" size="900,200">
           <SpriteGraphic name="sprites" at="30,40" m_spriteAsset="../atlas" />
@@ -61,7 +61,7 @@ public class RichTextTests
         }));
 
     [Fact]
-    public void AHyperlinkIsUnderlinedTurnsRedWhilePressedAndOpensItsAddress() => Isolated.Run(() => Play(
+    public void A_hyperlink_is_underlined_turns_red_while_pressed_and_opens_its_address() => Isolated.Run(() => Play(
         """<UIHyperlinkText name="text" size="1000,200" value="Read our own rules, please" takesPointer="true" />""",
         game =>
         {
@@ -83,7 +83,7 @@ public class RichTextTests
         }));
 
     [Fact]
-    public void TheUnderscoreLineIsAsWideAsItsText() => Isolated.Run(() => Play(
+    public void The_underscore_line_is_as_wide_as_its_text() => Isolated.Run(() => Play(
         """<Text name="text" size="800,100" fontSize="60" value="Terms of use"><UGUICtrl_LinkText /></Text>""",
         _ =>
         {

@@ -5,7 +5,7 @@ public class SpriteAnimationTests
     private static readonly string[] Frames = ["a", "b", "c", "d"];
 
     [Fact]
-    public void AMotionThatDoesNotLoopHoldsItsLastFrameAndCallsBackOnce()
+    public void A_motion_that_does_not_loop_holds_its_last_frame_and_calls_back_once()
     {
         int finished = 0;
         var animation = new SpriteAnimation();
@@ -20,7 +20,7 @@ public class SpriteAnimationTests
     }
 
     [Fact]
-    public void ALoopWrapsAndOnlyAKnownNameRewindsIt()
+    public void A_loop_wraps_and_only_a_known_name_rewinds_it()
     {
         var animation = new SpriteAnimation();
         animation.AddMotion("loop", Frames, 2, pIsLoop: true);

@@ -8,7 +8,7 @@ public class VisualWidgetTests
     private static readonly Color Blue = new(0, 0, 1);
 
     [Fact]
-    public void ParticlesAreClippedToTheirMaskUntilItIsLifted() => Isolated.Run(() => Play(
+    public void Particles_are_clipped_to_their_mask_until_it_is_lifted() => Isolated.Run(() => Play(
         """
         <UGUICtrl_ParticleMask name="mask" size="200,200" at="-100,0">
           <ParticleSystemScale name="effect" mask=".." at="100,0">
@@ -30,7 +30,7 @@ public class VisualWidgetTests
         }));
 
     [Fact]
-    public void AStretchedImageFollowsItsCorners() => Isolated.Run(() => Play(
+    public void A_stretched_image_follows_its_corners() => Isolated.Run(() => Play(
         """<StrenchImage name="image" sprite="resources/flag" icm="." runResetPos="true"><StrenchImageMono /></StrenchImage>""",
         new() { ["resources/flag.svg"] = RedAndBlue },
         game =>
@@ -51,7 +51,7 @@ public class VisualWidgetTests
         }));
 
     [Fact]
-    public void ATextPulsesUnlessPausedAndASpentEffectIsRemoved() => Isolated.Run(() => Play(
+    public void A_text_pulses_unless_paused_and_a_spent_effect_is_removed() => Isolated.Run(() => Play(
         """
         <Text name="text"><AutoTextAlphaChange Begin="1" End="0.2" time="1" /></Text>
         <Particles name="puff" sprites="resources/flag" burst="1" life="0.8"><EffectExist /></Particles>
@@ -74,7 +74,7 @@ public class VisualWidgetTests
         }));
 
     [Fact]
-    public void AnAgentShowsEachNewFrameOnAllItsImages() => Isolated.Run(() => Play(
+    public void An_agent_shows_each_new_frame_on_all_its_images() => Isolated.Run(() => Play(
         """<Image name="main" /><Image name="extra" />""",
         new() { ["single/frames/a.svg"] = RedAndBlue, ["single/frames/b.svg"] = RedAndBlue },
         _ =>

@@ -1,11 +1,11 @@
 using static Vantor.Tests.UI.ScreenChecks;
 
-namespace Vantor.Tests.UI.LobbyScreens;
+namespace Vantor.Tests.UI;
 
 public class LobbyPopupTests
 {
     [Fact]
-    public void EachReturnFromAMatchBringsOnePopupInOrder() => Isolated.Run(() =>
+    public void Each_return_from_a_match_brings_one_popup_in_order() => Isolated.Run(() =>
     {
         using var game = AfterMatches(9);
         AssertOnPage(0, isPlayable: true);
@@ -44,7 +44,7 @@ public class LobbyPopupTests
     [InlineData(540)]
     [InlineData(432)]
     [InlineData(720)]
-    public void TheGuidesHoleLiesOverTheControlsButtonAndLeadsThere(int width) => Isolated.Run(() =>
+    public void The_guides_hole_lies_over_the_controls_button_and_leads_there(int width) => Isolated.Run(() =>
     {
         using var game = GameRun.Start(new RunOptions { Width = width });
         Profile.FinishFirstPlay();
@@ -69,7 +69,7 @@ public class LobbyPopupTests
     [Theory]
     [InlineData(5)]
     [InlineData(3)]
-    public void StarsLeadToTheStoreOrToTheMailAndAreAskedForOnce(int stars) => Isolated.Run(() =>
+    public void Stars_lead_to_the_store_or_to_the_mail_and_are_asked_for_once(int stars) => Isolated.Run(() =>
     {
         const string Store = "https://example.com/store";
         using var game = AfterMatches(9);
@@ -99,7 +99,7 @@ public class LobbyPopupTests
     });
 
     [Fact]
-    public void TheGiftBoxJumpsOpensCountsDownAndFillsAgain() => Isolated.Run(() =>
+    public void The_gift_box_jumps_opens_counts_down_and_fills_again() => Isolated.Run(() =>
     {
         using var game = InLobby();
         var box = Hall.Child<Skeleton>("mid/awardTimer/on");
@@ -121,7 +121,7 @@ public class LobbyPopupTests
     });
 
     [Fact]
-    public void TheLowMemoryWarningClosesAndLeavesTheLobbyFree() => Isolated.Run(() =>
+    public void The_low_memory_warning_closes_and_leaves_the_lobby_free() => Isolated.Run(() =>
     {
         using var game = InLobby();
         ABUIManager.m_Instance.OpenUI<UGUI_NoMemory>(nameof(UGUI_NoMemory));
@@ -132,7 +132,7 @@ public class LobbyPopupTests
     });
 
     [Fact]
-    public void EscapeClosesTheRatingAndAWaitingNoticeKeepsTheLobbyLocked() => Isolated.Run(() =>
+    public void Escape_closes_the_rating_and_a_waiting_notice_keeps_the_lobby_locked() => Isolated.Run(() =>
     {
         using var game = AfterMatches(9);
         Profile.FinishGuideToCtrl();
@@ -150,7 +150,7 @@ public class LobbyPopupTests
     });
 
     [Fact]
-    public void TheDevelopersPanelStartsAMatchAlsoAfterATutorial() => Isolated.Run(() =>
+    public void The_developers_panel_starts_a_match_also_after_a_tutorial() => Isolated.Run(() =>
     {
         using var game = GameRun.Start();
         game.Tap<UGUI_GameTu>("top/skip");
@@ -167,7 +167,7 @@ public class LobbyPopupTests
     });
 
     [Fact]
-    public void ThePlainLoadingScreenRunsItsDotsAndHandsOverToTheLobby() => Isolated.Run(() =>
+    public void The_plain_loading_screen_runs_its_dots_and_hands_over_to_the_lobby() => Isolated.Run(() =>
     {
         using var game = InLobby();
         Hall.Lock();

@@ -1,4 +1,4 @@
-namespace Vantor.Tests.UI.LobbyScreens;
+namespace Vantor.Tests.UI;
 
 public class LobbyLayoutTests
 {
@@ -6,7 +6,7 @@ public class LobbyLayoutTests
     [InlineData(false, 540)]
     [InlineData(false, 720)]
     [InlineData(true, 432)]
-    public void TextsFitAndButtonsStayOnTheScreen(bool isChinese, int width) => Isolated.Run(() =>
+    public void Texts_fit_and_buttons_stay_on_the_screen(bool isChinese, int width) => Isolated.Run(() =>
     {
         var language = isChinese ? Language.Chinese : Language.English;
         using var game = InLobby(coins: 8888888, new RunOptions { Language = language, Width = width });
@@ -35,7 +35,7 @@ public class LobbyLayoutTests
     });
 
     [Fact]
-    public void TheShopButtonPreviewsTheLookInUseAndTheCoinBoardComesHome() => Isolated.Run(() =>
+    public void The_shop_button_previews_the_look_in_use_and_the_coin_board_comes_home() => Isolated.Run(() =>
     {
         using var game = InLobby(options: new RunOptions { Width = 432 });
         var home = Hall.coinBoard.Position;
@@ -57,7 +57,7 @@ public class LobbyLayoutTests
     [InlineData(false, 432)]
     [InlineData(false, 540)]
     [InlineData(true, 720)]
-    public void TheShopTheOffersAndTheResultsFitAndLetNoTapThrough(bool isChinese, int width) => Isolated.Run(() =>
+    public void The_shop_the_offers_and_the_results_fit_and_let_no_tap_through(bool isChinese, int width) => Isolated.Run(() =>
     {
         var language = isChinese ? Language.Chinese : Language.English;
         using var game = InLobby(coins: 0, new RunOptions { Language = language, Width = width });
@@ -96,7 +96,7 @@ public class LobbyLayoutTests
     });
 
     [Fact]
-    public void TheShopButtonPlaysASkeletalLookAndGoesBackToAPicture() => Isolated.Run(() =>
+    public void The_shop_button_plays_a_skeletal_look_and_goes_back_to_a_picture() => Isolated.Run(() =>
     {
         using var visit = new ShopVisit();
         SetCoins(100_000);

@@ -1,11 +1,11 @@
 using static Vantor.Tests.UI.ScreenChecks;
 
-namespace Vantor.Tests.UI.LobbyScreens;
+namespace Vantor.Tests.UI;
 
 public class LobbyPageTests
 {
     [Fact]
-    public void ArrowsAndSwipesTurnOnePageAndStopAtTheEnds() => Isolated.Run(() =>
+    public void Arrows_and_swipes_turn_one_page_and_stop_at_the_ends() => Isolated.Run(() =>
     {
         using var game = InLobby();
         game.Turn("left");
@@ -28,7 +28,7 @@ public class LobbyPageTests
     });
 
     [Fact]
-    public void NothingAnswersWhileThePagesMove() => Isolated.Run(() =>
+    public void Nothing_answers_while_the_pages_move() => Isolated.Run(() =>
     {
         using var game = InLobby();
         game.Tap<UGUI_Hall>("changeScene/rightArrow/click");
@@ -41,7 +41,7 @@ public class LobbyPageTests
     });
 
     [Fact]
-    public void ALockedPageNamesItsGoalsAndItsBuildingsKeepStill() => Isolated.Run(() =>
+    public void A_locked_page_names_its_goals_and_its_buildings_keep_still() => Isolated.Run(() =>
     {
         using var game = InLobby();
         Profile.GetChapter(0).WritCoverRage(305);
@@ -64,7 +64,7 @@ public class LobbyPageTests
     });
 
     [Fact]
-    public void EveryBuildingBouncesAndSaysOneLineAtATime() => Isolated.Run(() =>
+    public void Every_building_bounces_and_says_one_line_at_a_time() => Isolated.Run(() =>
     {
         using var game = InLobby();
         int line = 0;
@@ -90,7 +90,7 @@ public class LobbyPageTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void AChapterWonInAMatchIsAnnouncedAndLightsUp(int page) => Isolated.Run(() =>
+    public void A_chapter_won_in_a_match_is_announced_and_lights_up(int page) => Isolated.Run(() =>
     {
         using var game = InLobby();
         for (int won = 1; won <= page; won++)
@@ -116,7 +116,7 @@ public class LobbyPageTests
     });
 
     [Fact]
-    public void BuyingThePropModeSpringsItsPadlock() => Isolated.Run(() =>
+    public void Buying_the_prop_mode_springs_its_padlock() => Isolated.Run(() =>
     {
         using var game = InLobby(coins: 100000);
         game.Turn("right", times: 3);
@@ -132,7 +132,7 @@ public class LobbyPageTests
     });
 
     [Fact]
-    public void SwipingOnWhileAChapterLightsUpLeavesTheNextPageLocked() => Isolated.Run(() =>
+    public void Swiping_on_while_a_chapter_lights_up_leaves_the_next_page_locked() => Isolated.Run(() =>
     {
         using var game = InLobby();
         Profile.GetChapter(0).WritCoverRage(Profile.GetChapter(0).GetAimCoverage());
@@ -147,7 +147,7 @@ public class LobbyPageTests
     });
 
     [Fact]
-    public void PagesThatComeToRestDoNotUnlockALobbyThatIsBusyOtherwise() => Isolated.Run(() =>
+    public void Pages_that_come_to_rest_do_not_unlock_a_lobby_that_is_busy_otherwise() => Isolated.Run(() =>
     {
         using var game = InLobby();
         game.Await<UGUI_Hall>();
@@ -161,7 +161,7 @@ public class LobbyPageTests
     });
 
     [Fact]
-    public void LeavingWhileThePlayButtonFadesInDoesNotLeaveItFaint() => Isolated.Run(() =>
+    public void Leaving_while_the_Play_button_fades_in_does_not_leave_it_faint() => Isolated.Run(() =>
     {
         using var game = InLobby();
         game.Tap<UGUI_Hall>("changeScene/rightArrow/click");

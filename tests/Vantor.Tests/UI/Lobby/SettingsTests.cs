@@ -1,9 +1,9 @@
-namespace Vantor.Tests.UI.LobbyScreens;
+namespace Vantor.Tests.UI;
 
 public class SettingsTests
 {
     [Fact]
-    public void SwitchesControlsAndTheNameOutliveTheRun()
+    public void Switches_controls_and_the_name_outlive_the_run()
     {
         using var data = new TempFolder();
         string folder = data.Path;
@@ -53,7 +53,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void HelpReplaysTheTutorialAndReturnsToTheSettings() => Isolated.Run(() =>
+    public void Help_replays_the_tutorial_and_returns_to_the_settings() => Isolated.Run(() =>
     {
         using var game = InLobby();
         game.Tap<UGUI_Hall>("bottom/grid/set");
@@ -74,7 +74,7 @@ public class SettingsTests
     });
 
     [Fact]
-    public void DeletingTheDataQuitsAndMakesTheNextLaunchAFirstOne()
+    public void Deleting_the_data_quits_and_makes_the_next_launch_a_first_one()
     {
         using var data = new TempFolder();
         string folder = data.Path;
@@ -113,7 +113,7 @@ public class SettingsTests
     [InlineData("abc_delete9", "abc_delete10")]
     [InlineData("abc_deleted", "abc_delete1")]
     [InlineData("abc_delete", "abc_delete1")]
-    public void EveryDeletionGivesANewAnalyticsId(string before, string after) =>
+    public void Every_deletion_gives_a_new_analytics_id(string before, string after) =>
         Assert.Equal(after, DataDeletion.NextAnalyticsId(before));
 
     private static (string?, string?) Switches() => (PictureOf("sound"), PictureOf("music"));

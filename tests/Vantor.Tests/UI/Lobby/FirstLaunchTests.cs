@@ -1,13 +1,13 @@
 using static Vantor.Tests.UI.ScreenChecks;
 
-namespace Vantor.Tests.UI.LobbyScreens;
+namespace Vantor.Tests.UI;
 
 public class FirstLaunchTests
 {
     [Theory]
     [InlineData(false, 540)]
     [InlineData(true, 432)]
-    public void ANewPlayerLearnsPlaysAndFindsTheirCoinsAfterARelaunch(bool isChinese, int width)
+    public void A_new_player_learns_plays_and_finds_their_coins_after_a_relaunch(bool isChinese, int width)
     {
         using var data = new TempFolder();
         string folder = data.Path;
@@ -64,7 +64,7 @@ public class FirstLaunchTests
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void TheTutorialCanBeSkippedAtAnyTime(int taps) => Isolated.Run(() =>
+    public void The_tutorial_can_be_skipped_at_any_time(int taps) => Isolated.Run(() =>
     {
         using var game = GameRun.Start();
         game.TapTheHand(taps);
@@ -77,7 +77,7 @@ public class FirstLaunchTests
     });
 
     [Fact]
-    public void TheRobotMovesForFourSecondsOfPlayHoweverLongThePauses() => Isolated.Run(() =>
+    public void The_robot_moves_for_four_seconds_of_play_however_long_the_pauses() => Isolated.Run(() =>
     {
         using var game = GameRun.Start();
         game.WaitUntil(() => Shows<UGUI_GameTu>(Hand));

@@ -11,6 +11,7 @@ internal static class GrowthSide
         for (var match = 1; match <= 50; match++)
         {
             Play(game, chapter: 2 + match % 2);
+            Preloader.Work(TimeSpan.MaxValue);
             if (match is 5 or 50)
                 SpeedBench.Report($"heap_after_{match}_mb", GC.GetTotalMemory(forceFullCollection: true) / 1e6);
         }

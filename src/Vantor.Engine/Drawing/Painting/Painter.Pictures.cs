@@ -67,10 +67,8 @@ public sealed partial class Painter
 
         var raster = sprite.RasterFor(MathF.Max(LongerAxis(m), restingSize * _restingPixels * SmallestRasterShare));
         var keepsShape = MathF.Abs(m.M11 + m.M22) + MathF.Abs(m.M12 - m.M21) < 1e-4f;
-        if (keepsShape && _program is null && sprite is VectorSprite && Math.Max(raster.Width, raster.Height) <= AtlasPage.LargestPicture)
+        if (keepsShape && _program is null && sprite is VectorSprite && AtlasPage.Find(raster) is var (page, area))
         {
-            var (page, area) = raster.Slot ??= AtlasPage.Pack(raster);
-
             // The raster is whole pixels, so its shape is not quite the picture's: centre it.
             var (cos, sin) = (m.M11 / raster.Scale, m.M12 / raster.Scale);
             var corner = Vector2.Transform(bounds.Center, m)

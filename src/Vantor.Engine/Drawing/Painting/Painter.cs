@@ -45,6 +45,7 @@ public sealed partial class Painter
     {
         _batch.Flush(_canvas);
         _canvas.RestoreToCount(_savedState);
+        AtlasPage.PackNewcomers();
     }
 
     /// <summary>Aims at a world point. The resting scale is the world size of one local unit of an unscaled object.</summary>

@@ -5,11 +5,11 @@ namespace Vantor.Engine.Drawing;
 /// <summary>A sheet onto which small pictures are packed in shelves as they are first drawn, so that they batch.</summary>
 internal sealed class AtlasPage
 {
-    public const int LargestPicture = 200;
-
+    private const int LargestPicture = 200;
     private const int Side = 768;
     private const int Gutter = 2;
 
+    private static readonly HashSet<Raster> Newcomers = [];
     private static AtlasPage? _open;
 
     private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Side, Side));
@@ -19,7 +19,25 @@ internal sealed class AtlasPage
 
     public SKImage Image => _snapshot ??= _surface.Snapshot();
 
-    public static (AtlasPage Page, SKRect Area) Pack(Raster raster)
+    /// <summary>
+    /// Where a raster lies in the atlas. One that is not there yet is packed once the frame is drawn: a changed page has to be
+    /// sent to the graphics card anew, and that should not happen for each newcomer.
+    /// </summary>
+    public static (AtlasPage Page, SKRect Area)? Find(Raster raster)
+    {
+        if (raster.Slot is null && Math.Max(raster.Width, raster.Height) <= LargestPicture)
+            Newcomers.Add(raster);
+        return raster.Slot;
+    }
+
+    public static void PackNewcomers()
+    {
+        foreach (var raster in Newcomers)
+            raster.Slot = Pack(raster);
+        Newcomers.Clear();
+    }
+
+    private static (AtlasPage Page, SKRect Area) Pack(Raster raster)
     {
         if (_open?.TryPlace(raster) is { } area)
             return (_open, area);

@@ -25,5 +25,10 @@ public static class Preloader
         }
     }
 
-    internal static void Offer(Asset asset) => Waiting.Enqueue(asset);
+    internal static void Offer(Asset asset)
+    {
+        // Sounds get ready by themselves; preparing one would only wait for that.
+        if (asset is not SoundClip)
+            Waiting.Enqueue(asset);
+    }
 }

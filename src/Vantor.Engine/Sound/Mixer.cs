@@ -65,7 +65,7 @@ public static class Mixer
     {
         var rest = clip.Samples[Math.Min((int)position, clip.Samples.Length)..];
         for (var i = 0; i < Math.Min(FadeLength, rest.Length); i++)
-            Tails[i] += rest[i] * volume * (1 - (float)i / FadeLength);
+            Tails[i] += (float)rest[i] * volume * (1 - (float)i / FadeLength);
     }
 
     private static bool Holds(SoundSource source) => IsHeld && source.Owner.Root != Cover.Page;

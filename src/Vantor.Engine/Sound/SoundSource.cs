@@ -44,8 +44,8 @@ public sealed class SoundSource : Component
         for (var i = 0; i < output.Length && Wrap(samples.Length); i++, _position += Pitch)
         {
             var index = (int)_position;
-            var next = index + 1 < samples.Length ? samples[index + 1] : Loop ? samples[0] : 0;
-            output[i] += Maths.Lerp(samples[index], next, (float)(_position - index)) * (volume += glide);
+            var next = index + 1 < samples.Length ? samples[index + 1] : Loop ? samples[0] : Half.Zero;
+            output[i] += Maths.Lerp((float)samples[index], (float)next, (float)(_position - index)) * (volume += glide);
         }
     }
 

@@ -13,7 +13,7 @@ public class SoundTests
 
         Assert.All(clips, clip =>
         {
-            var samples = clip.Samples.ToArray();
+            var samples = Array.ConvertAll(clip.Samples.ToArray(), sample => (float)sample);
             Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.7f);
             Assert.InRange(clip.Length, 0.02f, 2.5f);
             var largestStep = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();

@@ -201,7 +201,13 @@ internal sealed class VectorSprite : Sprite, IFigurePicture
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / area.Width, info.Height / area.Height);
         surface.Canvas.DrawPicture(Picture, -area.Left, -area.Top);
-        return new Raster(surface.Snapshot(), scale);
+
+        // A backdrop that is known to be opaque is drawn without blending.
+        using var pixels = surface.PeekPixels();
+        var image = pixels.ComputeIsOpaque()
+            ? SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels())
+            : surface.Snapshot();
+        return new Raster(image, scale);
     }
 
     private sealed record Header(SKRect Area, Vector2 Pivot, Vector4 Slices, Vector2 Origin)

@@ -22,7 +22,7 @@ internal sealed class Recipe
         return recipe._tones.Count > 0 ? recipe : throw file.Mistake(1, "the recipe has no notes");
     }
 
-    public float[] Synthesise()
+    public Half[] Synthesise()
     {
         var echoes = _echo.Y > 0 ? Echoes : 0;
         var seconds = _loopLength > 0 ? _loopLength : _tones.Max(tone => tone.At + tone.Length) + echoes * _echo.X;
@@ -35,9 +35,7 @@ internal sealed class Recipe
         }
 
         var gain = _level / samples.Max(MathF.Abs);
-        foreach (ref var sample in samples.AsSpan())
-            sample *= gain;
-        return samples;
+        return Array.ConvertAll(samples, sample => (Half)(sample * gain));
     }
 
     /// <summary>What rings past the end of a loop comes in at its start, so the loop has no seam.</summary>

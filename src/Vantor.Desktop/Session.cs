@@ -35,6 +35,12 @@ public sealed class Session : IDisposable
         Window = new GameWindow(size);
         _events = new EventPump(Window, passesLetters: options.DevKeys || options.Scene != LaunchOptions.GameScene);
         _speaker = new Speaker();
+        Window.Present(static (canvas, _) =>
+        {
+            Runtime.Rehearse(canvas);
+            canvas.Flush();
+            canvas.Clear(GameWindow.Bars);
+        });
         starting.GetAwaiter().GetResult();
     }
 

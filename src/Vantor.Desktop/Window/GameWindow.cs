@@ -10,8 +10,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
 
+    internal static readonly SKColor Bars = new(0x1D, 0x1E, 0x30);
+
     private static readonly SKSizeI DefaultAspect = new(9, 16);
-    private static readonly SKColor Bars = new(0x1D, 0x1E, 0x30);
 
     private readonly ISurface _surface;
 

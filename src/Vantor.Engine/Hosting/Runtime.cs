@@ -18,6 +18,9 @@ public static class Runtime
     /// <summary>Lets the picture reader, whose first use is slow, get ready on another thread while the host starts.</summary>
     public static void WarmUp() => Task.Run(SvgReader.WarmUp);
 
+    /// <summary>Gets the drawing paths ready on a canvas whose picture is not going to be shown.</summary>
+    public static void Rehearse(SKCanvas canvas) => Rehearsal.Draw(canvas);
+
     public static void Start(HostOptions options)
     {
         App.Options = options;

@@ -17,8 +17,11 @@ internal sealed class Typeface
     private Typeface(FontWeight weight)
     {
         _weight = weight;
-        _fonts.Add(MakeFont(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf"))));
+        _fonts.Add(MakeFont(Open(weight)));
     }
+
+    public static SKTypeface Open(FontWeight weight) =>
+        SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf"));
 
     public static Typeface Of(FontWeight weight) => ByWeight[(int)weight] ??= new Typeface(weight);
 

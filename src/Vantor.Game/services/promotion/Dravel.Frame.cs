@@ -66,13 +66,16 @@ public sealed partial class Dravel
         window.GetOrAdd<Image>();
         window.Box.SizeDelta = new Vector2(smallWH + 2 * videoOffset) + new Vector2(0, rows);
         if (window.Find(NameLabel) is null)
-        {
             WindowGameAddAd(window, playPicture);
-            return;
-        }
+        else
+            WriteRows(window);
+    }
 
-        window.Child<Text>(NameLabel).Value = GetCurrentGameNameOrigin() ?? "";
-        window.Child<Text>(DescriptionLabel).Value = GetCurrentGameVideoDescript() ?? "";
+    /// <summary>A window whose play picture could not be loaded has no rows.</summary>
+    private void WriteRows(SceneObject window)
+    {
+        window.Find(NameLabel)?.Require<Text>().Value = GetCurrentGameNameOrigin() ?? "";
+        window.Find(DescriptionLabel)?.Require<Text>().Value = GetCurrentGameVideoDescript() ?? "";
     }
 
     private void AddPlayButton(SceneObject window, Texture picture, Vector2 offset)

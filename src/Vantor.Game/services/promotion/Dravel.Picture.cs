@@ -105,6 +105,8 @@ public sealed partial class Dravel
         }
 
         var background = (window.Find(BackgroundName) ?? new SceneObject(BackgroundName, window)).GetOrAdd<Image>();
+
+        // It is made last, and would otherwise hide the figure and take its taps.
         background.Owner.SendToBack();
         background.TakesPointer = false;
         background.Sprite = picture;

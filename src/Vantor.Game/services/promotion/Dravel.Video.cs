@@ -17,9 +17,10 @@ public sealed partial class Dravel
         {
             videoObj = new SceneObject("windowEx");
             AddVideoScreen(videoObj);
+            Frame(videoObj);
         }
 
-        Frame(videoObj);
+        WriteRows(videoObj);
         videoObj.Child<VideoPlayer>(ScreenName).Address = VideoPlayer.FileScheme + path;
         return videoObj;
     }

@@ -11,26 +11,50 @@ public sealed class UGUI_Count : UIBase
     private const int TitleText = 1009;
     private const int BestText = 1011;
     private const int LifetimeText = 1012;
+    private const int ScoreText = 1013;
+    private const int ExtraScoreText = 1014;
+    private const int BlocksText = 1015;
+    private const int KillsText = 1016;
+    private const int TimeText = 1017;
+    private const int CoinsText = 1018;
     private const int TimerTrack = 20;
 
     /// <summary>Long enough for the picture to be written.</summary>
     private const float ShareDelay = 0.3f;
 
-    private static readonly (string Path, MemoryType Record, int Caption)[] Rows =
+    private static readonly (string Path, MemoryType Record)[] Rows =
     [
-        ("score", MemoryType.Score, 1013),
-        ("extraScore", MemoryType.ExtraScore, 1014),
-        ("blockCoptured", MemoryType.Block, 1015),
-        ("enemiesDestroy", MemoryType.Kills, 1016),
-        ("time", MemoryType.Time, 1017),
-        ("coin", MemoryType.Coins, 1018),
+        ("score", MemoryType.Score),
+        ("extraScore", MemoryType.ExtraScore),
+        ("blockCoptured", MemoryType.Block),
+        ("enemiesDestroy", MemoryType.Kills),
+        ("time", MemoryType.Time),
+        ("coin", MemoryType.Coins),
     ];
 
     private int comeFrom;
+    private Text mtTitle = null!;
+    private Text mtBest = null!;
+    private Text mtLife = null!;
+    private Text mtScore = null!;
+    private Text mtExtScore = null!;
+    private Text mtBlocks = null!;
+    private Text mtKills = null!;
+    private Text mtSurvive = null!;
+    private Text mtCoins = null!;
 
     public override void Init()
     {
         gameanalyticsName = "Statistics";
+        mtTitle = Child<Text>("title");
+        mtBest = Child<Text>("firstLine/best");
+        mtLife = Child<Text>("firstLine/life");
+        mtScore = Child<Text>("score/title");
+        mtExtScore = Child<Text>("extraScore/title");
+        mtBlocks = Child<Text>("blockCoptured/title");
+        mtKills = Child<Text>("enemiesDestroy/title");
+        mtSurvive = Child<Text>("time/title");
+        mtCoins = Child<Text>("coin/title");
         OnTap("back", Back);
         OnTap("share", Share);
         FitToScreen();
@@ -59,7 +83,7 @@ public sealed class UGUI_Count : UIBase
 
     private void UpdateCountInfo()
     {
-        foreach (var (path, record, _) in Rows)
+        foreach (var (path, record) in Rows)
         {
             Child<Text>($"{path}/best").Value = $"{PlayerData.m_Instance.GetRecordData(record, isBestValue: true)}";
             Child<Text>($"{path}/life").Value = $"{PlayerData.m_Instance.GetRecordData(record, isBestValue: false)}";
@@ -68,11 +92,15 @@ public sealed class UGUI_Count : UIBase
 
     private void UpdateText()
     {
-        SetText("title", TitleText);
-        SetText("firstLine/best", BestText);
-        SetText("firstLine/life", LifetimeText);
-        foreach (var (path, _, caption) in Rows)
-            SetText($"{path}/title", caption);
+        SetText(mtTitle, TitleText);
+        SetText(mtBest, BestText);
+        SetText(mtLife, LifetimeText);
+        SetText(mtScore, ScoreText);
+        SetText(mtExtScore, ExtraScoreText);
+        SetText(mtBlocks, BlocksText);
+        SetText(mtKills, KillsText);
+        SetText(mtSurvive, TimeText);
+        SetText(mtCoins, CoinsText);
     }
 
     private void Share()

@@ -7,9 +7,10 @@ public sealed class UGUI_Tutorial : UIBase
     public const int FromSettings = 2;
 
     private const int TitleText = 1045;
-    private const int FirstPageText = 1041;
+    private const int Step1Text = 1041;
+    private const int Step2Text = 1042;
+    private const int Step3Text = 1043;
     private const float SlideTime = 0.3f;
-    private const float StripHeight = -102.8f;
 
     /// <summary>Where the strip stands for each page.</summary>
     private static readonly float[] Pos = [1925, 325, -1275];
@@ -18,7 +19,20 @@ public sealed class UGUI_Tutorial : UIBase
     private static readonly Color InAcitveCol = Color.FromBytes(163, 163, 163);
 
     private readonly clTimerBetweenValue btv = new(SlideTime, Pos[0], Pos[1]);
+    private Vector3 standPos = new(Pos[0], -102.8f, 0);
     private SceneObject tutorial = null!;
+    private Skeleton skg = null!;
+    private SceneObject mBack = null!;
+    private SceneObject mLast = null!;
+    private SceneObject mNext = null!;
+    private SceneObject mOk = null!;
+    private Text title = null!;
+    private Text step1Des = null!;
+    private Text step2Des = null!;
+    private Text step3Des = null!;
+    private RawImage blank1 = null!;
+    private RawImage blank2 = null!;
+    private RawImage blank3 = null!;
     private bool isFirstEnter;
     private bool isMoving;
 
@@ -29,6 +43,14 @@ public sealed class UGUI_Tutorial : UIBase
     public override void Init()
     {
         tutorial = Child("bg/grid");
+        skg = Child<Skeleton>("bg/grid/step1");
+        title = Child<Text>("title");
+        step1Des = Child<Text>("bg/grid/step1/des");
+        step2Des = Child<Text>("bg/grid/step2/des");
+        step3Des = Child<Text>("bg/grid/step3/des");
+        blank1 = Child<RawImage>("bg/page/1");
+        blank2 = Child<RawImage>("bg/page/2");
+        blank3 = Child<RawImage>("bg/page/3");
         Child("bg").AttachUGUIOnDrag((_, pointer) =>
         {
             if (pointer.Delta.X < 0)
@@ -36,10 +58,10 @@ public sealed class UGUI_Tutorial : UIBase
             else if (pointer.Delta.X > 0)
                 LeftMove();
         });
-        OnButton("last", LeftMove);
-        OnButton("next", RightMove);
-        OnButton("back", Back);
-        OnButton("ok", Back);
+        mLast = BindButton("last", LeftMove);
+        mNext = BindButton("next", RightMove);
+        mBack = BindButton("back", Back);
+        mOk = BindButton("ok", Back);
         FitToScreen();
     }
 
@@ -66,21 +88,26 @@ public sealed class UGUI_Tutorial : UIBase
             Slide(secTime);
     }
 
-    private void OnButton(string path, Action action) => OnTap(path, () =>
+    private SceneObject BindButton(string path, Action action)
     {
-        OpenBtnSound();
-        action();
-    });
+        var button = Child(path);
+        OnTap(button, () =>
+        {
+            OpenBtnSound();
+            action();
+        });
+        return button;
+    }
 
     private void EnterEvent(object[] paras)
     {
         isFirstEnter = paras is [FromFirstLaunch, ..];
-        Child("back").Active = !isFirstEnter;
+        mBack.Active = !isFirstEnter;
         CurStep = 1;
         isMoving = false;
+        ShowButtons(CurStep);
         PlaceStrip(Pos[0]);
 
-        var skg = Child<Skeleton>("bg/grid/step1");
         skg.ClearTracks();
         skg.Play(LocalizationManager.m_Instance.CheckIsCN() ? "zhongwen" : "yinwen", loop: true);
         UpdateText();
@@ -89,20 +116,24 @@ public sealed class UGUI_Tutorial : UIBase
 
     private void UpdateText()
     {
-        SetText("title", TitleText);
-        for (int page = 0; page < Pos.Length; page++)
-            SetText($"bg/grid/step{page + 1}/des", FirstPageText + page);
+        SetText(title, TitleText);
+        SetText(step1Des, Step1Text);
+        SetText(step2Des, Step2Text);
+        SetText(step3Des, Step3Text);
     }
 
-    /// <summary>Lights a page's dot and shows the buttons that lead on from it.</summary>
     private void UpdatePageIndex(int stepIndex)
     {
-        for (int step = 1; step <= Pos.Length; step++)
-            Child<RawImage>($"bg/page/{step}").Color = step == stepIndex ? ActiveCol : InAcitveCol;
+        blank1.Color = stepIndex == 1 ? ActiveCol : InAcitveCol;
+        blank2.Color = stepIndex == 2 ? ActiveCol : InAcitveCol;
+        blank3.Color = stepIndex == 3 ? ActiveCol : InAcitveCol;
+    }
 
-        Child("last").Active = stepIndex > 1;
-        Child("next").Active = stepIndex < Pos.Length;
-        Child("ok").Active = stepIndex == Pos.Length;
+    private void ShowButtons(int step)
+    {
+        mLast.Active = step > 1;
+        mNext.Active = step < Pos.Length;
+        mOk.Active = step == Pos.Length;
     }
 
     private void LeftMove() => BeginSlide(CurStep - 1);
@@ -117,6 +148,7 @@ public sealed class UGUI_Tutorial : UIBase
         btv.resetFloat(Pos[CurStep - 1], Pos[step - 1]);
         isMoving = true;
         AimStep = step;
+        ShowButtons(step);
         UpdatePageIndex(step);
     }
 
@@ -130,7 +162,11 @@ public sealed class UGUI_Tutorial : UIBase
         CurStep = AimStep;
     }
 
-    private void PlaceStrip(float x) => tutorial.LocalPosition = new Vector3(x, StripHeight, 0);
+    private void PlaceStrip(float x)
+    {
+        standPos.X = x;
+        tutorial.LocalPosition = standPos;
+    }
 
     private void Back() => Close(isJumpAnimation: true, isDestroy: true, callback: () =>
     {

@@ -15,9 +15,11 @@ public sealed class RankBoard
     private readonly Text mDes;
     private readonly NumberLabel mSixDes;
     private readonly SceneObject mMyselfFlag;
+    private int mRank;
     private int mLastPlayerId;
     private bool mMoveFlag;
     private int mAimRate;
+    private int mRate;
 
     public RankBoard(SceneObject row, int rank)
     {
@@ -29,16 +31,16 @@ public sealed class RankBoard
         mMyselfFlag = row.Child("myself");
         mMyselfFlag.Active = false;
         mSixDes = new NumberLabel(row.Child<Text>("shadow/rank/up/des"), place => $"{place}");
-        mSixDes.Show(rank);
+        ShowRank(rank);
     }
 
     /// <summary>How much of the bar shows, from 0 to 100.</summary>
     public int Rate
     {
-        get;
+        get => mRate;
         set
         {
-            field = value;
+            mRate = value;
             mObj.SetInset(Edge.Right, -BarLength * (1 - Maths.Clamp01(value / FullRate)), 0);
         }
     }
@@ -50,8 +52,14 @@ public sealed class RankBoard
 
     public void Update(float secTime, int rate, HexPlayer player, int rank)
     {
-        mSixDes.Show(rank);
+        ShowRank(rank);
         Logic(secTime, rate, player);
+    }
+
+    private void ShowRank(int rank)
+    {
+        mRank = rank;
+        mSixDes.Show(mRank);
     }
 
     private void Logic(float secTime, int rate, HexPlayer player)
@@ -69,7 +77,7 @@ public sealed class RankBoard
         }
         else if (rate != mAimRate)
         {
-            mTbv.resetFloat(Rate, rate);
+            mTbv.resetFloat(mRate, rate);
             mMoveFlag = true;
         }
 

@@ -44,6 +44,9 @@ public partial class Shop
     public void RaiseButtonEvent(ShopButtonType type, IShopItem? item) =>
         OnButtonClicked(new() { [ButtonTypeKey] = type, [ItemKey] = item });
 
+    /// <summary>For a cancel control outside the panels.</summary>
+    public void UI_Canceled() => OnClosed();
+
     protected virtual void OnItemSelected(IShopItem item)
     {
         SelectedItem = item;
@@ -67,13 +70,11 @@ public partial class Shop
             return;
 
         panel.closed += UI_Closed;
-        panel.cancled += UI_Canceled;
+        panel.cancled += UI_Closed;
         panel.itemSelected += UI_ItemSelected;
     }
 
     private void UI_Closed() => OnClosed();
-
-    private void UI_Canceled() => OnClosed();
 
     private void UI_ItemSelected(IShopItem item) => OnItemSelected(item);
 }

@@ -37,7 +37,7 @@ public static class ShopConfigHelper
             BackupsShopConfig();
             File.Move(GetTempConfigFilePath(), GetConfigFilePath(), overwrite: true);
         }
-        catch (Exception failure) when (IsFileFailure(failure))
+        catch (Exception failure)
         {
             Log.Error("Saving Shop Config:" + failure.Message);
         }
@@ -65,7 +65,7 @@ public static class ShopConfigHelper
                     unlocks.TryAdd(name.Value, GetPrice(price.Value));
             }
         }
-        catch (Exception failure) when (IsFileFailure(failure) || failure is XmlException or FormatException)
+        catch (Exception failure)
         {
             Log.Warning("Loading Shop Config File:" + failure.Message);
         }
@@ -96,7 +96,7 @@ public static class ShopConfigHelper
             if (File.Exists(GetConfigFilePath()))
                 File.Move(GetConfigFilePath(), GetLastConfigFilePath(), overwrite: true);
         }
-        catch (Exception failure) when (IsFileFailure(failure))
+        catch (Exception failure)
         {
             Log.Error("Backups Shop Config:" + failure.Message);
         }
@@ -106,6 +106,4 @@ public static class ShopConfigHelper
         new(ItemElement, new XAttribute(NameAttribute, item.Name), new XAttribute(PriceAttribute, GetItemPriceString(item)));
 
     private static string? FirstExisting(params string[] paths) => Array.Find(paths, File.Exists);
-
-    private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 }

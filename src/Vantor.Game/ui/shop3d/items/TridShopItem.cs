@@ -16,7 +16,7 @@ public class TridShopItem : ShopItemModel, IShopItem
 
     public float Width => m_Width;
 
-    public string Name => mName ??= Owner.Name;
+    public string Name => string.IsNullOrEmpty(mName) ? mName = Owner.Name : mName;
 
     public string Description { get => m_Description; set => m_Description = value; }
 

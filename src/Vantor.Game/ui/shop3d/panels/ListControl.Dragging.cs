@@ -16,9 +16,12 @@ public partial class ListControl
 
     public bool m_EnableDrag = true;
 
+    private float SCREEN_WIDTH_INVERSE;
     private Vector2 mMouseDownPosition;
+    private Vector2 mMouseUpPosition;
     private Vector2 mMousePos;
     private float mPointerDownTime;
+    private float mPointerUpTime;
     private float mDragSpeed;
 
     /// <summary>A timed drag runs, and the pointer is ignored.</summary>
@@ -29,7 +32,7 @@ public partial class ListControl
 
     public bool EnableDrag { get => m_EnableDrag; set => m_EnableDrag = value; }
 
-    private float UnitsPerPixel => mScreenWidthInPixels / Screen.Width;
+    private float UnitsPerPixel => SCREEN_WIDTH_INVERSE * mScreenWidthInPixels;
 
     /// <summary>A routine that moves the row to the left by a distance, at a steady speed.</summary>
     public IEnumerator DoDrag(float distance, float speed)
@@ -43,6 +46,8 @@ public partial class ListControl
 
         mScrolling = false;
     }
+
+    protected override void OnStart() => SCREEN_WIDTH_INVERSE = 1f / Screen.Width;
 
     protected override void OnFrame()
     {
@@ -78,8 +83,10 @@ public partial class ListControl
     private void ProcessPointerUp()
     {
         _isHeld = false;
-        float heldFor = Clock.Time - mPointerDownTime;
-        mDragSpeed = heldFor > 0 ? (mMouseDownPosition.X - Pointer.Position.X) * UnitsPerPixel / heldFor : 0;
+        mMouseUpPosition = Pointer.Position;
+        mPointerUpTime = Clock.Time;
+        float heldFor = mPointerUpTime - mPointerDownTime;
+        mDragSpeed = heldFor > 0 ? (mMouseDownPosition.X - mMouseUpPosition.X) * UnitsPerPixel / heldFor : 0;
         AfterDrag();
     }
 
@@ -110,7 +117,7 @@ public partial class ListControl
         float remaining = Math.Abs(past) > mItemWidthInPixels / 2 && CheckDragEnabled(onward) ? onward : -past;
         while (remaining != 0)
         {
-            float speed = Math.Abs(remaining) / mItemWidthInPixels * SPEED_REJUST;
+            float speed = Math.Abs(remaining) * ITEM_WIDTH_INVERSE * SPEED_REJUST;
             remaining -= DragTowards(remaining, Math.Abs(remaining) < SettledDistance ? SettledDistance : speed * Clock.Delta);
             yield return Wait.EndOfFrame;
         }

@@ -24,6 +24,7 @@ public partial class ListControl : Component
     private float mItemWidthInPixels = 1;
     private float mScreenWidthInPixels;
 
+    private float ITEM_WIDTH_INVERSE = 1;
     private int mLeftScrolledCount;
     private float mTotalLeftOffset;
     private Vector3 mBasePos;
@@ -157,6 +158,7 @@ public partial class ListControl : Component
     {
         StopAllRoutines();
         mItemWidthInPixels = PlaceOf(1).X - PlaceOf(0).X;
+        ITEM_WIDTH_INVERSE = 1 / mItemWidthInPixels;
         mScreenWidthInPixels = mItemWidthInPixels / m_ItemWidth;
         mLeftScrolledCount = 0;
         mTotalLeftOffset = 0;

@@ -30,6 +30,7 @@ public class LotteryPanel : ShopPanel
 
     public virtual void BeginLottery()
     {
+        // An earlier prize may still be spinning, or be about to show.
         ClearUI();
         mNewItem = Shop.Inst.Lottery(out mIsNewUnlocked);
         StartRoutine(ShowItemLater());

@@ -65,6 +65,52 @@ public partial class DeveloperSceneTests
         Assert.True(copies[0]._Material.GetColor("_Color").A < copies[^1]._Material.GetColor("_Color").A);
     });
 
+    [Theory]
+    [InlineData(0, 0.25f, 1, 0)]
+    [InlineData(1, 0.25f, 0, 1)]
+    [InlineData(1, 0.75f, 1, 0)]
+    [InlineData(2, 0.25f, 0.25f, 0.75f)]
+    [InlineData(3, 0.25f, 0.25f, 0.75f)]
+    public void A_blend_mode_decides_how_red_covers_blue(int mode, float alpha, float red, float blue) => Isolated.Run(() =>
+    {
+        using var game = GameRun.Start(new RunOptions { Scene = null });
+        new SceneObject("Main Camera").Add<Camera>().Background = new Color(0, 0, 1);
+        var ball = new SceneObject().Add<MeshRenderer>();
+        ball.Mesh = Resources.Require<Mesh>("lab/ball");
+        var middle = Lab.OnScreen(Vector3.Zero);
+        float lit = game.ColorAt(middle).R;
+
+        ball.Material = Resources.Require<Material>("lab/standard").Copy();
+        ball.Material.SetColor("_Color", new Color(1, 0, 0, alpha));
+        AfterImageEffects.SetMaterialRenderingMode(ball.Material, mode);
+        AfterImageEffects.SetMaterialRenderingMode(ball.Material, renderingMode: 4);
+        var seen = game.ColorAt(middle);
+        Lab.AssertNear(new Vector3(red, 0, blue), new Vector3(seen.R / lit, seen.G, seen.B));
+    });
+
+    [Theory]
+    [InlineData("records")]
+    [InlineData("drawn-capture")]
+    public void A_scene_on_the_whole_game_leaves_the_profile_as_it_was(string scene)
+    {
+        using var folder = new TempFolder();
+        string path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var game = GameRun.Start(new RunOptions { Scene = scene, DataFolder = path });
+            game.WaitUntil(() => Global.m_Instance.isInitMap);
+            game.Wait(1);
+            Assert.False(PlayerData.m_Instance.CheckIsFirstPlay());
+            PlayerData.m_Instance.SaveData();
+            game.Quit();
+        });
+        Isolated.Run(() =>
+        {
+            using var game = GameRun.Start(new RunOptions { DataFolder = path });
+            Assert.True(PlayerData.m_Instance.CheckIsFirstPlay());
+        });
+    }
+
     [Fact]
     public void A_hand_holds_its_goal_until_it_lets_go_and_a_push_moves_the_figure() => Isolated.Run(() =>
     {
@@ -87,8 +133,8 @@ public partial class DeveloperSceneTests
     {
         using var game = Lab.Open("direct-meshes");
         bool ShowsDuck(float x) => game.ColorAt(Lab.OnScreen(new Vector3(x, 0.6f, 0))).B < 0.6f;
-        game.Press(Key.A);
         Assert.True(ShowsDuck(-2.5f) && ShowsDuck(2.5f));
+        Scene.FindComponent<DrawMeshTest>()!.Enabled = false;
         game.Step();
         Assert.False(ShowsDuck(-2.5f) || ShowsDuck(2.5f));
     });

@@ -49,6 +49,24 @@ public class PromotionTests
         Assert.Contains("not an animated WebP or GIF", game.LogLines[^1]);
     });
 
+    [Fact]
+    public void A_gif_plays_its_frames_in_a_loop() => Isolated.Run(() =>
+    {
+        // One pixel with a palette of red and blue; each colour is a frame of half a second.
+        const string Header = "474946383961" + "01000100800000" + "FF0000" + "0000FF";
+        const string Frame = "21F9040032000000" + "2C000000000100010000" + "0202";
+        using var game = Open();
+        byte[] gif = Convert.FromHexString($"{Header}{Frame}440100{Frame}4C01003B");
+        File.WriteAllBytes(Path.Combine(Client.rootPath, "blink.gif"), gif);
+        var screen = Client.GetVideoObj("blink.gif")!.Child<VideoPlayer>("windowVideo").Target!;
+        foreach (var color in (Color[])[new(1, 0, 0), new(0, 0, 1), new(1, 0, 0)])
+        {
+            game.Wait(0.25f);
+            Assert.Equal(color, screen.GetPixels()[0]);
+            game.Wait(0.25f);
+        }
+    });
+
     [Theory]
     [InlineData("name", "../outside", false)]
     [InlineData("nameVideo", "../../outside/pond.webp", false)]

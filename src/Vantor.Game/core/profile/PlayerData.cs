@@ -16,7 +16,7 @@ public partial class PlayerData : Single<PlayerData>
     // The first launch, in local time.
     private DateTime ActionRate;
 
-    private bool _isDeleted;
+    private bool _isSealed;
 
     /// <summary>Sets the defaults and reads the stored profile. The catalogues and the missions must be loaded by now.</summary>
     public void Init()
@@ -39,16 +39,19 @@ public partial class PlayerData : Single<PlayerData>
     /// <summary>Asks for the profile to be written in the background.</summary>
     public void SaveData()
     {
-        if (!_isDeleted)
+        if (!_isSealed)
         {
             StorageExtension.ThreadSave(SaveId, SaveDatToString, DocumentName, DocumentSuffix);
         }
     }
 
+    /// <summary>Nothing is saved from here on; the profile lives on in memory until the game quits.</summary>
+    public void Seal() => _isSealed = true;
+
     /// <summary>Deletes the profile's files. Nothing is saved afterwards, or quitting would bring them back.</summary>
     public void DeleteAllData()
     {
-        _isDeleted = true;
+        Seal();
         StorageExtension.DeleteFile(DocumentName, DocumentSuffix);
     }
 

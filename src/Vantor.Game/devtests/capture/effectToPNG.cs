@@ -93,6 +93,7 @@ public sealed class effectToPNG : Component
 
     private void Cleanup()
     {
+        // Or the scene would go on out of step with real time.
         Clock.CaptureFrameRate = 0;
         exportCamera.Owner.DestroyNow();
         Owner.DestroyNow();

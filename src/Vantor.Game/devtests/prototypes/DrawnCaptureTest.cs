@@ -5,8 +5,7 @@ public sealed class DrawnCaptureTest : Component
 {
     private bool _isLaidOut;
 
-    // Otherwise a first launch would give the board to the tutorial.
-    protected override void OnStart() => PlayerData.m_Instance.FinishFirstPlay();
+    protected override void OnStart() => Rehearsal.Begin();
 
     protected override void OnFrame()
     {

@@ -61,6 +61,7 @@ public sealed class PlayerCtrl
 
     private void Steer(SceneObject area, PointerEvent pointer)
     {
+        // An earlier input area keeps its handlers, but steers no more.
         var delta = pointer.Position - mLastPoint;
         if (mIsCtrl && area == mInputArea && delta.Length() >= mCheckMinDis)
             SetTargetDir(new Vector3(delta.X, 0, delta.Y));

@@ -9,6 +9,9 @@ public sealed class PlayerRotater(SceneObject RotateObj, float RotateSpeed)
     private readonly clTimerBetweenValue mLerp = new(0.5f, 0f, 1f);
     private float mRotateSpeed = RotateSpeed;
 
+    /// <summary>The pitch and the roll that go with every yaw.</summary>
+    private readonly Vector3 mTemp = Vector3.Zero;
+
     /// <summary>The angle from one direction to another in degrees; positive is clockwise as seen from above.</summary>
     public static float GetIncludedAngleInXZ(Vector3 vec, Vector3 otherVec)
     {
@@ -32,7 +35,7 @@ public sealed class PlayerRotater(SceneObject RotateObj, float RotateSpeed)
         if (!mLerp.isHaveStart())
             return false;
 
-        mRotateObj.Euler = new Vector3(0, mLerp.fRun(seconds), 0);
+        mRotateObj.Euler = mTemp with { Y = mLerp.fRun(seconds) };
         return mLerp.isFinished();
     }
 

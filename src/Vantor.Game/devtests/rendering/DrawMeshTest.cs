@@ -2,7 +2,7 @@ using Vantor.Engine.Lab;
 
 namespace Vantor.Game.DevTests;
 
-/// <summary>While A is held, draws a mesh twice without a renderer: on an object, and beside it.</summary>
+/// <summary>Draws a mesh twice without a renderer: on an object, and beside it. A keeps a copy of the mesh.</summary>
 public sealed class DrawMeshTest : Component
 {
     private static readonly Matrix4x4 Aside = Matrix4x4.CreateTranslation(5, 0, 0);
@@ -17,9 +17,6 @@ public sealed class DrawMeshTest : Component
     {
         if (Keys.WasPressed(Key.A))
             back = mesh.Copy();
-
-        if (!Keys.IsHeld(Key.A))
-            return;
 
         DirectMesh.Show(mesh, obj.WorldMatrix, mat);
         DirectMesh.Show(mesh, obj.WorldMatrix * Aside, mat);

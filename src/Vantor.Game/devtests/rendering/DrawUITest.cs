@@ -11,7 +11,8 @@ public sealed class DrawUITest : Image
     /// <summary>Takes the corners from the image's rectangle when it is first drawn.</summary>
     public bool runResetPos;
 
-    private bool _hasBeenDrawn;
+    /// <summary>The two triangles of the image's own rectangle; empty until it is first drawn.</summary>
+    private Vector2[] list = [];
 
     /// <summary>Whether <see cref="EditorTest"/> has fitted the corners to the current sprite.</summary>
     public bool isInit { get; private set; }
@@ -28,11 +29,8 @@ public sealed class DrawUITest : Image
         if (Sprite == null)
             return;
 
-        if (EditorTest || (runResetPos && !_hasBeenDrawn))
-            TakeCorners(Owner.Box.Bounds);
-
-        isInit |= EditorTest;
-        (EditorTest, _hasBeenDrawn) = (false, true);
+        if (EditorTest || list.Length == 0)
+            TakeRectangle(Owner.Box.Bounds);
         ReadOnlySpan<Vector2> corners = [Scaled(icm.v1), Scaled(icm.v2), Scaled(icm.v3), Scaled(icm.v4)];
         painter.DrawQuad(Sprite, new Rect(Vector2.Zero, Sprite.Size), corners, Color.White);
     }
@@ -43,11 +41,13 @@ public sealed class DrawUITest : Image
 
     private Vector2 Scaled(Vector3 corner) => corner.Mul(icm.size).XY();
 
-    private void TakeCorners(Rect bounds)
+    private void TakeRectangle(Rect bounds)
     {
-        icm.v1 = new Vector3(bounds.XMin, bounds.YMin, 0);
-        icm.v2 = new Vector3(bounds.XMin, bounds.YMax, 0);
-        icm.v3 = new Vector3(bounds.XMax, bounds.YMax, 0);
-        icm.v4 = new Vector3(bounds.XMax, bounds.YMin, 0);
+        list = [bounds.Min, new(bounds.XMin, bounds.YMax), bounds.Max, bounds.Max, new(bounds.XMax, bounds.YMin), bounds.Min];
+        if (EditorTest || runResetPos)
+            (icm.v1, icm.v2, icm.v3, icm.v4) = (list[0].WithZ(0), list[1].WithZ(0), list[2].WithZ(0), list[4].WithZ(0));
+
+        isInit |= EditorTest;
+        EditorTest = false;
     }
 }

@@ -1,6 +1,6 @@
 namespace Vantor.Game.DevTests;
 
-/// <summary>Marks the next generated point on A. It also tries out the support mail.</summary>
+/// <summary>Marks the next generated point on A, while there is one. It also tries out the support mail.</summary>
 public sealed class PosTest : Component
 {
     public PosCreaterHexagon posCreater = null!;

@@ -14,7 +14,7 @@ public abstract class LobbyShowroom : Component
 
     protected override void OnStart()
     {
-        PlayerData.m_Instance.FinishFirstPlay();
+        Rehearsal.Begin();
         StartRoutine(ShowWhenLoaded());
     }
 

@@ -7,6 +7,9 @@ public sealed partial class Painter
     /// <summary>While something grows from nothing, it is drawn from a raster of at least this share of its resting size.</summary>
     private const float SmallestRasterShare = 0.55f;
 
+    /// <summary>A texture has one size only, and would look gritty as a thumbnail without its smaller levels.</summary>
+    private static readonly SKSamplingOptions SmoothWhenShrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     private static readonly SKImage WhitePixel = SKImage.FromPixelCopy(new SKImageInfo(1, 1), [255, 255, 255, 255]);
 
     private readonly Dictionary<(Raster, Vector2), SKImage> _stretched = [];
@@ -30,7 +33,7 @@ public sealed partial class Painter
         if (sliced)
             DrawSliced(_canvas, sprite, raster, Flipped(target), stretch, paint);
         else
-            _canvas.DrawImage(raster.Image, Flipped(target), Smooth, paint);
+            _canvas.DrawImage(raster.Image, Flipped(target), sprite is Texture ? SmoothWhenShrunk : Smooth, paint);
     }
 
     /// <summary>

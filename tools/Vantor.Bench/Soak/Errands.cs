@@ -72,7 +72,7 @@ internal static class Errands
 
         var targets = OnScreen.Targets(sitting.Random);
         targets.RemoveAll(target => target.Path.Contains(nameof(UGUI_Hall)) && !target.Path.Contains(OnScreen.ControlGuide));
-        var waysOut = targets.FindAll(target => target.Path.Split('/').Intersect(WaysOut).Any());
+        var waysOut = targets.FindAll(target => target.Path.Split('/').TakeLast(2).Intersect(WaysOut).Any());
         var choice = waysOut.Count > 0 && !sitting.Random.OneIn(8) ? waysOut : targets;
         if (choice.Count > 0)
             sitting.Game.TapAt(sitting.Random.Pick(choice).Position);

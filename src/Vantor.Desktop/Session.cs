@@ -37,7 +37,7 @@ public sealed class Session : IDisposable
         _speaker = new Speaker();
         Window.Present(static (canvas, _) =>
         {
-            Runtime.Rehearse(canvas);
+            Runtime.WarmUp(canvas);
             canvas.Flush();
             canvas.Clear(GameWindow.Bars);
         });

@@ -19,7 +19,7 @@ public static class Runtime
     public static void WarmUp() => Task.Run(SvgReader.WarmUp);
 
     /// <summary>Gets the drawing paths ready on a canvas whose picture is not going to be shown.</summary>
-    public static void Rehearse(SKCanvas canvas) => Rehearsal.Draw(canvas);
+    public static void WarmUp(SKCanvas canvas) => PainterWarmUp.Draw(canvas);
 
     public static void Start(HostOptions options)
     {

@@ -6,7 +6,7 @@ namespace Vantor.Engine.Drawing;
 /// Draws once in each of the painter's usual ways, so that the graphics driver compiles its programs before the first frame
 /// needs them. It touches nothing of the running game, and so may go on while another thread starts that.
 /// </summary>
-internal static class Rehearsal
+internal static class PainterWarmUp
 {
     public static void Draw(SKCanvas canvas)
     {

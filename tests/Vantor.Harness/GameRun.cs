@@ -65,6 +65,9 @@ public sealed partial class GameRun : IDisposable
 
     public IReadOnlyList<string> LogLines => [.. LogEntries.Select(entry => entry.Text)];
 
+    /// <summary>The text of a file of the game's own content.</summary>
+    public static string ShippedText(string path) => File.ReadAllText(Path.Combine(SourceRoot, "content", path));
+
     public static GameRun Start(RunOptions? options = null)
     {
         options ??= new RunOptions();

@@ -25,8 +25,6 @@ public sealed class ScriptedPlayer(GameRun game)
 
     private static UGUI_GameRun Display => Match.UGUIGameRun;
 
-    private static Vector2 ScreenSize => new(Screen.Width, Screen.Height);
-
     /// <summary>Makes loops until the time is up, the hero dies or the condition holds. True if the hero lives.</summary>
     public bool Play(float seconds, Func<bool>? until = null)
     {
@@ -97,7 +95,7 @@ public sealed class ScriptedPlayer(GameRun game)
         }
 
         // The floating joystick appears where a drag begins, so the finger slides a little first.
-        var centre = ScreenSize * new Vector2(0.5f, 0.25f);
+        var centre = Screen.Size * new Vector2(0.5f, 0.25f);
         game.PressAt(centre - Hero.Direction.XY() * Reach * Screen.Height);
         game.MoveTo(centre);
     }
@@ -105,7 +103,7 @@ public sealed class ScriptedPlayer(GameRun game)
     private static Vector2 FingerFor(Vector2 direction) => Display.CurControlDevice switch
     {
         // This control measures in shares of the screen's width and height.
-        ControlDeskTop => ScreenSize * (new Vector2(0.5f) + direction * Reach),
+        ControlDeskTop => Screen.Size * (new Vector2(0.5f) + direction * Reach),
         ControlFollow => Display.jointed.centerPos + direction * Reach * Screen.Height,
         _ => FixedJoystickCentre() + direction * Reach * Screen.Height,
     };

@@ -55,7 +55,7 @@ internal sealed unsafe class EventPump(GameWindow window, bool passesLetters)
         {
             case Key.A: Input.SelectAll(); break;
             case Key.X: Input.Type(""); break;
-            case Key.V: Input.Type(SDL_GetClipboardText() ?? ""); break;
+            case Key.V when SDL_GetClipboardText() is { Length: > 0 } pasted: Input.Type(pasted); break;
         }
     }
 

@@ -19,8 +19,6 @@ public sealed class Animator : Component
     /// <summary>Plays of the current state so far, counting on past 1; with no state there is nothing to wait for.</summary>
     public float NormalizedTime => _state is null ? 1 : _time / _state.Length;
 
-    public string? CurrentState => _state?.Name;
-
     public bool HasState(string name) => States?.States.ContainsKey(name) == true;
 
     public void Play(string state, float normalizedTime = 0)

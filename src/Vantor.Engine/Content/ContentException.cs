@@ -1,4 +1,4 @@
 namespace Vantor.Engine.Content;
 
 /// <summary>A mistake in a content file; the message names the file and, where there is one, the line.</summary>
-public sealed class ContentException(string message, Exception? cause = null) : Exception(message, cause);
+public sealed class ContentException(string message) : Exception(message);

@@ -62,5 +62,5 @@ internal sealed class PlacementPlan
     }
 
     private static Vector2 Point(Field field) =>
-        char.IsLetter(field.Text[0]) ? field.As<Alignment>().ToPoint() : field.As<Vector2>();
+        char.IsLetter(field.Text.FirstOrDefault()) ? field.As<Alignment>().ToPoint() : field.As<Vector2>();
 }

@@ -22,6 +22,10 @@ public static class Preloader
             {
                 // A file that is only ever included may not stand by itself; a real mistake shows when the asset is used.
             }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+            }
         }
     }
 

@@ -35,5 +35,19 @@ public static class App
             Log.Warning($"Refused to open the address \"{address}\".");
     }
 
-    internal static void RaiseStopping() => Stopping?.Invoke();
+    /// <summary>A listener that fails does not cost the others their turn.</summary>
+    internal static void RaiseStopping()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Stopping))
+        {
+            try
+            {
+                listener();
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+            }
+        }
+    }
 }

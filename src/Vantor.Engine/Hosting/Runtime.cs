@@ -42,6 +42,9 @@ public static class Runtime
     public static void SetFocus(bool focused)
     {
         _hasFocus = focused;
+        if (IsIdle)
+            Input.ReleaseWaiting();
+
         SettlePause();
     }
 

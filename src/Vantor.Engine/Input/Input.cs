@@ -16,6 +16,7 @@ public static class Input
         Text,
         Composition,
         SelectAll,
+        ReleaseAll,
     }
 
     /// <summary>The screen area of the field being typed into, or null while there is none.</summary>
@@ -70,6 +71,9 @@ public static class Input
         PointerRouter.ReleaseAll();
     }
 
+    /// <summary>Lets go of the presses that are still waiting, whose releases will go to another window.</summary>
+    internal static void ReleaseWaiting() => Waiting.Enqueue(new Event(Kind.ReleaseAll));
+
     private static void Deliver(Event next)
     {
         var field = InputField.Focused;
@@ -85,6 +89,7 @@ public static class Input
             case Kind.Text: field?.Insert(next.Text); break;
             case Kind.Composition: field?.Compose(next.Text); break;
             case Kind.SelectAll: field?.SelectAll(); break;
+            case Kind.ReleaseAll: ReleaseAll(); break;
         }
     }
 

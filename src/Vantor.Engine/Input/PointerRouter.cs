@@ -3,6 +3,8 @@ namespace Vantor.Engine.Gui;
 /// <summary>Turns presses, moves and releases into pointer actions for the objects under the pointer.</summary>
 public static class PointerRouter
 {
+    private const long Mouse = 0;
+
     /// <summary>
     /// How far a press on something clickable may wander, as a share of the screen's height, before it is a drag.
     /// </summary>
@@ -15,6 +17,10 @@ public static class PointerRouter
     /// <summary>The front-most object that takes the pointer at a screen position.</summary>
     public static SceneObject? HitTest(Vector2 position)
     {
+        // The bars beside the screen are part of the window, but what lies under them is out of sight.
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(position))
+            return null;
+
         var world = UiRoot.ScreenToWorld(position);
         if (Cover.Page is { } page)
             return HitTest(page, world);
@@ -72,9 +78,9 @@ public static class PointerRouter
             return;
         var clicked = pointer.Clickable == Nearest(HitTest(position), PointerActions.Click) ? pointer.Clickable : null;
         Lift(pointer);
-        if (id != 0)
-            Pointers.Remove(id);
         Send(clicked, PointerActions.Click, pointer);
+        if (id != Mouse)
+            Forget(id);
     }
 
     internal static void Wheel(Vector2 notches)
@@ -88,8 +94,20 @@ public static class PointerRouter
 
     internal static void ReleaseAll()
     {
-        foreach (var pointer in Pointers.Values.Where(pointer => pointer.IsDown).ToList())
-            Lift(pointer);
+        foreach (var (id, pointer) in Pointers.ToArray())
+        {
+            if (pointer.IsDown)
+                Lift(pointer);
+            if (id != Mouse)
+                Forget(id);
+        }
+    }
+
+    /// <summary>A finger, unlike the mouse, is nowhere once it is lifted.</summary>
+    private static void Forget(long id)
+    {
+        if (Pointers.Remove(id, out var finger))
+            Send(finger.Hovered, PointerActions.Exit, finger);
     }
 
     private static PointerEvent Track(long id, Vector2 position)
@@ -182,7 +200,20 @@ public static class PointerRouter
         {
             var component = target.ComponentList[i];
             if ((component.IsRunning || isRelease) && component is IPointerHandler handler && (handler.Accepts & action) != 0)
-                handler.OnPointer(action, pointer);
+                Deliver(handler, action, pointer);
+        }
+    }
+
+    /// <summary>A failure is logged, so that a press is never left half released.</summary>
+    private static void Deliver(IPointerHandler handler, PointerActions action, PointerEvent pointer)
+    {
+        try
+        {
+            handler.OnPointer(action, pointer);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
         }
     }
 }

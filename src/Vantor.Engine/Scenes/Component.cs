@@ -102,8 +102,12 @@ public abstract class Component
 
     internal void Dismantle()
     {
-        if (_created)
-            Receive(Callback.Destroy);
+        if (!_created)
+            return;
+
+        // Destroyed from another's callback, it may not have been told yet that it has stopped.
+        Refresh();
+        Receive(Callback.Destroy);
     }
 
     /// <summary>Runs one callback. A failure is logged, so that one faulty component cannot stop the frame.</summary>

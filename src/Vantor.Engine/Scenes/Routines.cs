@@ -24,6 +24,15 @@ internal static class Routines
         }
     }
 
+    public static void StopAll(SceneObject owner)
+    {
+        foreach (var routine in Running)
+        {
+            if (routine.Host.Owner == owner)
+                routine.Stop();
+        }
+    }
+
     public static void Resume(bool atEndOfFrame)
     {
         for (var i = 0; i < Running.Count; i++)

@@ -4,7 +4,6 @@ namespace Vantor.Engine;
 public sealed partial class SceneObject
 {
     private readonly List<SceneObject> _children = [];
-    private bool _active = true;
 
     public SceneObject(string name = "", SceneObject? parent = null) : this(name, parent, active: true)
     {
@@ -25,21 +24,6 @@ public sealed partial class SceneObject
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => _children;
     public bool IsDestroyed { get; private set; }
-
-    /// <summary>Whether this object and all its ancestors are active.</summary>
-    public bool ActiveInTree { get; private set; }
-
-    public bool Active
-    {
-        get => _active;
-        set
-        {
-            if (_active == value)
-                return;
-            _active = value;
-            RefreshActivity();
-        }
-    }
 
     /// <summary>The place among the siblings; in the UI, later siblings are drawn in front.</summary>
     public int SiblingIndex
@@ -146,39 +130,18 @@ public sealed partial class SceneObject
 
     private void Dismantle()
     {
+        if (IsDestroyed)
+            return;
+
         IsDestroyed = true;
         for (var i = 0; i < _components.Count; i++)
             _components[i].Dismantle();
-        for (var i = 0; i < _children.Count; i++)
-            _children[i].Dismantle();
-    }
 
-    private void RefreshActivity()
-    {
-        // All flags settle before any callback runs, so that a callback sees its whole subtree as it now is.
-        if (SettleActivity())
-            NotifyActivity();
-    }
-
-    private bool SettleActivity()
-    {
-        var active = _active && !IsDestroyed && (Parent?.ActiveInTree ?? true);
-        if (active == ActiveInTree)
-            return false;
-        ActiveInTree = active;
-        foreach (var child in _children)
-            child.SettleActivity();
-        return true;
-    }
-
-    private void NotifyActivity()
-    {
-        for (var i = 0; i < _components.Count; i++)
-            _components[i].Refresh();
-        for (var i = 0; i < _children.Count; i++)
+        // A callback may destroy or move any of the children.
+        foreach (var child in _children.ToArray())
         {
-            if (_children[i]._active)
-                _children[i].NotifyActivity();
+            if (child.Parent == this)
+                child.Dismantle();
         }
     }
 }

@@ -22,7 +22,4 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
 
     public bool Contains(Vector2 point) => point.X >= X && point.X <= XMax && point.Y >= Y && point.Y <= YMax;
-
-    public Rect Union(Rect other) => FromEdges(
-        MathF.Min(X, other.X), MathF.Min(Y, other.Y), MathF.Max(XMax, other.XMax), MathF.Max(YMax, other.YMax));
 }

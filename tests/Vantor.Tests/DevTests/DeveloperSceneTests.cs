@@ -118,13 +118,13 @@ public partial class DeveloperSceneTests
         var (reacher, waver) = (Scene.Require("reacher"), Scene.Require("waver"));
         SceneObject Hand(SceneObject robot) => robot.Child("arm/upper/fore/hand");
         game.Wait(2.7f);
-        Lab.AssertNear(Scene.Require("goal").Position, Hand(reacher).Position);
-        Lab.AssertNear(Scene.Require("goal").Up, Hand(reacher).Up);
+        AssertNear(Scene.Require("goal").Position, Hand(reacher).Position);
+        AssertNear(Scene.Require("goal").Up, Hand(reacher).Up);
 
         reacher.Require<IKCtrl>().ikActive = false;
         var start = reacher.Position;
         game.Hold(Key.W, 1);
-        Lab.AssertNear(waver.ToLocal(Hand(waver).Position), reacher.ToLocal(Hand(reacher).Position));
+        AssertNear(waver.ToLocal(Hand(waver).Position), reacher.ToLocal(Hand(reacher).Position));
         Assert.InRange(Vector3.Dot(reacher.Position - start, reacher.Forward), 1, 3);
     });
 

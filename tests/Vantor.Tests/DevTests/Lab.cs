@@ -19,7 +19,4 @@ internal static class Lab
     }
 
     public static Vector2 OnScreen(Vector3 world) => Camera.Main.WorldToScreen(world).XY();
-
-    public static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.01f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= within, $"{actual} is not within {within} of {expected}");
 }

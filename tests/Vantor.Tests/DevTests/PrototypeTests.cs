@@ -28,7 +28,7 @@ public class PrototypeTests
         Assert.False(rotater.Run(2));
         Assert.Equal(80, body.Euler.Y, 0.01f);
         Assert.True(rotater.Run(2));
-        Lab.AssertNear(Vector3.UnitX, body.Forward);
+        AssertNear(Vector3.UnitX, body.Forward);
     });
 
     [Theory]
@@ -45,7 +45,7 @@ public class PrototypeTests
         var from = new Vector2(200, 600);
         game.Drag(from, from + new Vector2(stepX, stepY) * 10, frames: 10);
         game.Wait(1);
-        Lab.AssertNear(new Vector3(x, 0, z), Scene.Require("duck").Forward);
+        AssertNear(new Vector3(x, 0, z), Scene.Require("duck").Forward);
     });
 
     [Fact]
@@ -60,7 +60,7 @@ public class PrototypeTests
         game.Wait(2.4f);
         Assert.True(me.IsMoving);
         game.Wait(0.5f);
-        Lab.AssertNear(new Vector3(6, 0.5f, 1.31f), me.Pos, within: 0.05f);
+        AssertNear(new Vector3(6, 0.5f, 1.31f), me.Pos, within: 0.05f);
         game.Press(Key.R);
         Assert.Equal(new Vector3(0, 0.5f, 9.31f), me.Pos);
     });

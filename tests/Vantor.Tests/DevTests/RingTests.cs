@@ -17,7 +17,7 @@ public class RingTests
     {
         var rings = new PosCreaterHexagon();
         rings.InitCircle(4);
-        Lab.AssertNear(new Vector3(x, 0, z), rings.GetPos(index));
+        AssertNear(new Vector3(x, 0, z), rings.GetPos(index));
         Assert.Equal((index, level), (rings.GetItem(index).mIndex, rings.GetCircleLevelByIndex(index)));
     }
 
@@ -45,6 +45,6 @@ public class RingTests
         var rings = new PosCreaterHexagon();
         rings.InitCircle(5);
         Assert.Equal(before + expected, Scene.Roots.Count);
-        Assert.All(Scene.Roots.Skip(before), (placed, index) => Lab.AssertNear(rings.GetPos(index) * spacing, placed.Position));
+        Assert.All(Scene.Roots.Skip(before), (placed, index) => AssertNear(rings.GetPos(index) * spacing, placed.Position));
     });
 }

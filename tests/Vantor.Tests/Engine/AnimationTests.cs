@@ -47,15 +47,15 @@ public class AnimationTests
         var figure = stage.Show("ui").Require<Skeleton>();
         var completed = new List<string>();
         figure.Completed += completed.Add;
-        stage.AssertColor(new Color(1, 0, 0), Stage.At(140, 0));
-        stage.AssertColor(Color.Black, Stage.At(-170, 170));
+        stage.Game.AssertColor(new Color(1, 0, 0), Stage.At(140, 0));
+        stage.Game.AssertColor(Color.Black, Stage.At(-170, 170));
 
         figure.Skin = "proud";
         figure.Play("raise", loop: false);
         stage.Game.Wait(2);
 
-        stage.AssertColor(new Color(1, 0, 0), Stage.At(0, 140));
-        stage.AssertColor(new Color(0, 0, 1), Stage.At(-170, 170));
+        stage.Game.AssertColor(new Color(1, 0, 0), Stage.At(0, 140));
+        stage.Game.AssertColor(new Color(0, 0, 1), Stage.At(-170, 170));
         Assert.Equal(["raise"], completed);
     });
 }

@@ -29,6 +29,18 @@ public class DeviceFactsTests
     }
 
     [Fact]
+    public void A_failure_while_stopping_does_not_keep_the_rest_from_the_disk() => Isolated.Run(() =>
+    {
+        using var stage = new Stage();
+        App.Stopping += () => throw new InvalidDataException();
+        App.Stopping += () => Preferences.SetString("last", "words");
+
+        Assert.Throws<InvalidOperationException>(stage.Game.Quit);
+
+        Assert.Contains("words", File.ReadAllText(Path.Combine(stage.Game.DataFolder, Preferences.FileName)));
+    });
+
+    [Fact]
     public void Only_web_and_mail_addresses_are_opened() => Isolated.Run(() =>
     {
         using var stage = new Stage();

@@ -17,9 +17,9 @@ public class DrawingTests
             """));
         Resources.Require<Template>("world").Create();
 
-        stage.AssertColor(Red, Camera.Main.WorldToScreen(new(0.3f, 2, 0)).XY());
-        stage.AssertColor(Blue, Camera.Main.WorldToScreen(new(0.8f, 2, 0)).XY());
-        stage.AssertColor(new Color(0, 1, 0), Camera.Main.WorldToScreen(new(0.3f, -2, 0)).XY());
+        stage.Game.AssertColor(Red, Camera.Main.WorldToScreen(new(0.3f, 2, 0)).XY());
+        stage.Game.AssertColor(Blue, Camera.Main.WorldToScreen(new(0.8f, 2, 0)).XY());
+        stage.Game.AssertColor(new Color(0, 1, 0), Camera.Main.WorldToScreen(new(0.3f, -2, 0)).XY());
     });
 
     [Fact]
@@ -34,11 +34,11 @@ public class DrawingTests
             """));
         stage.Show("ui");
 
-        stage.AssertColor(Red, Stage.At(0, 600));
-        stage.AssertColor(Color.Black, Stage.At(100, 600));
-        stage.AssertColor(Blue, Stage.At(100, 100));
-        stage.AssertColor(Color.Black, Stage.At(-100, 100));
-        stage.AssertColor(new Color(0.5f, 0.5f, 0.5f), Stage.At(0, -600));
+        stage.Game.AssertColor(Red, Stage.At(0, 600));
+        stage.Game.AssertColor(Color.Black, Stage.At(100, 600));
+        stage.Game.AssertColor(Blue, Stage.At(100, 100));
+        stage.Game.AssertColor(Color.Black, Stage.At(-100, 100));
+        stage.Game.AssertColor(new Color(0.5f, 0.5f, 0.5f), Stage.At(0, -600));
     });
 
     [Fact]
@@ -62,15 +62,15 @@ public class DrawingTests
                 </Template>
                 """));
         var ui = stage.Show("ui");
-        stage.AssertColor(Red, Stage.At(0, 400));
-        stage.AssertColor(Red, Stage.At(0, -25));
-        stage.AssertColor(Color.Black, Stage.At(0, 25));
+        stage.Game.AssertColor(Red, Stage.At(0, 400));
+        stage.Game.AssertColor(Red, Stage.At(0, -25));
+        stage.Game.AssertColor(Color.Black, Stage.At(0, 25));
 
         ui.Child<Image>("a").Material!.SetColor("_Add", Blue);
         ui.Child<Image>("b").Material!.SetFloat("_Top", 1);
 
-        stage.AssertColor(new Color(1, 0, 1), Stage.At(0, 400));
-        stage.AssertColor(Red, Stage.At(0, 25));
+        stage.Game.AssertColor(new Color(1, 0, 1), Stage.At(0, 400));
+        stage.Game.AssertColor(Red, Stage.At(0, 25));
     });
 
     [Fact]
@@ -110,7 +110,7 @@ public class DrawingTests
         var particles = stage.Show("burst").Require<Particles>();
 
         stage.Game.Step(2);
-        stage.AssertColor(Red, Stage.At(20, 20));
+        stage.Game.AssertColor(Red, Stage.At(20, 20));
         stage.Game.Wait(0.8f);
         Assert.True(particles.IsAlive);
         stage.Game.Wait(0.3f);
@@ -126,7 +126,7 @@ public class DrawingTests
         stage.Show("burst");
 
         stage.Game.Step(2);
-        stage.AssertColor(new Color(0, 0, 1), Stage.At(-196, 0));
-        stage.AssertColor(Red, Stage.At(-392, 0));
+        stage.Game.AssertColor(new Color(0, 0, 1), Stage.At(-196, 0));
+        stage.Game.AssertColor(Red, Stage.At(-392, 0));
     });
 }

@@ -12,6 +12,10 @@ public class PointerTests
         </Template>
         """;
 
+    private const string Field = """
+        <Template size="600,100"><Image /><InputField label="text" maxLength="4" /><Text name="text" stretch="0" /></Template>
+        """;
+
     [Fact]
     public void A_tap_clicks_but_a_drag_begun_on_a_button_scrolls_its_list() => Isolated.Run(() =>
     {
@@ -66,12 +70,80 @@ public class PointerTests
         Assert.Equal(0, Pointer.TouchCount);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_just_before_the_focus_goes_is_not_held_afterwards(bool onPage) => Isolated.Run(() =>
+    {
+        using var stage = new Stage(("list.xml", List));
+        if (onPage)
+            Cover.Show(Resources.Require<Template>("list"));
+        stage.Game.Step();
+
+        Input.PointerDown(Stage.At(0, 0));
+        stage.Game.Leave(TimeSpan.FromSeconds(1));
+
+        Assert.Equal(0, Pointer.TouchCount);
+    });
+
+    [Fact]
+    public void A_failing_handler_is_logged_and_still_gets_the_rest_of_its_release() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(("pad.xml", """<Template size="400,400"><HitArea /></Template>"""));
+        var pad = stage.Show("pad").Add<Pad>();
+        pad.FailsOn = PointerActions.Up;
+        stage.Game.PressAt(Stage.At(0, 0));
+
+        Runtime.SetFocus(false);
+
+        Assert.Equal(PointerActions.DragEnd, pad.Actions[^1]);
+        Assert.Throws<InvalidOperationException>(() => stage.Game.Step());
+    });
+
+    [Fact]
+    public void A_lifted_finger_leaves_what_it_was_over() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(("pad.xml", """<Template size="400,400"><HitArea /></Template>"""));
+        var pad = stage.Show("pad").Add<Pad>();
+
+        Input.PointerDown(Stage.At(0, 0), id: 7);
+        Input.PointerUp(Stage.At(0, 0), id: 7);
+        stage.Game.Step();
+
+        Assert.Equal(PointerActions.Exit, pad.Actions[^1]);
+    });
+
+    [Fact]
+    public void What_lies_beyond_the_screen_cannot_be_pressed_through_the_bars_of_the_window() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(("pad.xml", """<Template size="400,400" at="540,0"><HitArea /></Template>"""));
+        var pad = stage.Show("pad");
+
+        Assert.Same(pad, PointerRouter.HitTest(Stage.At(500, 0)));
+        Assert.Null(PointerRouter.HitTest(Stage.At(600, 0)));
+    });
+
+    [Fact]
+    public void Odd_and_huge_pastes_leave_a_short_text_that_can_be_drawn() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(("field.xml", Field));
+        var field = stage.Show("field").Require<InputField>();
+        stage.Game.Tap("field");
+
+        string[] pastes = [new('x', 1_000_000), "e" + new string('\u0301', 100_000), "\uFFFF\u202E\U0010FFFF\u200D", "\uD83D<"];
+        foreach (var paste in pastes)
+        {
+            Input.SelectAll();
+            stage.Game.Type(paste);
+            Assert.InRange(field.Value.Length, 0, 100);
+            stage.Game.ColorAt(Stage.At(0, 0));
+        }
+    });
+
     [Fact]
     public void A_field_is_edited_in_whole_characters_and_keeps_keys_from_the_game() => Isolated.Run(() =>
     {
-        using var stage = new Stage(("field.xml", """
-            <Template size="600,100"><Image /><InputField label="text" maxLength="4" /><Text name="text" stretch="0" /></Template>
-            """));
+        using var stage = new Stage(("field.xml", Field));
         var field = stage.Show("field").Require<InputField>();
         stage.Game.Tap("field");
 
@@ -92,4 +164,15 @@ public class PointerTests
         Assert.False(Keys.WasPressed(Key.Escape));
         Assert.Null(Input.TypingArea);
     });
+
+    private sealed class Pad : Component, IPointerHandler
+    {
+        public List<PointerActions> Actions { get; } = [];
+        public PointerActions FailsOn { get; set; }
+
+        public PointerActions Accepts => PointerActions.Up | PointerActions.AnyDrag | PointerActions.Exit;
+
+        public void OnPointer(PointerActions action, PointerEvent e) =>
+            Actions.Add(action == FailsOn ? throw new InvalidDataException() : action);
+    }
 }

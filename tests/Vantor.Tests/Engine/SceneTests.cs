@@ -42,13 +42,13 @@ public class SceneTests
         var child = new SceneObject { Position = new(10, 4, 0) };
 
         child.SetParent(parent);
-        Stage.AssertNear(new(2, 0, 0), child.LocalPosition);
-        Stage.AssertNear(Vector3.UnitY, child.Up);
-        Stage.AssertNear(Vector3.One, child.WorldScale);
+        AssertNear(new(2, 0, 0), child.LocalPosition);
+        AssertNear(Vector3.UnitY, child.Up);
+        AssertNear(Vector3.One, child.WorldScale);
 
         parent.LocalEuler = Vector3.Zero;
-        Stage.AssertNear(new(14, 0, 0), child.Position);
-        Stage.AssertNear(new(20, 30, 40), Maths.ToEuler(Maths.FromEuler(new(20, 30, 40))));
+        AssertNear(new(14, 0, 0), child.Position);
+        AssertNear(new(20, 30, 40), Maths.ToEuler(Maths.FromEuler(new(20, 30, 40))));
     });
 
     [Fact]
@@ -99,10 +99,60 @@ public class SceneTests
         Assert.Equal(["pause False", "focus True", "hello", "frame"], game.Calls[2..]);
     });
 
+    [Theory]
+    [InlineData("hide", "disable")]
+    [InlineData("destroy", "disable destroy")]
+    [InlineData("reorder", "disable")]
+    public void A_child_stops_with_its_parent_whatever_a_callback_does_to_it(string change, string calls) => Isolated.Run(() =>
+    {
+        using var stage = new Stage();
+        var parent = new SceneObject("parent");
+        var first = new SceneObject("first", parent).Add<Probe>();
+        var second = new SceneObject("second", parent).Add<Probe>();
+        first.Disabled = change switch
+        {
+            "hide" => () => second.Owner.Active = false,
+            "destroy" => second.Owner.DestroyNow,
+            _ => first.Owner.BringToFront,
+        };
+        second.Calls.Clear();
+
+        parent.Active = false;
+        stage.Game.Step();
+
+        Assert.Equal(calls, string.Join(' ', second.Calls));
+    });
+
+    [Fact]
+    public void An_object_that_destroys_itself_on_the_way_out_is_destroyed_once() => Isolated.Run(() =>
+    {
+        var probe = new SceneObject().Add<Probe>();
+        probe.Disabled = probe.Owner.DestroyNow;
+
+        probe.Owner.DestroyNow();
+
+        Assert.Equal(["create", "enable", "disable", "destroy"], probe.Calls);
+    });
+
+    [Fact]
+    public void Hiding_an_object_ends_its_routines_even_if_it_is_back_in_the_same_frame() => Isolated.Run(() =>
+    {
+        using var stage = new Stage();
+        var probe = new SceneObject("child", stage.Canvas).Add<Probe>();
+        var routine = probe.StartRoutine(new[] { Wait.Seconds(1) }.GetEnumerator());
+
+        stage.Canvas.Active = false;
+        stage.Canvas.Active = true;
+        stage.Game.Step();
+
+        Assert.True(routine.IsFinished);
+    });
+
     private sealed class Probe : Component
     {
         public List<string> Calls { get; } = [];
         public bool Fails { get; set; }
+        public Action? Disabled { get; set; }
 
         public void Hear(string text) => Calls.Add(text);
 
@@ -114,7 +164,11 @@ public class SceneTests
 
         protected override void OnFrame() => Calls.Add(Fails ? throw new InvalidDataException() : "frame");
 
-        protected override void OnDisable() => Calls.Add("disable");
+        protected override void OnDisable()
+        {
+            Calls.Add("disable");
+            Disabled?.Invoke();
+        }
 
         protected override void OnDestroy() => Calls.Add("destroy");
 

@@ -7,16 +7,10 @@ internal sealed class Stage : IDisposable
 
     public Stage(params (string Path, string Text)[] files)
     {
-        File.Copy(Path.Combine(GameRun.SourceRoot, "content", "settings.json"), Path.Combine(_content.Path, "settings.json"));
-        File.WriteAllText(
-            Path.Combine(_content.Path, "styles.xml"),
-            """<Styles><Style name="title" weight="ExtraBold" /></Styles>""");
+        _content.Write("settings.json", GameRun.ShippedText("settings.json"));
+        _content.Write("styles.xml", """<Styles><Style name="title" weight="ExtraBold" /></Styles>""");
         foreach (var (path, text) in files)
-        {
-            var full = Path.Combine(_content.Path, "resources", path);
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            File.WriteAllText(full, text);
-        }
+            _content.Write($"resources/{path}", text);
 
         Game = GameRun.Start(new RunOptions { Scene = null, ContentFolder = _content.Path });
         Canvas = new SceneObject("Canvas");
@@ -34,18 +28,7 @@ internal sealed class Stage : IDisposable
     /// <summary>The screen position of a point given in layout units from the middle.</summary>
     public static Vector2 At(float x, float y) => Screen.Size / 2 + new Vector2(x, y) * (Screen.Height / UiRoot.Height);
 
-    public static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected} but got {actual}");
-
     public SceneObject Show(string template) => Resources.Require<Template>(template).Create(Canvas);
-
-    public void AssertColor(Color expected, Vector2 position)
-    {
-        var actual = Game.ColorAt(position);
-        Assert.True(
-            Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.03f,
-            $"Expected {expected} at {position} but got {actual}");
-    }
 
     public void Dispose()
     {

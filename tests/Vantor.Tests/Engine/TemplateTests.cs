@@ -73,4 +73,15 @@ public class TemplateTests
         card.Child("corner").LocalPosition = Vector3.Zero;
         Assert.Equal(new Vector2(-300, -200), card.Child("corner").Box.Offset);
     });
+
+    [Fact]
+    public void An_empty_anchor_is_reported_on_use_and_does_not_stop_the_preloader() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(("bad.xml", """<Template anchor="" />"""));
+        var template = Resources.Require<Template>("bad");
+
+        Preloader.Work(TimeSpan.FromMinutes(1));
+
+        Assert.Contains("bad.xml(1)", Assert.Throws<ContentException>(() => template.Create()).Message);
+    });
 }

@@ -47,9 +47,9 @@ public class HelperTests
         Assert.Equal(90, MathExtension.GetAngleFromVec3IgnoreZ(new(1, 0, 7), new(0, 1, -3)), 0.001f);
         Assert.Equal(-90, MathExtension.GetAngleFromVec3IgnoreZ(new(0, 1, -3), new(1, 0, 7)), 0.001f);
         Assert.Equal(0, MathExtension.GetAngleFromVec3IgnoreZ(Vector3.UnitZ, Vector3.UnitX));
-        AssertNear(Vector3.UnitZ, Vector3.UnitY.RotateByX(90));
-        AssertNear(Vector3.UnitX, Vector3.UnitZ.RotateByY(90));
-        AssertNear(Vector3.UnitY, Vector3.UnitX.RotateByZ(90));
+        AssertNear(Vector3.UnitZ, Vector3.UnitY.RotateByX(90), within: 1e-5f);
+        AssertNear(Vector3.UnitX, Vector3.UnitZ.RotateByY(90), within: 1e-5f);
+        AssertNear(Vector3.UnitY, Vector3.UnitX.RotateByZ(90), within: 1e-5f);
     }
 
     [Fact]
@@ -57,11 +57,8 @@ public class HelperTests
     {
         var matrix = MyMatrix.Scale(2, 2, 2) * MyMatrix.AngleAxis(new(0, 0, 1), 90) * MyMatrix.Translate(1, 2, 3);
 
-        AssertNear(new(-1, 2, 3), (matrix * new MyVector3(0, 1, 0)).ToVector3());
+        AssertNear(new(-1, 2, 3), (matrix * new MyVector3(0, 1, 0)).ToVector3(), within: 1e-5f);
         Assert.Equal(new MyVector3(3, 0, 0), new MyVector3(3, 4, 0).Project(new(2, 0, 0)));
         Assert.Equal(MyVector3.Zero, MyVector3.Zero.normalize);
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.Equal(0, Vector3.Distance(expected, actual), 1e-5f);
 }

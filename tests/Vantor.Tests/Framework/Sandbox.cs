@@ -12,15 +12,10 @@ internal static class Sandbox
     /// <summary>An engine on the given files, written into the folder beside the game's settings and styles.</summary>
     public static GameRun Start(TempFolder content, params (string Path, string Text)[] files)
     {
-        string source = Path.Combine(GameRun.SourceRoot, "content");
-        var sheets = XElement.Load(Path.Combine(source, "styles.xml")).Elements("Sheet").Attributes("file");
+        var sheets = XElement.Parse(GameRun.ShippedText("styles.xml")).Elements("Sheet").Attributes("file");
         string[] shared = ["settings.json", "styles.xml", .. sheets.Select(sheet => sheet.Value)];
-        foreach (var (path, text) in shared.Select(path => (path, File.ReadAllText(Path.Combine(source, path)))).Concat(files))
-        {
-            var file = new FileInfo(Path.Combine(content.Path, path));
-            file.Directory!.Create();
-            File.WriteAllText(file.FullName, text);
-        }
+        foreach (var (path, text) in shared.Select(path => (path, GameRun.ShippedText(path))).Concat(files))
+            content.Write(path, text);
 
         return GameRun.Start(new RunOptions { Scene = null, ContentFolder = content.Path });
     }

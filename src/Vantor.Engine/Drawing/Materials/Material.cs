@@ -6,13 +6,11 @@ namespace Vantor.Engine.Drawing;
 public sealed class Material : Asset
 {
     private const string ShaderFolder = "shaders";
-    private const string MainTexture = "_MainTex";
     private const string TimeProperty = "_Time";
     private const string SizeProperty = "_Size";
 
     private readonly Effect _ownEffect;
     private readonly Dictionary<string, Vector4> _values;
-    private readonly Dictionary<string, Sprite?> _textures;
     private string _shaderName;
     private SKColorFilter? _filter;
     private SKShader? _shader;
@@ -22,13 +20,13 @@ public sealed class Material : Asset
     {
         Effect = _ownEffect = new Effect(file);
         _shaderName = Name;
-        (_values, _textures) = (new(Effect.Defaults), []);
+        _values = new(Effect.Defaults);
     }
 
-    private Material(Material original) : base(original.Name)
+    private Material(Material source) : base(source.Name)
     {
-        (Effect, _ownEffect, _shaderName) = (original.Effect, original._ownEffect, original._shaderName);
-        (_values, _textures) = (new(original._values), new(original._textures));
+        (Effect, _ownEffect, _shaderName) = (source.Effect, source._ownEffect, source._shaderName);
+        _values = new(source._values);
     }
 
     /// <summary>The program in use: the material's own name, or the path of another material under resources/shaders.</summary>
@@ -50,9 +48,6 @@ public sealed class Material : Asset
     /// <summary>Whether templates all use this one material instead of each getting a copy.</summary>
     internal bool IsShared => Effect.IsShared;
 
-    /// <summary>The picture that a raw image draws in place of its own.</summary>
-    internal Sprite? Picture => GetTexture(MainTexture);
-
     internal bool ChangesPixels =>
         Effect.HasProgram && (Effect.Bypass is not { } name || GetVector(name).AsVector3() != Vector3.Zero);
 
@@ -70,13 +65,9 @@ public sealed class Material : Asset
 
     public Color GetColor(string name) => Color.FromVector(GetVector(name));
 
-    public Sprite? GetTexture(string name) => _textures.GetValueOrDefault(name);
-
     public void SetFloat(string name, float value) => SetVector(name, new Vector4(value));
 
     public void SetColor(string name, Color value) => SetVector(name, value.ToVector());
-
-    public void SetTexture(string name, Sprite? picture) => _textures[name] = picture;
 
     public void SetVector(string name, Vector4 value)
     {

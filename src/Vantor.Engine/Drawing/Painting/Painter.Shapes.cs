@@ -70,9 +70,7 @@ public sealed partial class Painter
         _canvas.DrawVertices(vertices, SKBlendMode.Dst, Reset(SKColors.White, null, antialias: false, 0));
     }
 
-    /// <summary>
-    /// Clips to a slice of a pie that starts at the top and runs clockwise, or anticlockwise for a negative share.
-    /// </summary>
+    /// <summary>Clips to a slice of a pie that starts at the top and runs clockwise.</summary>
     internal void PushPieClip(Rect bounds, float share)
     {
         _path.MoveTo(bounds.Center.X, -bounds.Center.Y);

@@ -8,6 +8,9 @@ public sealed class InputField : Component, IPointerHandler
     private const float BlinkPeriod = 1;
     private const float CaretWidth = 4;
 
+    /// <summary>The code units allowed for each character; accents could otherwise be piled on one without end.</summary>
+    private const int UnitsPerCharacter = 16;
+
     private string _value = "";
     private string _composition = "";
     private int _caret;
@@ -78,10 +81,7 @@ public sealed class InputField : Component, IPointerHandler
     {
         _composition = "";
         var (before, after) = (_value[..SelectionStart], _value[SelectionEnd..]);
-        var typed = new StringInfo(string.Concat(text.Where(c => !char.IsControl(c))));
-        var room = MaxLength > 0 ? Math.Max(0, MaxLength - new StringInfo(before + after).LengthInTextElements) : int.MaxValue;
-        before += typed.LengthInTextElements > room ? typed.SubstringByTextElements(0, room) : typed.String;
-
+        before += Fitting(string.Concat(text.Where(c => !char.IsControl(c))), before + after);
         var changed = before + after != _value;
         _value = before + after;
         MoveCaret(before.Length, select: false);
@@ -132,6 +132,25 @@ public sealed class InputField : Component, IPointerHandler
         _marker.Color = isSelecting ? SelectionColor : Label.Color;
         _marker.Owner.Box.SizeDelta = new Vector2(MathF.Max(right - left, CaretWidth), Label.FontSize * 1.2f);
         _marker.Owner.LocalPosition = new Vector3((left + right) / 2, Label.Owner.Box.Bounds.Center.Y, 0);
+    }
+
+    /// <summary>As many whole characters of a typed text as there is room for beside the rest of the value.</summary>
+    private string Fitting(string typed, string rest)
+    {
+        if (MaxLength <= 0)
+            return typed;
+
+        var length = 0;
+        for (var room = MaxLength - new StringInfo(rest).LengthInTextElements; room > 0 && length < typed.Length; room--)
+        {
+            var longer = length + StringInfo.GetNextTextElementLength(typed, length);
+            if (rest.Length + longer > MaxLength * UnitsPerCharacter)
+                break;
+
+            length = longer;
+        }
+
+        return typed[..length];
     }
 
     /// <summary>The places where the caret can stand: never inside a character that takes several code units.</summary>

@@ -4,6 +4,5 @@ namespace Vantor.Engine.Gui;
 public enum ScrollMovement
 {
     Elastic,
-    Clamped,
     Unrestricted,
 }

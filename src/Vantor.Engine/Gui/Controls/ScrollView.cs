@@ -82,7 +82,7 @@ public class ScrollView : Component, IPointerHandler
     protected virtual void OnDrag(PointerEvent e)
     {
         Content.Box.Offset = _grabOffset + (Owner.Box.ScreenToLocal(e.Position) - _grabPoint) * Axes;
-        Content.Box.Offset += WayBack * (Movement == ScrollMovement.Elastic ? 1 - OverdragShare : 1);
+        Content.Box.Offset += WayBack * (1 - OverdragShare);
     }
 
     /// <summary>
@@ -126,7 +126,7 @@ public class ScrollView : Component, IPointerHandler
         var wayBack = WayBack;
         if (wayBack.LengthSquared() < 1e-4f)
             return;
-        var kept = Movement == ScrollMovement.Elastic && wayBack.Length() > 0.5f ? MathF.Exp(-SpringRate * seconds) : 0;
+        var kept = wayBack.Length() > 0.5f ? MathF.Exp(-SpringRate * seconds) : 0;
         Content.Box.Offset += wayBack * (1 - kept);
         Velocity *= kept * kept;
     }

@@ -4,7 +4,5 @@ namespace Vantor.Engine.Gui;
 public enum FillMode
 {
     Across,
-    Upward,
     Clockwise,
-    Anticlockwise,
 }

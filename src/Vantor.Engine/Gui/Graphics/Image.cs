@@ -49,9 +49,7 @@ public class Image : Graphic
     {
         if (FillMode == FillMode.Across)
             painter.PushClip(painter.Transform, bounds with { Width = bounds.Width * Fill });
-        else if (FillMode == FillMode.Upward)
-            painter.PushClip(painter.Transform, bounds with { Height = bounds.Height * Fill });
         else
-            painter.PushPieClip(bounds, FillMode == FillMode.Clockwise ? Fill : -Fill);
+            painter.PushPieClip(bounds, Fill);
     }
 }

@@ -1,6 +1,6 @@
 namespace Vantor.Engine.Gui;
 
-/// <summary>Fills its rectangle with its material's "_MainTex", else its own picture, else its colour.</summary>
+/// <summary>Fills its rectangle with its picture or, without one, its colour.</summary>
 public sealed class RawImage : Graphic
 {
     public RawImage() => TakesPointer = true;
@@ -9,7 +9,7 @@ public sealed class RawImage : Graphic
 
     public override void Draw(Painter painter)
     {
-        if ((Material?.Picture ?? Picture) is { } picture)
+        if (Picture is { } picture)
             painter.DrawSprite(picture, Owner.Box.Bounds, Color);
         else
             painter.FillRect(Owner.Box.Bounds, Color);

@@ -7,7 +7,7 @@ public class PanelServiceTests
     [Fact]
     public void Toasts_fit_their_text_rise_fade_late_and_let_taps_through() => Isolated.Run(() => Play(
         """<HitArea name="below" stretch="0" /><Object name="TipsRoot" stretch="0" />""",
-        new() { ["single/ui/tips/tips.xml"] = Shipped("single/ui/tips/tips.xml") },
+        new() { ["single/ui/tips/tips.xml"] = GameRun.ShippedText("single/ui/tips/tips.xml") },
         game =>
         {
             ABManager.m_Instance.Init();
@@ -51,9 +51,9 @@ public class PanelServiceTests
             fade.StartFade(0.5f, () => log.Add("ignored"), () => log.Add("ignored"));
 
             game.Wait(0.2f);
-            AssertColor(game, At(0, 0), new Color(0.5f, 0.5f, 0.5f));
+            game.AssertColor(new Color(0.5f, 0.5f, 0.5f), At(0, 0));
             game.Wait(0.3f);
-            AssertColor(game, At(0, 0), Color.Black);
+            game.AssertColor(Color.Black, At(0, 0));
             Assert.Equal(["black 1"], log);
             game.Wait(2);
             Assert.Equal(["black 1", "clear False", "chained"], log);

@@ -33,8 +33,8 @@ public class RichTextTests
         {
             var text = Find<LinkImageText>("text");
             text.Value = "a <quad name=flag size=80 width=1 /> <a href=x>b</a> <quad name=flag size=80 width=1 />";
-            AssertColor(game, Middle(text, 1) - new Vector2(20, 0), Red);
-            AssertColor(game, Middle(text, 3) + new Vector2(20, 0), Blue);
+            game.AssertColor(Red, Middle(text, 1) - new Vector2(20, 0));
+            game.AssertColor(Blue, Middle(text, 3) + new Vector2(20, 0));
 
             text.Value = "<quad name=flag size=40 width=1 />";
             Assert.Equal([true, false], text.Owner.GetAllInTree<Image>().Select(image => image.Enabled));
@@ -56,8 +56,8 @@ public class RichTextTests
         {
             var text = Find<InlieText>("text");
             text.Value = "<quad name=blue size=50 width=2 /> and <quad name=green size=50 width=1 />";
-            AssertColor(game, Middle(text, 0) + new Vector2(40, 0), Blue);
-            AssertColor(game, Middle(text, 4), Red);
+            game.AssertColor(Blue, Middle(text, 0) + new Vector2(40, 0));
+            game.AssertColor(Red, Middle(text, 4));
         }));
 
     [Fact]
@@ -69,7 +69,7 @@ public class RichTextTests
             text.Init("Read our <a href=https://example.org/rules><color=#00ff00>own rules</color></a>, please");
             Assert.Equal(Enumerable.Range(7, 8), GlyphsIn(text, UIHyperlinkText.blueNeed));
             Rect first = text.Shape.Glyphs[7].Bounds;
-            AssertColor(game, At(first.XMin - 5, first.YMin - 2), UIHyperlinkText.blueNeed);
+            game.AssertColor(UIHyperlinkText.blueNeed, At(first.XMin - 5, first.YMin - 2));
 
             game.TapAt(Middle(text, 2));
             Assert.Empty(game.OpenedAddresses);

@@ -19,14 +19,14 @@ public class VisualWidgetTests
         new()
         {
             ["resources/flag.svg"] = RedAndBlue,
-            ["resources/clip.sksl"] = Shipped("single/shader/particle_maskandscale/particle_maskandscale.sksl"),
+            ["resources/clip.sksl"] = GameRun.ShippedText("single/shader/particle_maskandscale/particle_maskandscale.sksl"),
         },
         game =>
         {
-            AssertColor(game, At(-50, 0), Red);
-            AssertColor(game, At(50, 0), Color.White);
+            game.AssertColor(Red, At(-50, 0));
+            game.AssertColor(Color.White, At(50, 0));
             Find<ParticleSystemScale>("mask/effect").MatchUnBoard();
-            AssertColor(game, At(50, 0), Blue);
+            game.AssertColor(Blue, At(50, 0));
         }));
 
     [Fact]
@@ -35,19 +35,19 @@ public class VisualWidgetTests
         new() { ["resources/flag.svg"] = RedAndBlue },
         game =>
         {
-            AssertColor(game, At(30, 0), Blue);
-            AssertColor(game, At(150, 0), Color.White);
+            game.AssertColor(Blue, At(30, 0));
+            game.AssertColor(Color.White, At(150, 0));
 
             var image = Find<StrenchImage>("image");
             image.icm.RightTop.X = image.icm.RightBottom.X = 200;
-            AssertColor(game, At(30, 0), Red);
-            AssertColor(game, At(150, 0), Blue);
+            game.AssertColor(Red, At(30, 0));
+            game.AssertColor(Blue, At(150, 0));
 
             image.CreatePoint();
             Assert.Equal(new Vector3(200, 20, 0), image.Owner.Child("RightTop").LocalPosition);
             image.ResetSize();
             Assert.Empty(image.Owner.Children);
-            AssertColor(game, At(150, 0), Color.White);
+            game.AssertColor(Color.White, At(150, 0));
         }));
 
     [Fact]

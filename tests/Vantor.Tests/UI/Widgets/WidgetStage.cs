@@ -35,26 +35,13 @@ public static class WidgetStage
             </Scene>
             """;
         files["styles.xml"] = Styles;
-        files["settings.json"] = Shipped("settings.json");
+        files["settings.json"] = GameRun.ShippedText("settings.json");
         foreach ((string path, string text) in files)
-        {
-            string file = Path.Combine(content.Path, path);
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllText(file, text);
-        }
+            content.Write(path, text);
 
         using var game = GameRun.Start(
             new RunOptions { Scene = "stage", ContentFolder = content.Path, Width = 1080, Height = 1920 });
         game.Step();
         test(game);
-    }
-
-    /// <summary>The text of a file of the game's own content.</summary>
-    public static string Shipped(string path) => File.ReadAllText(Path.Combine(GameRun.SourceRoot, "content", path));
-
-    public static void AssertColor(GameRun game, Vector2 position, Color expected)
-    {
-        Color seen = game.ColorAt(position);
-        Assert.True(Vector4.Distance(seen.ToVector(), expected.ToVector()) < 0.05f, $"{seen} at {position}, not {expected}");
     }
 }

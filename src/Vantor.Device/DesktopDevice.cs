@@ -1,6 +1,6 @@
 namespace Vantor.Device;
 
-/// <summary>The desktop's answer to a phone's native classes. It works offline and sends nothing off the machine.</summary>
+/// <summary>The native classes that the game calls. They work offline and send nothing off the machine.</summary>
 public static class DesktopDevice
 {
     /// <summary>Registers the native classes. Call it after the engine has started and before the scene loads.</summary>

@@ -29,7 +29,7 @@ internal sealed partial class NativeSdk
         Fixed(No, "iIlS", "iFAlL");
         Fixed("", "gFbUId", "gFbUNa");
 
-        // Permissions, notifications and other facts about a phone.
+        // Permissions, notifications and other facts about the device.
         Fixed(null, "rfNTm", "QZRqES", "QZRqMP", "QZRqCa", "QZRqAm", "QZRqP", "QZGTSe", "QZVba", "QZHaT", "sctFAm",
             "sIgTPhAm", "reF", "setMute", "showCFSecond", "QZStNca", "QZStNcaN", "QZStNcaWk", "ccANca", "ccNcaBI");
         Fixed(No, "QZIHMP", "QZIPCG", "QZIPAG", "QZIPG", "QZINcaE", "iIneX", "isPad");

@@ -24,7 +24,7 @@ internal sealed partial class NativeSdk : MethodTable
         Answer("gElBd", _ => $"\n\n--\nVantor {App.Version}, {RuntimeInformation.OSDescription}");
         Answer("getRNtUTS", _ => (long)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds);
 
-        // Everything that a phone needs the network for is served from this machine.
+        // Everything that would need the network is served from this machine.
         Fixed(Yes, "iNCn");
         Fixed(No, "sdShArDg");
 

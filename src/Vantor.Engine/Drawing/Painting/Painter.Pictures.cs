@@ -4,7 +4,9 @@ namespace Vantor.Engine.Drawing;
 
 public sealed partial class Painter
 {
-    /// <summary>While something grows from nothing, it is drawn from a raster of at least this share of its resting size.</summary>
+    /// <summary>
+    /// While something grows from nothing, it is drawn from a raster of at least this share of its resting size.
+    /// </summary>
     private const float SmallestRasterShare = 0.55f;
 
     /// <summary>A texture has one size only, and would look gritty as a thumbnail without its smaller levels.</summary>
@@ -20,7 +22,9 @@ public sealed partial class Painter
         if (target.Width <= 0 || target.Height <= 0 || !IsOnScreen(Transform * _view, target))
             return;
         var sliced = sprite.Slices != Vector4.Zero;
-        var stretch = sliced ? BorderScale(sprite, target.Size) : MathF.Max(target.Width / sprite.Size.X, target.Height / sprite.Size.Y);
+        var stretch = sliced
+            ? BorderScale(sprite, target.Size)
+            : MathF.Max(target.Width / sprite.Size.X, target.Height / sprite.Size.Y);
         var raster = sprite.RasterFor(stretch * PixelsPerUnit(Transform, PictureUnit < 1 ? 0 : 1));
         if (_program is { Effect.IsShader: true })
         {
@@ -42,11 +46,17 @@ public sealed partial class Painter
     /// </summary>
     public void DrawQuad(Sprite sprite, Rect part, ReadOnlySpan<Vector2> corners, Color color)
     {
-        var stretch = MathF.Max(Vector2.Distance(corners[0], corners[3]) / part.Width, Vector2.Distance(corners[0], corners[1]) / part.Height);
+        var stretch = MathF.Max(
+            Vector2.Distance(corners[0], corners[3]) / part.Width,
+            Vector2.Distance(corners[0], corners[1]) / part.Height);
         var raster = sprite.RasterFor(stretch * PixelsPerUnit(Transform, 1));
         var pixels = new Vector2(raster.Width, raster.Height) / sprite.Size;
         SKPoint Source(float x, float y) => new(x * pixels.X, raster.Height - y * pixels.Y);
-        SKPoint[] sources = [Source(part.XMin, part.YMin), Source(part.XMin, part.YMax), Source(part.XMax, part.YMax), Source(part.XMax, part.YMin)];
+        SKPoint[] sources =
+        [
+            Source(part.XMin, part.YMin), Source(part.XMin, part.YMax),
+            Source(part.XMax, part.YMax), Source(part.XMax, part.YMin),
+        ];
         var targets = Array.ConvertAll(corners.ToArray(), corner => new SKPoint(corner.X, -corner.Y));
 
         Place(Transform);
@@ -99,14 +109,16 @@ public sealed partial class Painter
         return MathF.Min(wanted, MathF.Min(size.X / borders.X, size.Y / borders.Y));
     }
 
-    private static void DrawSliced(SKCanvas canvas, Sprite sprite, Raster raster, SKRect target, float borderScale, SKPaint? paint)
+    private static void DrawSliced(
+        SKCanvas canvas, Sprite sprite, Raster raster, SKRect target, float borderScale, SKPaint? paint)
     {
         var borders = sprite.Slices * raster.Scale;
         var middle = new SKRectI((int)borders.X, (int)borders.Y, raster.Width - (int)borders.Z, raster.Height - (int)borders.W);
         var unit = borderScale / raster.Scale;
         canvas.Translate(target.Left, target.Top);
         canvas.Scale(unit);
-        canvas.DrawImageNinePatch(raster.Image, middle, SKRect.Create(target.Width / unit, target.Height / unit), SKFilterMode.Linear, paint);
+        canvas.DrawImageNinePatch(
+            raster.Image, middle, SKRect.Create(target.Width / unit, target.Height / unit), SKFilterMode.Linear, paint);
     }
 
     private float PixelsPerUnit(in Matrix3x2 transform, float restingSize) =>

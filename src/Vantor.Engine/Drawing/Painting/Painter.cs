@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vantor.Engine.Drawing;
 
-/// <summary>What a drawable draws with. Coordinates are the drawable's own, y up; fades and its material apply by themselves.</summary>
+/// <summary>
+/// What a drawable draws with. Coordinates are the drawable's own, y up; fades and its material apply by themselves.
+/// </summary>
 public sealed partial class Painter
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -94,7 +96,8 @@ public sealed partial class Painter
         return new SKColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
     }
 
-    private static float LongerAxis(in Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+    private static float LongerAxis(in Matrix3x2 m) =>
+        MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
     private SKColor Faded(Color color) => Pack(color.WithAlpha(color.A * _alpha));
 

@@ -152,7 +152,7 @@ public static partial class QZSDK
     public static void setGetFriendsLeaderBoardCallBack(string receiver, string handler) =>
         subscribeMoxelCallBackFunctions(CALLBACK_TYPE_GET_FRIENDSLEADERBOARDVALUES, receiver, handler);
 
-    // These three callbacks exist only on the other mobile platform.
+    // Our device never sends these three callbacks.
     public static void setAppleIDLoginCallBack(string receiver, string onSuccess, string onFailure) { }
 
     public static void setShowGDPRDialogCallBack_ios(string receiver, string handler) { }

@@ -45,7 +45,7 @@ public static partial class QZSDK
         static string WithoutPrefix(string text) => text.StartsWith('v') ? text[1..] : text;
     }
 
-    // The native SDK has no diagnostics channel on this platform.
+    // The native SDK has no diagnostics channel.
     public static void QZSDKDebugLog(string message) { }
 
     public static void TestAnrEvent() { }

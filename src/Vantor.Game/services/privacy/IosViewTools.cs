@@ -1,6 +1,6 @@
 namespace PrivacyWebViewTools;
 
-/// <summary>The opener of the other mobile platform, which opens nothing in this build.</summary>
+/// <summary>The opener for a second kind of device, which opens nothing in this build.</summary>
 public class IosViewTools : ViewTools
 {
     public static void OpenWebSate(string message) => WebViewTools.RunAction(nameof(OpenWebSate), message);

@@ -49,7 +49,7 @@ public class ATTController : Component
         return true;
     }
 
-    // This platform has no permission prompt and no remote configuration for one.
+    // The device has no permission prompt and no remote configuration for one.
     public bool IsCanShowAttByIOSVersion() => false;
     public bool IsATTGrant() => false;
     public bool IsChoicedResult() => false;

@@ -1,4 +1,4 @@
 namespace Vantor.Game.Services;
 
-/// <summary>The native calls of the tracking-permission prompt, of which this platform has none.</summary>
+/// <summary>The native calls of the tracking-permission prompt, of which the device has none.</summary>
 public static class ATTSDKWrapper;

@@ -61,7 +61,7 @@ public partial class UGUI_End : UIBase
         OnTap(awardVideo.Child("click"), OnVideoTap);
         EnterFinishCb = OnEntered;
 
-        // Tall phones have a notch where the coins would be.
+        // Tall screens may have a notch where the coins would be.
         float widthRate = Extension.VerticalScreenGetScaleRateWithoutLimit(ReferenceWidth, ReferenceHeight);
         if (widthRate < 1)
         {

@@ -1,6 +1,6 @@
 namespace Vantor.Game.Services;
 
-/// <summary>There is no web view on iOS; every call is passed over.</summary>
+/// <summary>The web view of a device that has none: every call is passed over.</summary>
 public sealed class QlimIosWebView : AQlim4Platform
 {
     public override void Show(int top, int bottom, int left, int right) { }

@@ -85,7 +85,7 @@ public partial class DeveloperSceneTests
         AfterImageEffects.SetMaterialRenderingMode(ball.Material, mode);
         AfterImageEffects.SetMaterialRenderingMode(ball.Material, renderingMode: 4);
         var seen = game.ColorAt(middle);
-        Lab.AssertNear(new Vector3(red, 0, blue), new Vector3(seen.R / lit, seen.G, seen.B));
+        AssertNear(new Vector3(red, 0, blue), new Vector3(seen.R / lit, seen.G, seen.B));
     });
 
     [Theory]

@@ -9,7 +9,7 @@ public class SceneBehaviourTests
     {
         using var game = Lab.Open("scroll-jump");
         game.Press(Key.X);
-        Lab.AssertNear(Vector3.UnitX, Scene.FindComponent<ScrollView>()!.NormalizedPosition.WithZ(0));
+        AssertNear(Vector3.UnitX, Scene.FindComponent<ScrollView>()!.NormalizedPosition.WithZ(0));
     });
 
     [Fact]
@@ -43,8 +43,8 @@ public class SceneBehaviourTests
         var test = Scene.FindComponent<QueueMovementTest>()!;
         game.Press(Key.A);
         game.Wait(10.5f);
-        Lab.AssertNear(new Vector3(1, 2, 3), new(test.cube.LocalScale.X, test.cube2.LocalScale.X, test.cube3.LocalScale.X));
-        Lab.AssertNear(new Vector3(45), test.cube3.LocalEuler);
+        AssertNear(new Vector3(1, 2, 3), new(test.cube.LocalScale.X, test.cube2.LocalScale.X, test.cube3.LocalScale.X));
+        AssertNear(new Vector3(45), test.cube3.LocalEuler);
         game.Press(Key.A);
         game.Wait(1);
         Assert.Equal(0.5f, test.cube.LocalScale.X, 0.03f);

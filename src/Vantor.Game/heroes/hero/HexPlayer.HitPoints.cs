@@ -88,6 +88,9 @@ public sealed partial class HexPlayer
 
         hpRoot.LocalPosition = downLine;
         crown.LocalPosition = upLine;
+
+        // A hero that joins later blinks before its first step, and its name must be clear of the marks by then.
+        PlaceLabel(upLine, crowned: false);
     }
 
     private void ResetHp()

@@ -3,9 +3,6 @@ namespace Vantor.Device;
 // Leaderboards, sharing, rating and the social pages.
 internal sealed partial class NativeSdk
 {
-    /// <summary>Where the game saves the picture that it shares, in the data folder.</summary>
-    private const string SharePicture = "share.png";
-
     private void AddLeaderboards()
     {
         // The scores are local, so there is nobody to sign in to.
@@ -18,8 +15,7 @@ internal sealed partial class NativeSdk
     private void AddLinks()
     {
         On("QZOnU", call => App.OpenAddress(call.Text(0)));
-        On("saA", call => OpenLink(
-            "links.share", "share", call.Text(1) is [_, ..] picture ? picture : Path.Combine(App.DataFolder, SharePicture)));
+        On("saA", call => OpenLink("links.share", "share", call.Text(1) is [_, ..] picture ? picture : _data.SharePicture));
         On("sRaAp", _ => OpenLink("links.rate", "rate"));
         On("QZDZn", _ => OpenLink("links.companyPage", "social"));
         On("QZFB", call =>

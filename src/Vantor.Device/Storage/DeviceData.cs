@@ -18,12 +18,16 @@ internal sealed class DeviceData
     public DeviceData(string folder)
     {
         Journal = new Journal(Path.Combine(folder, "analytics.jsonl"));
+        SharePicture = Path.Combine(folder, "share.png");
         _path = Path.Combine(folder, "device.json");
         if (File.Exists(_path))
             DataFile.Try(_path, () => _state = JsonSerializer.Deserialize<State>(File.ReadAllText(_path), Format) ?? _state);
     }
 
     public Journal Journal { get; }
+
+    /// <summary>Where the game saves the picture that it shares. It shows the player's name, so it goes with the rest.</summary>
+    public string SharePicture { get; }
 
     /// <summary>The best score for each leaderboard id.</summary>
     public IReadOnlyDictionary<string, int> BestScores => _state.BestScores;
@@ -58,6 +62,7 @@ internal sealed class DeviceData
     {
         _isCleared = true;
         Journal.Erase();
+        DataFile.Try(SharePicture, () => File.Delete(SharePicture));
         Save(new State { InstallId = _state.InstallId });
     }
 

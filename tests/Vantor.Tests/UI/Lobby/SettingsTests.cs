@@ -82,6 +82,7 @@ public class SettingsTests
         {
             using var game = InLobby(coins: 500, new RunOptions { DataFolder = folder });
             Preferences.SetInt("leftover", 1);
+            File.WriteAllText(Path.Combine(folder, "share.png"), "");
             game.Tap<UGUI_Hall>("bottom/grid/set");
             game.Tap<UGUI_Set>("grid/sound");
             game.Tap<UGUI_Set>("grid/privacy");
@@ -98,6 +99,7 @@ public class SettingsTests
         });
 
         Assert.Empty(Directory.GetFiles(folder, "playerData*"));
+        Assert.Empty(Directory.GetFiles(folder, "share.png"));
         Isolated.Run(() =>
         {
             using var game = GameRun.Start(new RunOptions { DataFolder = folder });

@@ -20,8 +20,10 @@ public sealed class Session : IDisposable
     {
         Runtime.WarmUp();
         if (options.Scene != LaunchOptions.GameScene && !Scene.Names.Contains(options.Scene))
+        {
             throw new LaunchException(
                 $"There is no scene \"{options.Scene}\". The scenes are: {string.Join(", ", Scene.Names)}.");
+        }
 
         _options = options;
         _dataFolder = new DataFolder(options.DataFolder);
@@ -58,7 +60,9 @@ public sealed class Session : IDisposable
             RunFrame(MathF.Min((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds, LongestFrame));
             previous = now;
             if (frame == 0)
+            {
                 Window.ShowIcon();
+            }
 
             if (Runtime.IsIdle)
             {
@@ -76,7 +80,10 @@ public sealed class Session : IDisposable
         Runtime.Step(seconds);
         _speaker.Feed(seconds);
         if (draw)
+        {
             Window.Present(Runtime.Draw);
+        }
+
         Runtime.EndFrame();
     }
 
@@ -92,7 +99,9 @@ public sealed class Session : IDisposable
     private static void OpenAddress(string address)
     {
         if (!SDL_OpenURL(address))
+        {
             Log.Warning($"Could not open {address}: {SDL_GetError()}");
+        }
     }
 
     private void StartGame(SKSizeI size, Language language)
@@ -117,7 +126,9 @@ public sealed class Session : IDisposable
         while (Runtime.IsIdle && !App.IsQuitRequested)
         {
             if (_events.WaitAndPump())
+            {
                 Window.Present(Runtime.Draw);
+            }
         }
     }
 }

@@ -45,7 +45,10 @@ public sealed class Arena : IDisposable
     public void Clear()
     {
         foreach (var robot in Match.PlayerList.Skip(1))
+        {
             robot.Over(isPlayerAudio: false);
+        }
+
         TimeTaskManager.m_Instance.Clear(RZManager.MatchTaskTrack);
         Match.WaitForBornPlayerList.Clear();
         HeroAiTaskManager.m_Instance.Clear();
@@ -61,7 +64,10 @@ public sealed class Arena : IDisposable
     public HexPlayer PutMe(int x, int y, int thickness = 2)
     {
         foreach (var cell in Hero.CoverGridList.Values)
+        {
             Match.ChangeGridToStandBy(cell);
+        }
+
         Hero.ClearCoverPointList();
         Hero.BornPoint.Set(x, y);
         Hero.Pos = Match.GetPositionByGridIndex(x, y);

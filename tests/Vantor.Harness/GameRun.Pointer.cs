@@ -14,9 +14,15 @@ public sealed partial class GameRun
         var hit = PointerRouter.HitTest(position);
         var reached = hit;
         while (reached is not null && reached != target)
+        {
             reached = reached.Parent;
+        }
+
         if (reached is null)
+        {
             throw new InvalidOperationException($"A tap on {target} would land on {hit?.Path ?? "nothing"}.");
+        }
+
         TapAt(position);
     }
 
@@ -49,7 +55,10 @@ public sealed partial class GameRun
     {
         PressAt(from);
         for (var i = 1; i <= frames; i++)
+        {
             MoveTo(Vector2.Lerp(from, to, (float)i / frames));
+        }
+
         Release();
     }
 

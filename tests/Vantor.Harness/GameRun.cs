@@ -41,7 +41,10 @@ public sealed partial class GameRun : IDisposable
         {
             var folder = new DirectoryInfo(AppContext.BaseDirectory);
             while (!File.Exists(Path.Combine(folder.FullName, "Vantor.slnx")))
+            {
                 folder = folder.Parent ?? throw new DirectoryNotFoundException("The harness must run inside the source tree.");
+            }
+
             return folder.FullName;
         }
     }
@@ -59,7 +62,9 @@ public sealed partial class GameRun : IDisposable
         get
         {
             lock (_log)
+            {
                 return [.. _log];
+            }
         }
     }
 
@@ -73,15 +78,23 @@ public sealed partial class GameRun : IDisposable
         options ??= new RunOptions();
         var run = new GameRun(options);
         foreach (var (key, value) in options.Settings)
+        {
             Settings.Override(key, value);
+        }
+
         DesktopDevice.Install();
         options.BeforeScene?.Invoke();
         if (options.Scene is not null)
+        {
             Runtime.Open(options.Scene);
+        }
 
         // Nobody else could stop the save threads of a run that fails to start. Disposing throws the failure.
         if (run._failure is not null)
+        {
             run.Dispose();
+        }
+
         return run;
     }
 
@@ -110,7 +123,10 @@ public sealed partial class GameRun : IDisposable
         for (var waited = 0f; !condition(); waited += Pace)
         {
             if (waited > seconds)
+            {
                 throw new TimeoutException($"Still not so after {seconds} s: {what}");
+            }
+
             Step();
         }
     }
@@ -163,14 +179,21 @@ public sealed partial class GameRun : IDisposable
     private void Record(LogLevel level, string text)
     {
         lock (_log)
+        {
             _log.Add((level, text));
+        }
+
         if (level == LogLevel.Exception)
+        {
             _failure ??= text;
+        }
     }
 
     private void ThrowIfFailed()
     {
         if (Interlocked.Exchange(ref _failure, null) is { } failure)
+        {
             throw new InvalidOperationException($"The game logged an exception: {failure}");
+        }
     }
 }

@@ -23,7 +23,10 @@ public static class Isolated
         var closure = code.Target is null ? null : context.Twin(code.Target);
         var result = method.Invoke(closure, BindingFlags.DoNotWrapExceptions, null, null, null);
         if (closure is not null)
+        {
             CopyFields(closure, code.Target!, twin: null);
+        }
+
         return result;
     }
 
@@ -34,11 +37,18 @@ public static class Isolated
         foreach (var (source, target) in from.GetType().GetFields(AnyField).Zip(to.GetType().GetFields(AnyField)))
         {
             if (source.GetValue(from) is not { } value || value is Delegate)
+            {
                 continue;
+            }
+
             if (source.FieldType == target.FieldType && !IsOurs(value.GetType().Assembly.GetName()))
+            {
                 target.SetValue(to, value);
+            }
             else if (twin is not null)
+            {
                 target.SetValue(to, twin(value));
+            }
         }
     }
 
@@ -51,7 +61,10 @@ public static class Isolated
         {
             var type = Twin(original.GetType().Module).ResolveType(original.GetType().MetadataToken);
             if (type.IsEnum)
+            {
                 return Enum.Parse(type, original.ToString()!);
+            }
+
             var copy = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
             CopyFields(original, copy, Twin);
             return copy;

@@ -36,9 +36,14 @@ internal sealed class LoopRoute
         _trail.Clear();
         _corners.Clear();
         if (NearestRival(hero, hero.Pos.XY()) < WaryDistance && Shelter(hero) is { } shelter)
+        {
             return shelter;
+        }
+
         if (Temptation(hero) is { } prize)
+        {
             return prize;
+        }
 
         // Looking from a little way ahead keeps the hero from dithering between two ways out.
         var ahead = Match.CheckPoint(Inward(hero.Pos.XY() + hero.Direction.XY() * 2).WithZ(0));
@@ -50,14 +55,23 @@ internal sealed class LoopRoute
     {
         var position = hero.Pos.XY();
         if (_trail.Count == 0)
+        {
             PlanSquare(hero);
+        }
+
         _trail.Add(position);
 
         var home = CentreOf(Match.FindNearestGrid(hero.CurPoint, WholeBoard, hero.CheckIsCover));
         if (_trail.Min(point => NearestRival(hero, point)) < Vector2.Distance(home, position) + SafetyMargin)
+        {
             _corners.Clear();
+        }
+
         while (_corners.Count > 0 && Vector2.Distance(_corners.Peek(), position) < Arrived)
+        {
             _corners.Dequeue();
+        }
+
         return _corners.Count == 0 ? home : Temptation(hero) ?? _corners.Peek();
     }
 
@@ -68,7 +82,9 @@ internal sealed class LoopRoute
         var forward = hero.Direction.XY() * side;
         var across = new Vector2(-forward.Y, forward.X);
         if (Room(start + forward - across) > Room(start + forward + across))
+        {
             across = -across;
+        }
 
         _corners.Enqueue(Inward(start + forward));
         _corners.Enqueue(Inward(start + forward + across));
@@ -91,7 +107,10 @@ internal sealed class LoopRoute
     {
         var trail = Match.FindNearestGrid(hero.CurPoint, (int)TemptingDistance, IsCuttable);
         if (trail.x != RZManager.NotFound)
+        {
             return CentreOf(trail);
+        }
+
         return Match.PropList.Find(prop => hero.DistanceTo(prop.Pos) < TemptingDistance && IsSafe(prop.Pos.XY()))?.Pos.XY();
 
         // Right behind its owner, a cut may turn into a head-on meeting.

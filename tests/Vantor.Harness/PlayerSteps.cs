@@ -17,7 +17,10 @@ public static class PlayerSteps
         Profile.FinishGuideToCtrl();
         LineAdsManager.m_Instance.InitPlaceMent(0);
         if (coins is { } balance)
+        {
             SetCoins(balance);
+        }
+
         game.WaitUntil(() => Global.m_Instance.isInitMap);
         Profile.IsDailyGetGold = !takesDailyGift;
         return game;
@@ -33,7 +36,9 @@ public static class PlayerSteps
     public static void LeaveVideos(int count)
     {
         while (Profile.GetVideoNum() > count)
+        {
             Profile.FinishVideo();
+        }
     }
 
     /// <summary>Waits until a panel is on show and takes input.</summary>
@@ -104,7 +109,10 @@ public static class PlayerSteps
     public static void FailMission(this GameRun game)
     {
         for (var failures = 0; failures < 9; failures++)
+        {
             Profile.AddMissionFailedCount();
+        }
+
         game.LoseMatch();
     }
 
@@ -128,7 +136,10 @@ public static class PlayerSteps
     {
         game.WaitUntil(() => Cover.IsShown, seconds: 1);
         if (!toTheEnd)
+        {
             game.Press(Key.Escape);
+        }
+
         game.WaitUntil(() => !Cover.IsShown);
         game.Step(5);
     }

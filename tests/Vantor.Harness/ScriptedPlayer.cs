@@ -29,7 +29,10 @@ public sealed class ScriptedPlayer(GameRun game)
     public bool Play(float seconds, Func<bool>? until = null)
     {
         for (var played = 0f; played < seconds && IsAlive && until?.Invoke() != true; played += game.Pace)
+        {
             PlayFrame();
+        }
+
         LetGo();
         return IsAlive;
     }
@@ -39,16 +42,23 @@ public sealed class ScriptedPlayer(GameRun game)
     {
         _heldPropFor = Hero.CurProp is null ? 0 : _heldPropFor + game.Pace;
         if (FiresProps && IsGoodShot())
+        {
             FireProp();
+        }
         else
+        {
             Steer(_route.NextGoal(Hero) - Hero.Pos.XY());
+        }
     }
 
     /// <summary>Makes for the nearest edge until the hero is down, which is the quick way to end a match.</summary>
     public void RunIntoEdge()
     {
         while (IsAlive)
+        {
             Steer(Hero.Pos.XY() == Vector2.Zero ? Vector2.UnitX : Hero.Pos.XY());
+        }
+
         LetGo();
     }
 
@@ -56,7 +66,10 @@ public sealed class ScriptedPlayer(GameRun game)
     public void Steer(Vector2 direction)
     {
         if (!_isPressing)
+        {
             Press();
+        }
+
         game.MoveTo(FingerFor(direction.Normalized()));
     }
 
@@ -64,7 +77,10 @@ public sealed class ScriptedPlayer(GameRun game)
     public void LetGo()
     {
         if (_isPressing)
+        {
             game.Release();
+        }
+
         _isPressing = false;
     }
 
@@ -73,15 +89,23 @@ public sealed class ScriptedPlayer(GameRun game)
     {
         LetGo();
         if (IsAlive)
+        {
             game.Tap(Display.resource.Child(PropButton));
+        }
     }
 
     private bool IsGoodShot()
     {
         if (Hero.CurProp is null)
+        {
             return false;
+        }
+
         if (Targets.Nearest(Hero.Pos, Hero.Id, FiringRange) is { } target)
+        {
             return Hero.CurProp is not AimedProp || Maths.Angle(target.Pos - Hero.Pos, Hero.Direction) < 15;
+        }
+
         return _heldPropFor > LongestHold;
     }
 

@@ -23,7 +23,9 @@ internal sealed class Album(string folder, string language, int width, int heigh
         Log.Written += (level, text) =>
         {
             if (level is LogLevel.Warning or LogLevel.Error)
+            {
                 Faults.Add($"the game logged \"{text}\"");
+            }
         };
         try
         {
@@ -73,7 +75,9 @@ internal sealed class Album(string folder, string language, int width, int heigh
         foreach (var shown in Scene.Roots.SelectMany(root => root.GetAllInTree<Drawable>()))
         {
             if (shown.Enabled && shown.Owner.ActiveInTree && FaultOf(shown) is { } fault)
+            {
                 Faults.Add($"in {picture}, {shown.Owner.Path} {fault}");
+            }
         }
     }
 

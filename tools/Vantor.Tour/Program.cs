@@ -28,9 +28,15 @@ internal static class Program
         });
 
         foreach (var panel in Itinerary.Panels.Except(pictured))
+        {
             faults.Add($"No picture shows the panel {panel}.");
+        }
+
         foreach (var fault in faults.Distinct().Order(StringComparer.Ordinal))
+        {
             Console.Error.WriteLine(fault);
+        }
+
         Console.WriteLine($"{Directory.GetFiles(folder, "*.png").Length} pictures are in {folder}; {faults.Count} faults.");
         return faults.IsEmpty ? 0 : 1;
     }

@@ -47,7 +47,10 @@ internal static class CommandLine
 
         var result = command.Parse(arguments);
         if (result.Errors.Count == 0)
+        {
             return result.Invoke();
+        }
+
         Console.Error.WriteLine($"{result.Errors[0].Message.ReplaceLineEndings(" ").Replace("\t", "")} (see --help)");
         return UsageError;
     }
@@ -55,7 +58,10 @@ internal static class CommandLine
     private static SKSizeI? ParseSize(ArgumentResult argument)
     {
         if (argument.Tokens[0].Value.Split('x') is [var w, var h] && IsSide(w, out var width) && IsSide(h, out var height))
+        {
             return new SKSizeI(width, height);
+        }
+
         argument.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960.");
         return null;
     }

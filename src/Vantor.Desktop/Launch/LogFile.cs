@@ -23,11 +23,17 @@ internal sealed class LogFile : IDisposable
     {
         HasException |= level == LogLevel.Exception;
         if (level >= LogLevel.Error)
+        {
             Console.Error.WriteLine(message);
+        }
+
         try
         {
             if (new FileInfo(_path) is { Exists: true, Length: > LargestSize })
+            {
                 File.Move(_path, Path.ChangeExtension(_path, ".old.log"), overwrite: true);
+            }
+
             File.AppendAllText(_path, $"{DateTime.Now:s} [{level}] {message}\n");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -18,7 +18,9 @@ internal sealed unsafe class EventPump(GameWindow window, bool passesLetters)
         FollowTypingArea();
         SDL_Event next;
         while (SDL_PollEvent(&next))
+        {
             Handle(next);
+        }
     }
 
     /// <summary>Sleeps until something happens; true when the window needs drawing again.</summary>
@@ -50,7 +52,10 @@ internal sealed unsafe class EventPump(GameWindow window, bool passesLetters)
     private static void RunEditingShortcut(Key key)
     {
         if (key is Key.C or Key.X && Input.SelectedText.Length > 0)
+        {
             SDL_SetClipboardText(Input.SelectedText);
+        }
+
         switch (key)
         {
             case Key.A: Input.SelectAll(); break;
@@ -87,7 +92,10 @@ internal sealed unsafe class EventPump(GameWindow window, bool passesLetters)
             default:
                 // A pointer that wanders over a sleeping game would only pile up events.
                 if (!Runtime.IsIdle)
+                {
                     HandlePointer(e);
+                }
+
                 break;
         }
     }
@@ -126,20 +134,32 @@ internal sealed unsafe class EventPump(GameWindow window, bool passesLetters)
     private void HandleKey(in SDL_KeyboardEvent e)
     {
         if (Translate(e.key) is not { } key)
+        {
             return;
+        }
+
         if (!e.down)
+        {
             Input.KeyUp(key);
+        }
         else if (_isTyping && key <= Key.Z && (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0)
+        {
             RunEditingShortcut(key);
+        }
         else if (_isTyping || (!e.repeat && (key == Key.Escape || passesLetters)))
+        {
             Input.KeyDown(key, shift: (e.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+        }
     }
 
     private void FollowTypingArea()
     {
         var area = Input.TypingArea;
         if (area.HasValue == _isTyping)
+        {
             return;
+        }
+
         _isTyping = area.HasValue;
         if (area is null)
         {

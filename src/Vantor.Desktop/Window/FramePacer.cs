@@ -16,8 +16,12 @@ internal sealed class FramePacer
         Preloader.Work((_due - _clock.Elapsed) / 2);
         var left = _due - _clock.Elapsed;
         if (left > TimeSpan.Zero)
+        {
             SDL_DelayNS((ulong)left.TotalNanoseconds);
+        }
         else if (left < -period)
+        {
             _due = _clock.Elapsed;
+        }
     }
 }

@@ -50,7 +50,10 @@ public sealed unsafe class GameWindow : IDisposable
 
         // With no display at hand the library falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
             throw new LaunchException("Vantor needs a desktop to open its window on, and found no display.");
+        }
+
         return FitToDisplay();
     }
 
@@ -63,10 +66,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         var pixels = new SKSizeI(width, height);
         if (width <= 0 || height <= 0 || _surface.Begin(pixels) is not { } canvas)
+        {
             return;
+        }
+
         var area = ScreenArea(pixels);
         if (area.Size != pixels)
+        {
             canvas.Clear(Bars);
+        }
+
         draw(canvas, area);
         _surface.Show();
     }
@@ -135,7 +144,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Log.Warning($"OpenGL is not available, so the window is drawn without it: {SDL_GetError()}");
         if (Handle is not null)
+        {
             SDL_DestroyWindow(Handle);
+        }
+
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         Handle = Open(0);
         return Handle is null

@@ -35,14 +35,19 @@ internal sealed unsafe class GlSurface : ISurface
     {
         var context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
+        {
             return null;
+        }
 
         // Some loaders answer every name, and the drawing library would then call EGL on a context that is not EGL's.
         var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphCacheBytes };
         if (functions is not null && GRContext.CreateGl(functions, options) is { } gpu)
+        {
             return new GlSurface(window, context, gpu);
+        }
+
         SDL_GL_DestroyContext(context);
         return null;
     }
@@ -67,7 +72,9 @@ internal sealed unsafe class GlSurface : ISurface
 
         // The textures of pictures that have been let go would otherwise be kept for reuse, hundreds of megabytes of them.
         if (++_frames % FramesBetweenPurges == 0)
+        {
             _gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
     }
 
     public void Dispose()

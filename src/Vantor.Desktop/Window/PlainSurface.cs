@@ -12,7 +12,10 @@ internal sealed unsafe class PlainSurface(SDL_Window* window) : ISurface
     public SKCanvas? Begin(SKSizeI pixels)
     {
         if (_bitmap?.Info.Size == pixels)
+        {
             return _canvas;
+        }
+
         Dispose();
         _bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         return _canvas = new SKCanvas(_bitmap);

@@ -14,11 +14,18 @@ internal sealed unsafe class Speaker : IDisposable
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        }
+
         if (_stream is null)
+        {
             Log.Warning($"There is no sound device, so the game is silent: {SDL_GetError()}");
+        }
         else
+        {
             SDL_ResumeAudioStreamDevice(_stream);
+        }
     }
 
     public void Feed(float frameSeconds)
@@ -31,7 +38,10 @@ internal sealed unsafe class Speaker : IDisposable
 
         var wanted = Math.Min(SamplesAhead, SamplesAhead - SDL_GetAudioStreamQueued(_stream) / sizeof(float));
         if (wanted <= 0)
+        {
             return;
+        }
+
         var samples = stackalloc float[wanted];
         Mixer.Render(new Span<float>(samples, wanted));
         SDL_PutAudioStreamData(_stream, (nint)samples, wanted * sizeof(float));
@@ -40,6 +50,8 @@ internal sealed unsafe class Speaker : IDisposable
     public void Dispose()
     {
         if (_stream is not null)
+        {
             SDL_DestroyAudioStream(_stream);
+        }
     }
 }

@@ -20,8 +20,10 @@ internal abstract class MethodTable : INativeClass
     /// <summary>Adds methods that take any arguments, do nothing and always give the same answer.</summary>
     protected void Fixed(object? answer, params string[] methods)
     {
-        foreach (string method in methods)
+        foreach (var method in methods)
+        {
             _methods.Add(method, _ => answer);
+        }
     }
 
     /// <summary>The arguments of one call.</summary>

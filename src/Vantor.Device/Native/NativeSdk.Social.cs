@@ -25,10 +25,14 @@ internal sealed partial class NativeSdk
     /// <summary>Opens the address of a setting or, while none is set, says so in a notice.</summary>
     private static void OpenLink(string setting, string notice, string detail = "")
     {
-        string address = Settings.Text(setting);
+        var address = Settings.Text(setting);
         if (address.Length > 0)
+        {
             App.OpenAddress(address);
+        }
         else
+        {
             NoticePage.Show(notice, detail);
+        }
     }
 }

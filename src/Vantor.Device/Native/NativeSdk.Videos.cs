@@ -23,7 +23,7 @@ internal sealed partial class NativeSdk
 
     private void ShowVideo()
     {
-        string token = Guid.NewGuid().ToString("N");
+        var token = Guid.NewGuid().ToString("N");
         if (!_videosReady)
         {
             Send(Callback.VideoNotFinished, token);
@@ -33,7 +33,10 @@ internal sealed partial class NativeSdk
         ClipPage.Show(finished =>
         {
             if (finished)
+            {
                 _earnedTokens.Add(token);
+            }
+
             Send(finished ? Callback.VideoFinished : Callback.VideoNotFinished, token);
         });
     }

@@ -50,7 +50,7 @@ internal sealed partial class NativeSdk : MethodTable
         _subscribers[callback] = (receiver, handler);
         if (callback == Callback.Consent)
         {
-            int needsScreen = IsConsentRegion && !_data.ConsentAccepted ? Yes : No;
+            var needsScreen = IsConsentRegion && !_data.ConsentAccepted ? Yes : No;
             Send(callback, $"{needsScreen}#{Settings.Text("links.privacy")}#{Settings.Text("links.terms")}");
         }
     }
@@ -58,6 +58,8 @@ internal sealed partial class NativeSdk : MethodTable
     private void Send(Callback callback, string text)
     {
         if (_subscribers.TryGetValue(callback, out var subscriber))
+        {
             NativeBridge.Post(subscriber.Receiver, subscriber.Handler, text);
+        }
     }
 }

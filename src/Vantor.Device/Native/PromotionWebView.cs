@@ -28,13 +28,18 @@ internal sealed class PromotionWebView : MethodTable
         _journal.Add(Service, "load", address);
         _waitingAddress = address;
         if (_isShown)
+        {
             Show();
+        }
     }
 
     private void Show()
     {
         if (_waitingAddress is not null)
+        {
             App.OpenAddress(_waitingAddress);
+        }
+
         (_isShown, _waitingAddress) = (true, null);
     }
 }

@@ -24,9 +24,13 @@ internal sealed class ClipPage : DevicePage
         {
             _played += Clock.Delta;
             if (_played < Seconds)
+            {
                 ShowTime();
+            }
             else
+            {
                 End(finished: true);
+            }
         }
 
         base.OnFrame();
@@ -48,7 +52,7 @@ internal sealed class ClipPage : DevicePage
     private void ShowTime()
     {
         _progress.Fill = _played / Seconds;
-        int left = (int)MathF.Ceiling(Seconds - _played);
+        var left = (int)MathF.Ceiling(Seconds - _played);
         if (left != _shownSeconds)
         {
             _shownSeconds = left;

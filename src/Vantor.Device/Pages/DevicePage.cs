@@ -23,7 +23,7 @@ internal abstract class DevicePage : Component
         var root = Cover.Show(Load<Template>(template));
 
         // On a narrow screen the page shrinks, and its rectangle grows by as much so that it still reaches the edges.
-        float scale = Math.Min(1, Screen.Aspect / ReferenceAspect);
+        var scale = Math.Min(1, Screen.Aspect / ReferenceAspect);
         root.LocalScale = new Vector3(scale);
         root.Box.SizeDelta = new Vector2(Screen.Aspect, 1) * LayoutHeight * (1 / scale - 1);
 
@@ -48,7 +48,9 @@ internal abstract class DevicePage : Component
         if (IsLeaving)
         {
             if (_transitions.NormalizedTime >= 1)
+            {
                 Cover.Close();
+            }
         }
         else if (Keys.WasPressed(Key.Escape))
         {
@@ -70,7 +72,9 @@ internal abstract class DevicePage : Component
     protected void OnTap(string path, Action action) => Owner.Child<Button>(path).Clicked += () =>
     {
         if (IsLeaving)
+        {
             return;
+        }
 
         _tap.Play();
         action();

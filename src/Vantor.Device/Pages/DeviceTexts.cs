@@ -13,9 +13,9 @@ internal static class DeviceTexts
     /// <summary>The privacy text is the game's own, so that there is only one to keep true.</summary>
     public static string Privacy()
     {
-        string folder = IsChinese ? "single/text/privacy_cn" : "single/text/privacy_en";
+        var folder = IsChinese ? "single/text/privacy_cn" : "single/text/privacy_en";
         var bundle = Bundle.Load(folder) ?? throw new ContentException($"The bundle {folder} is missing.");
-        string text = bundle.Assets.OfType<TextAsset>().Single().Text;
+        var text = bundle.Assets.OfType<TextAsset>().Single().Text;
         bundle.Unload(withAssets: true);
         return text.Trim();
     }

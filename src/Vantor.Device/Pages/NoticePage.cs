@@ -18,7 +18,10 @@ internal sealed class NoticePage : DevicePage
         Owner.Child<Text>("board/detail/text").Value = detail;
         Owner.Child("board/detail").Active = detail.Length > 0;
         if (detail.Length > 0)
+        {
             Owner.Child("board").Box.SizeDelta += new Vector2(0, DetailRoom);
+        }
+
         OnTap("board/ok", Back);
     }
 }

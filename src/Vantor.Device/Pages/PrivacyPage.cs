@@ -15,9 +15,13 @@ internal sealed class PrivacyPage : DevicePage
     protected override void Back()
     {
         if (Confirmation.Active)
+        {
             Confirmation.Active = false;
+        }
         else
+        {
             base.Back();
+        }
     }
 
     private void Fill(Action<string> send)

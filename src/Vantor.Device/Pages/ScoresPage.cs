@@ -22,7 +22,7 @@ internal sealed class ScoresPage : DevicePage
         SetText("board/ok/des", "ok");
         OnTap("board/ok", Back);
 
-        for (int scene = 1; scene <= SceneCount; scene++)
+        for (var scene = 1; scene <= SceneCount; scene++)
         {
             SetText($"board/scene{scene}/name", $"scores.scene{scene}");
             SetScore($"board/scene{scene}/coverage", $"coverage{scene}", "0.##%", CoverageScale);
@@ -32,7 +32,7 @@ internal sealed class ScoresPage : DevicePage
         SetScore("board/missions/count", "mission");
 
         void SetScore(string path, string leaderboard, string format = "0", decimal scale = 1) =>
-            Owner.Child<Text>(path).Value = bestScores.TryGetValue(Settings.Text("leaderboards." + leaderboard), out int score)
+            Owner.Child<Text>(path).Value = bestScores.TryGetValue(Settings.Text("leaderboards." + leaderboard), out var score)
                 ? (score / scale).ToString(format, CultureInfo.InvariantCulture)
                 : NoScore;
     }

@@ -21,7 +21,9 @@ internal sealed class DeviceData
         SharePicture = Path.Combine(folder, "share.png");
         _path = Path.Combine(folder, "device.json");
         if (File.Exists(_path))
+        {
             DataFile.Try(_path, () => _state = JsonSerializer.Deserialize<State>(File.ReadAllText(_path), Format) ?? _state);
+        }
     }
 
     public Journal Journal { get; }
@@ -47,8 +49,10 @@ internal sealed class DeviceData
 
     public void SubmitScore(string leaderboard, int score)
     {
-        if (_isCleared || (BestScores.TryGetValue(leaderboard, out int best) && best >= score))
+        if (_isCleared || (BestScores.TryGetValue(leaderboard, out var best) && best >= score))
+        {
             return;
+        }
 
         _state.BestScores[leaderboard] = score;
         Save(_state);

@@ -23,14 +23,18 @@ internal sealed class Journal(string path)
     public void Add(string service, string kind, string? name = null, string data = "")
     {
         if (_isErased)
+        {
             return;
+        }
 
-        string line = JsonSerializer.Serialize(new Entry(Clock.UtcNow, service, kind, name, Embed(data)), LineFormat);
+        var line = JsonSerializer.Serialize(new Entry(Clock.UtcNow, service, kind, name, Embed(data)), LineFormat);
         DataFile.Try(path, () =>
         {
             File.AppendAllText(path, line + "\n");
             if (new FileInfo(path).Length > MaxBytes)
+            {
                 DropOlderHalf();
+            }
         });
     }
 
@@ -55,8 +59,8 @@ internal sealed class Journal(string path)
 
     private void DropOlderHalf()
     {
-        byte[] bytes = File.ReadAllBytes(path);
-        int lineEnd = Array.IndexOf(bytes, (byte)'\n', bytes.Length - MaxBytes / 2);
+        var bytes = File.ReadAllBytes(path);
+        var lineEnd = Array.IndexOf(bytes, (byte)'\n', bytes.Length - MaxBytes / 2);
         AtomicFile.Write(path, bytes[(lineEnd + 1)..]);
     }
 

@@ -24,14 +24,22 @@ public sealed class Animator : Component
     public void Play(string state, float normalizedTime = 0)
     {
         if (States?.States.GetValueOrDefault(state) is not { } clip)
+        {
             throw new InvalidOperationException($"The animator of {Owner.Path} has no state \"{state}\".");
+        }
 
         Rebind();
         if (!_bindings.TryGetValue(clip, out var bound))
+        {
             _bindings[clip] = bound = Array.ConvertAll(clip.Tracks, track => new TrackBinding(Owner, track));
+        }
+
         (_state, _bound, _time) = (clip, bound, normalizedTime * clip.Length);
         foreach (var binding in bound)
+        {
             binding.Capture();
+        }
+
         Pose();
     }
 
@@ -39,27 +47,39 @@ public sealed class Animator : Component
     public void Rebind()
     {
         for (var i = _bound.Length - 1; i >= 0; i--)
+        {
             _bound[i].Restore();
+        }
+
         (_state, _bound) = (null, []);
     }
 
     protected override void OnEnable()
     {
         if (Start is not null)
+        {
             Play(Start);
+        }
     }
 
     protected override void OnAnimate()
     {
         if (_state is null)
+        {
             return;
+        }
+
         _time += Clock.Delta * Speed;
 
         // Once the last pose is written the objects are the game's again.
         if (!_holdsLastPose)
+        {
             Pose();
+        }
         else if (_state.Next is { } next)
+        {
             Play(next);
+        }
     }
 
     private void Pose()
@@ -67,6 +87,8 @@ public sealed class Animator : Component
         var state = _state!;
         _holdsLastPose = !state.Loops && _time >= state.Length;
         foreach (var binding in _bound)
+        {
             binding.Apply(state.Sample(binding.Track, _time, state.Loops));
+        }
     }
 }

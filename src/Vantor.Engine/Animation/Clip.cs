@@ -30,7 +30,10 @@ internal sealed class Clip
     {
         var clips = new Dictionary<string, Clip>();
         foreach (var clip in root.ChildrenTagged(tag).Select(node => new Clip(node, targetAttribute)))
+        {
             clips[clip.Name] = clip;
+        }
+
         return clips;
     }
 

@@ -19,7 +19,9 @@ public sealed class Curve
     public static Curve Parse(string text, Ease defaultEase = Ease.Smooth)
     {
         if (!text.Contains(':'))
+        {
             return new Curve([(0, Vector4.Zero, Ease.Linear), (1, Vector4.One, ParseEase(text))]);
+        }
 
         var written = text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         var keys = Array.ConvertAll(written, key =>
@@ -39,13 +41,18 @@ public sealed class Curve
     internal Vector4 Sample(float time)
     {
         if (time < _keys[0].Time)
+        {
             return _keys[0].Value;
+        }
+
         for (var i = 1; i < _keys.Length; i++)
         {
             ref var from = ref _keys[i - 1];
             ref var to = ref _keys[i];
             if (time < to.Time)
+            {
                 return Vector4.Lerp(from.Value, to.Value, to.Ease.Apply((time - from.Time) / (to.Time - from.Time)));
+            }
         }
 
         return _keys[^1].Value;
@@ -56,7 +63,10 @@ public sealed class Curve
     private static Vector4 ParseValue(string text)
     {
         if ((text[0] == '#' || char.IsLetter(text[0])) && Styles.TryColor(text, out var color))
+        {
             return color.ToVector();
+        }
+
         return ValueParser.Numbers(text) switch
         {
             [var all] => new Vector4(all),

@@ -13,11 +13,16 @@ internal sealed record Track(string Target, Channel Channel, Curve Keys, float D
         foreach (var (name, keys) in channels)
         {
             if (!Enum.TryParse<Channel>(name, ignoreCase: true, out var channel))
+            {
                 throw keys.Mistake($"a track has no \"{name}\"");
+            }
+
             keys.As<Curve>();
             var curve = Curve.Parse(keys.Text, channel == Channel.Show ? Ease.Step : ease);
             foreach (var target in targets)
+            {
                 yield return new Track(target, channel, curve, delay, keys);
+            }
         }
     }
 }

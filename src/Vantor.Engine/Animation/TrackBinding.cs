@@ -12,10 +12,15 @@ internal sealed class TrackBinding
         Track = track;
         _target = root.Find(track.Target) ?? throw track.Origin.Mistake($"{root.Path} has no \"{track.Target}\" to animate");
         if (track.Channel == Channel.Alpha)
+        {
             _target.GetOrAdd<FadeGroup>();
+        }
+
         if ((track.Channel == Channel.Color && _target.Drawable is null)
             || (track.Channel == Channel.Fill && _target.Drawable is not Image))
+        {
             throw track.Origin.Mistake($"{_target.Path} has no {track.Channel} to animate");
+        }
     }
 
     public Track Track { get; }
@@ -53,7 +58,10 @@ internal sealed class TrackBinding
     {
         // If the game has set the value since the last frame, that is the new resting pose.
         if (Value != _written)
+        {
             _rest = Value;
+        }
+
         Value = Track.Channel switch
         {
             Channel.Move => _rest + new Vector4(sample.X, sample.Y, 0, 0),
@@ -67,6 +75,8 @@ internal sealed class TrackBinding
     public void Restore()
     {
         if (Value == _written)
+        {
             Value = _rest;
+        }
     }
 }

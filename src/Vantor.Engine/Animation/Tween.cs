@@ -37,13 +37,17 @@ public sealed class Tween : Component
         Owner.LocalScale = _to;
         Enabled = false;
         if (_message is not null)
+        {
             Send(_message, _arguments);
+        }
     }
 
     private void Send(string message, object[] arguments)
     {
         var types = Type.GetTypeArray(arguments);
         foreach (var component in Owner.Components.ToList())
+        {
             component.GetType().GetMethod(message, types)?.Invoke(component, arguments);
+        }
     }
 }

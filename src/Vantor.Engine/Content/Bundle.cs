@@ -35,8 +35,13 @@ public sealed class Bundle
     public void Unload(bool withAssets)
     {
         if (!withAssets)
+        {
             return;
+        }
+
         foreach (var file in _files)
+        {
             ContentIndex.Forget(file);
+        }
     }
 }

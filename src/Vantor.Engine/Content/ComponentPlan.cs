@@ -24,9 +24,13 @@ internal sealed class ComponentPlan
         {
             var (set, type) = FindMember(name) ?? throw field.Mistake($"{node.Tag} has no \"{name}\"");
             if (IsSceneReference(ValueParser.ItemType(type) ?? type))
+            {
                 _references.Add((set, type, field));
+            }
             else
+            {
                 _values.Add((set, ValueSource(field, type)));
+            }
         }
     }
 
@@ -38,9 +42,14 @@ internal sealed class ComponentPlan
         var component = (Component)Activator.CreateInstance(_type)!;
         owner.Attach(component);
         foreach (var (set, value) in _values)
+        {
             set(component, value());
+        }
+
         foreach (var (set, type, path) in _references)
+        {
             links.Add(() => set(component, Resolve(owner, type, path)));
+        }
     }
 
     private static bool IsSceneReference(Type type) => type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component));
@@ -51,7 +60,10 @@ internal sealed class ComponentPlan
 
         // Copies may change their lists and materials, so each gets its own.
         if (value is Material material && type == typeof(Material) && !material.IsShared)
+        {
             return material.Copy;
+        }
+
         return value is System.Collections.IList and not Array ? () => field.As(type) : () => value;
     }
 
@@ -75,9 +87,14 @@ internal sealed class ComponentPlan
         foreach (var member in _type.GetMember(name, MemberTypes.Field | MemberTypes.Property, PublicMember))
         {
             if (member is PropertyInfo { CanWrite: true } property)
+            {
                 return (property.SetValue, property.PropertyType);
+            }
+
             if (member is FieldInfo { IsInitOnly: false } field)
+            {
                 return (field.SetValue, field.FieldType);
+            }
         }
 
         return null;

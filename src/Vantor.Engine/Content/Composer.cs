@@ -29,7 +29,10 @@ internal static partial class Composer
             : new Node(source.Tag, source.File, source.Line);
         node.Tag = source.Tag;
         foreach (var (name, field) in fields)
+        {
             node.Fields[name] = field;
+        }
+
         AddChildren(node, source, scope, depth);
         return node;
     }
@@ -37,7 +40,10 @@ internal static partial class Composer
     private static Node Include(Field from, Dictionary<string, Field> arguments, int depth)
     {
         if (depth == DeepestInclude)
+        {
             throw from.Mistake($"\"{from.Text}\" includes itself");
+        }
+
         return ComposeRoot(from.As<XmlAsset>().Source, arguments, depth + 1);
     }
 
@@ -51,7 +57,10 @@ internal static partial class Composer
                     break;
                 case "Each":
                     foreach (var itemScope in Repeats(child, scope))
+                    {
                         AddChildren(target, child, itemScope, depth);
+                    }
+
                     break;
                 case "Edit":
                     Edit(target, child, scope, depth);
@@ -74,10 +83,16 @@ internal static partial class Composer
         {
             var values = names.Length == 1 ? [item] : ValueParser.Items(item);
             if (values.Length != names.Length)
+            {
                 throw list.Mistake($"\"{item}\" does not have {names.Length} values");
+            }
+
             var itemScope = new Dictionary<string, Field>(scope);
             foreach (var (name, value) in names.Zip(values))
+            {
                 itemScope[name] = list with { Text = value };
+            }
+
             yield return itemScope;
         }
     }
@@ -88,18 +103,26 @@ internal static partial class Composer
         var target = path.Split('/').Aggregate(root, (node, name) =>
             node.Children.Find(child => child["name"] == name) ?? throw edit.Mistake($"there is no \"{path}\" to edit"));
         foreach (var (name, field) in edit.Fields.Where(entry => entry.Key != "path"))
+        {
             target.Fields[name] = Substitute(field, scope);
+        }
+
         AddChildren(target, edit, scope, depth);
     }
 
     private static Field Substitute(Field field, Dictionary<string, Field> scope)
     {
         if (!field.Text.Contains('$'))
+        {
             return field;
+        }
 
         // A whole argument keeps its origin, so that an asset name is looked up beside the file that gave it.
         if (scope.TryGetValue(field.Text[1..], out var whole) && field.Text[0] == '$')
+        {
             return whole;
+        }
+
         string ValueOf(Match match) => scope.GetValueOrDefault(match.Groups["name"].Value)?.Text ?? match.Value;
         return field with { Text = Reference().Replace(field.Text, ValueOf) };
     }

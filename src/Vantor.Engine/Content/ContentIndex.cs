@@ -15,7 +15,10 @@ internal static partial class ContentIndex
     public static Asset Load(string path)
     {
         if (Loaded.TryGetValue(path, out var asset))
+        {
             return asset;
+        }
+
         Loaded[path] = asset = Decode(ContentFile.Read(path));
         Preloader.Offer(asset);
         return asset;
@@ -30,7 +33,9 @@ internal static partial class ContentIndex
     public static Asset Require(Type type, string reference, string fromFolder)
     {
         if (reference.Split('#') is [var picture, var part])
+        {
             return Require<VectorSprite>(picture, fromFolder).Part(part);
+        }
 
         var slash = reference.LastIndexOf('/');
         var name = reference[(slash + 1)..];
@@ -50,13 +55,17 @@ internal static partial class ContentIndex
     public static void Forget(string path)
     {
         if (Loaded.Remove(path, out var asset))
+        {
             asset.Release();
+        }
     }
 
     public static void Forget(Asset asset)
     {
         if (Loaded.FirstOrDefault(entry => entry.Value == asset).Key is { } path)
+        {
             Forget(path);
+        }
     }
 
     private static Asset Decode(ContentFile file) => Path.GetExtension(file.Path) switch

@@ -41,7 +41,10 @@ internal sealed class Node(string tag, ContentFile file, int line)
     {
         var node = new Node(element.Name.LocalName, file, ((IXmlLineInfo)element).LineNumber);
         foreach (var attribute in element.Attributes())
+        {
             node.Fields[attribute.Name.LocalName] = new Field(attribute.Value, file, ((IXmlLineInfo)attribute).LineNumber);
+        }
+
         node.Children.AddRange(element.Elements().Select(child => From(child, file)));
         return node;
     }

@@ -21,12 +21,18 @@ internal sealed class ObjectPlan
         var rest = node.Fields
             .Where(field => field.Key is not ("name" or "active" or "layer") && !PlacementPlan.Reads(field.Key));
         if (node.Tag is not ("Object" or "Template" or "Scene" or "Include"))
+        {
             _components.Add(new ComponentPlan(node, rest));
+        }
         else if (rest.FirstOrDefault() is { Key: not null } stray)
+        {
             throw stray.Value.Mistake($"an object has no \"{stray.Key}\"");
+        }
 
         foreach (var child in node.Children)
+        {
             AddChild(child);
+        }
     }
 
     public SceneObject Build(SceneObject? parent)
@@ -45,7 +51,9 @@ internal sealed class ObjectPlan
         var roots = _children.ConvertAll(child => child.Assemble(null, active: false, links));
         links.ForEach(link => link());
         foreach (var (root, plan) in roots.Zip(_children))
+        {
             root.Active = plan._active;
+        }
     }
 
     private void AddChild(Node child)
@@ -57,7 +65,10 @@ internal sealed class ObjectPlan
         }
 
         if (child.Children.Count > 0)
+        {
             throw child.Mistake($"<{child.Tag}> has children, so it needs a name");
+        }
+
         Styles.Apply(child);
         _components.Add(new ComponentPlan(child, child.Fields));
     }
@@ -68,11 +79,20 @@ internal sealed class ObjectPlan
         made.Layer = _layer ?? made.Layer;
         _placement.Apply(made);
         foreach (var component in _components)
+        {
             component.AttachTo(made, links);
+        }
+
         if (!_placement.HasSize && made.Drawable is Image image)
+        {
             image.SetNativeSize();
+        }
+
         foreach (var child in _children)
+        {
             child.Assemble(made, child._active, links);
+        }
+
         return made;
     }
 }

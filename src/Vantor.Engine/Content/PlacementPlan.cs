@@ -19,7 +19,10 @@ internal sealed class PlacementPlan
         _at = node.Read("at", Vector3.Zero);
         _scale = node.Read("scale", Vector3.One);
         if (_scale.Z == 0)
+        {
             _scale.Z = 1;
+        }
+
         _euler = node["rotation"]?.Contains(',') == true
             ? node.Read<Vector3>("rotation")
             : new Vector3(0, 0, node.Read("rotation", 0f));
@@ -42,21 +45,31 @@ internal sealed class PlacementPlan
         target.LocalEuler = _euler;
         target.LocalPosition = _at;
         if (!_hasBox)
+        {
             return;
+        }
 
         var box = target.Box;
         (box.AnchorMin, box.AnchorMax) = (new Vector2(_anchors.X, _anchors.Y), new Vector2(_anchors.Z, _anchors.W));
         (box.Pivot, box.SizeDelta, box.Offset) = (_pivot, _size, _at.XY());
         if (_margins is { } margins)
+        {
             (box.OffsetMin, box.OffsetMax) = (new Vector2(margins.X, margins.Y), -new Vector2(margins.Z, margins.W));
+        }
     }
 
     private static Vector4 Anchors(Node node)
     {
         if (!node.Fields.TryGetValue("anchor", out var anchor))
+        {
             return node["stretch"] is null ? new Vector4(0.5f) : new Vector4(0, 0, 1, 1);
+        }
+
         if (anchor.Text.Count(c => c == ',') == 3)
+        {
             return anchor.As<Vector4>();
+        }
+
         var point = Point(anchor);
         return new Vector4(point, point.X, point.Y);
     }

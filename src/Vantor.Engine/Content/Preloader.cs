@@ -33,6 +33,8 @@ public static class Preloader
     {
         // Sounds get ready by themselves; preparing one would only wait for that.
         if (asset is not SoundClip)
+        {
             Waiting.Enqueue(asset);
+        }
     }
 }

@@ -22,12 +22,17 @@ internal static class Styles
     public static void Apply(Node node)
     {
         if (!node.Fields.Remove("style", out var names))
+        {
             return;
+        }
+
         foreach (var name in ValueParser.Items(names.Text).Reverse())
         {
             var style = Find("Style", name) ?? throw names.Mistake($"there is no style \"{name}\"");
             foreach (var (key, field) in style.Fields.Where(entry => entry.Key != "name"))
+            {
                 node.Fields.TryAdd(key, field);
+            }
         }
     }
 

@@ -12,15 +12,30 @@ internal static class ValueParser
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (type == typeof(string))
+        {
             return text.Replace("\\n", "\n");
+        }
+
         if (type.IsEnum)
+        {
             return Enum.Parse(type, text.Replace("-", ""), ignoreCase: true);
+        }
+
         if (type.IsPrimitive)
+        {
             return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+        }
+
         if (type.IsAssignableTo(typeof(Asset)))
+        {
             return ContentIndex.Require(type, text, folder);
+        }
+
         if (ItemType(type) is { } itemType)
+        {
             return MakeList(type, itemType, [.. Items(text).Select(item => Parse(itemType, item, folder))]);
+        }
+
         return ParseStructure(type, text);
     }
 
@@ -46,11 +61,19 @@ internal static class ValueParser
     private static object ParseStructure(Type type, string text)
     {
         if (type == typeof(Color))
+        {
             return Styles.TryColor(text, out var color) ? color : throw new FormatException("not a colour");
+        }
+
         if (type == typeof(Curve))
+        {
             return Curve.Parse(text);
+        }
+
         if (type == typeof(FloatRange))
+        {
             return text.Split("..") is [var min, var max] ? new FloatRange(Number(min), Number(max)) : (FloatRange)Number(text);
+        }
 
         return Numbers(text) switch
         {

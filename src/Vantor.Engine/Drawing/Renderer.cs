@@ -21,23 +21,34 @@ internal static class Renderer
         VectorSprite.ReleaseIdle();
         var camera = Camera.All.Find(static camera => !camera.ShowsUi);
         if (camera?.Filter is not null)
+        {
             DrawCamera(camera, UnfilteredTarget(area));
+        }
 
         Painter.Begin(canvas, area, camera?.Background ?? Color.Black);
         if (camera?.Filter is { } filter)
+        {
             DrawFiltered(_unfiltered!, filter);
+        }
         else if (camera is not null)
+        {
             DrawWorld(camera);
+        }
 
         Painter.Look(Vector2.Zero, UiRoot.HalfHeight, pictureUnit: 1, restingScale: UiRoot.WorldUnitsPerLayoutUnit);
         foreach (var root in Scene.RootList)
         {
             if (root.IsUiRoot && root != Cover.Page)
+            {
                 DrawUi(root, 1);
+            }
         }
 
         if (Cover.Page is { } page)
+        {
             DrawUi(page, 1);
+        }
+
         Painter.End();
     }
 
@@ -51,7 +62,10 @@ internal static class Renderer
     private static Texture UnfilteredTarget(SKRectI area)
     {
         if (_unfiltered?.Size == new Vector2(area.Width, area.Height))
+        {
             return _unfiltered;
+        }
+
         _unfiltered?.Dispose();
         return _unfiltered = new Texture(area.Width, area.Height);
     }
@@ -68,13 +82,20 @@ internal static class Renderer
         foreach (var root in Scene.RootList)
         {
             if (!root.IsUiRoot && root.Active)
+            {
                 Gather(root, 1);
+            }
         }
 
         if (camera.HasPerspective)
+        {
             DrawInPerspective(camera);
+        }
         else
+        {
             DrawFlat(camera);
+        }
+
         Visible.Clear();
         Order.Clear();
     }
@@ -97,14 +118,20 @@ internal static class Renderer
     {
         var toEye = camera.ToEye;
         for (var i = 0; i < Visible.Count; i++)
+        {
             Order[i] = (long)BackToFront(Vector3.Transform(Visible[i].Drawable.Owner.Position, toEye).Z) << 32 | (uint)i;
+        }
+
         Order.Sort();
         foreach (var key in CollectionsMarshal.AsSpan(Order))
         {
             var (drawable, alpha) = Visible[(int)key];
             var seen = drawable.Owner.WorldMatrix * toEye;
             if (seen.M43 < camera.NearClip)
+            {
                 continue;
+            }
+
             Painter.LookThrough(camera, seen.M43, WorldUnitsPerPictureUnit);
             Draw(drawable, seen, alpha);
         }
@@ -122,7 +149,9 @@ internal static class Renderer
         foreach (var child in CollectionsMarshal.AsSpan(node.ChildList))
         {
             if (child.Active)
+            {
                 Gather(child, alpha);
+            }
         }
     }
 
@@ -139,24 +168,40 @@ internal static class Renderer
     {
         alpha *= node.Fade?.Alpha ?? 1;
         if (!node.Active || alpha <= 0)
+        {
             return;
+        }
+
         if (node.Drawable is { IsRunning: true, Alpha: > 0 } drawable)
+        {
             Draw(drawable, node.WorldMatrix, alpha);
+        }
 
         var mask = node.Mask is { Enabled: true } ? node.Mask : null;
         if (mask is not null)
+        {
             Painter.PushClip(Maths.Flatten(node.WorldMatrix), node.Box.Bounds, mask.Radius);
+        }
+
         for (var i = 0; i < node.ChildList.Count; i++)
+        {
             DrawUi(node.ChildList[i], alpha);
+        }
+
         if (mask is not null)
+        {
             Painter.PopClip();
+        }
     }
 
     private static void Draw(Drawable drawable, in Matrix4x4 placement, float alpha)
     {
         var clip = drawable.Material?.Clip;
         if (clip is not null)
+        {
             Painter.PushClip(Matrix3x2.Identity, clip.Value);
+        }
+
         try
         {
             Painter.Prepare(Maths.Flatten(placement), alpha, drawable.Material);
@@ -170,6 +215,8 @@ internal static class Renderer
         }
 
         if (clip is not null)
+        {
             Painter.PopClip();
+        }
     }
 }

@@ -16,7 +16,10 @@ public sealed class Ribbon : Drawable
     {
         var count = Math.Min(_marks.Count, Painter.LongestStrip);
         if (count < 2)
+        {
             return;
+        }
+
         Span<StripPoint> strip = stackalloc StripPoint[count];
         var width = Width * Owner.WorldScale.X;
         for (var i = 0; i < count; i++)
@@ -35,12 +38,19 @@ public sealed class Ribbon : Drawable
     protected override void OnAnimate()
     {
         for (var i = 0; i < _marks.Count; i++)
+        {
             _marks[i] = (_marks[i].Position, _marks[i].Age + Clock.Delta);
+        }
+
         while (_marks.Count > 0 && _marks[0].Age >= Life)
+        {
             _marks.RemoveAt(0);
+        }
 
         var position = Owner.Position.XY();
         if (_marks.Count == 0 || _marks[^1].Position != position)
+        {
             _marks.Add((position, 0));
+        }
     }
 }

@@ -8,6 +8,8 @@ public sealed class SpriteRenderer : Drawable
     public override void Draw(Painter painter)
     {
         if (Sprite is not null)
+        {
             painter.Stamp(Sprite, Matrix3x2.CreateScale(painter.PictureUnit) * painter.Transform, Color, painter.PictureUnit);
+        }
     }
 }

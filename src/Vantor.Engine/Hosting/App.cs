@@ -30,9 +30,13 @@ public static class App
     public static void OpenAddress(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto")
+        {
             Options.OpenAddress?.Invoke(uri.AbsoluteUri);
+        }
         else
+        {
             Log.Warning($"Refused to open the address \"{address}\".");
+        }
     }
 
     /// <summary>A listener that fails does not cost the others their turn.</summary>

@@ -26,7 +26,10 @@ public static class Cover
     public static void Close()
     {
         if (Page is null)
+        {
             return;
+        }
+
         Page.Active = false;
         Page.Destroy();
         Page = null;

@@ -19,6 +19,8 @@ public static class Log
     private static void Write(LogLevel level, string message)
     {
         lock (Gate)
+        {
             Written?.Invoke(level, message);
+        }
     }
 }

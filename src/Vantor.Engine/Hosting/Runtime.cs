@@ -27,7 +27,10 @@ public static class Runtime
         (Screen.Width, Screen.Height) = (options.ScreenWidth, options.ScreenHeight);
         Clock.Start(options.Time);
         if (options.Seed is { } seed)
+        {
             Chance.Seed(seed);
+        }
+
         Preferences.Load();
     }
 
@@ -43,7 +46,9 @@ public static class Runtime
     {
         _hasFocus = focused;
         if (IsIdle)
+        {
             Input.ReleaseWaiting();
+        }
 
         SettlePause();
     }
@@ -53,7 +58,9 @@ public static class Runtime
         SettlePause();
         _steppedGame = !IsPaused;
         if (IsIdle)
+        {
             return;
+        }
 
         var page = Cover.Page;
         if (page is null)
@@ -69,7 +76,10 @@ public static class Runtime
         Input.Deliver();
         FrameLists.Run(FramePhases.Frame, page);
         if (page is null)
+        {
             Routines.Resume(atEndOfFrame: false);
+        }
+
         FrameLists.Run(FramePhases.Animate, page);
         FrameLists.Run(FramePhases.Layout, page);
     }
@@ -80,7 +90,10 @@ public static class Runtime
     public static void EndFrame()
     {
         if (_steppedGame)
+        {
             Routines.Resume(atEndOfFrame: true);
+        }
+
         Scene.DestroyDoomed();
     }
 
@@ -88,7 +101,10 @@ public static class Runtime
     public static void Quit()
     {
         if (_hasQuit)
+        {
             return;
+        }
+
         _hasQuit = true;
         Scene.Broadcast(Callback.Quit);
         App.RaiseStopping();
@@ -100,7 +116,10 @@ public static class Runtime
     {
         var paused = IsIdle || Cover.IsShown;
         if (paused == IsPaused)
+        {
             return;
+        }
+
         IsPaused = paused;
         Input.ReleaseAll();
         Mixer.IsHeld = paused;

@@ -19,15 +19,22 @@ public static class PointerRouter
     {
         // The bars beside the screen are part of the window, but what lies under them is out of sight.
         if (!new Rect(Vector2.Zero, Screen.Size).Contains(position))
+        {
             return null;
+        }
 
         var world = UiRoot.ScreenToWorld(position);
         if (Cover.Page is { } page)
+        {
             return HitTest(page, world);
+        }
+
         for (var i = Scene.Roots.Count - 1; i >= 0; i--)
         {
             if (Scene.Roots[i].IsUiRoot && HitTest(Scene.Roots[i], world) is { } hit)
+            {
                 return hit;
+            }
         }
 
         return null;
@@ -37,7 +44,10 @@ public static class PointerRouter
     {
         var pointer = Track(id, position);
         if (pointer.IsDown)
+        {
             return;
+        }
+
         pointer.IsDown = true;
         pointer.PressPosition = position;
         Pointer.WasPressed |= ++Pointer.TouchCount == 1;
@@ -52,14 +62,19 @@ public static class PointerRouter
 
         // With no click to tell it from, a drag starts with the press: a joystick answers at once.
         if (pointer.Clickable is null && pointer.Draggable is not null)
+        {
             BeginDrag(pointer);
+        }
     }
 
     internal static void Move(long id, Vector2 position)
     {
         var pointer = Track(id, position);
         if (!pointer.IsDown || pointer.Draggable is null || pointer.Delta == Vector2.Zero)
+        {
             return;
+        }
+
         if (!pointer.IsDragging && Vector2.Distance(position, pointer.PressPosition) >= DragThreshold * Screen.Height)
         {
             pointer.Position = pointer.PressPosition;
@@ -68,19 +83,26 @@ public static class PointerRouter
         }
 
         if (pointer.IsDragging)
+        {
             Send(pointer.Draggable, PointerActions.Drag, pointer);
+        }
     }
 
     internal static void Release(long id, Vector2 position)
     {
         var pointer = Track(id, position);
         if (!pointer.IsDown)
+        {
             return;
+        }
+
         var clicked = pointer.Clickable == Nearest(HitTest(position), PointerActions.Click) ? pointer.Clickable : null;
         Lift(pointer);
         Send(clicked, PointerActions.Click, pointer);
         if (id != Mouse)
+        {
             Forget(id);
+        }
     }
 
     internal static void Wheel(Vector2 notches)
@@ -97,9 +119,14 @@ public static class PointerRouter
         foreach (var (id, pointer) in Pointers.ToArray())
         {
             if (pointer.IsDown)
+            {
                 Lift(pointer);
+            }
+
             if (id != Mouse)
+            {
                 Forget(id);
+            }
         }
     }
 
@@ -107,13 +134,18 @@ public static class PointerRouter
     private static void Forget(long id)
     {
         if (Pointers.Remove(id, out var finger))
+        {
             Send(finger.Hovered, PointerActions.Exit, finger);
+        }
     }
 
     private static PointerEvent Track(long id, Vector2 position)
     {
         if (!Pointers.TryGetValue(id, out var pointer))
+        {
             Pointers[id] = pointer = new PointerEvent { Position = position };
+        }
+
         pointer.Delta = position - pointer.Position;
         Pointer.Position = pointer.Position = position;
 
@@ -153,19 +185,29 @@ public static class PointerRouter
     private static void Select(SceneObject? target, PointerEvent pointer)
     {
         if (target != _selected)
+        {
             Send(_selected = target, PointerActions.Select, pointer);
+        }
     }
 
     private static SceneObject? HitTest(SceneObject node, Vector3 world)
     {
         if (!node.Active || (node.Mask is { Enabled: true } && !Covers(node, world)))
+        {
             return null;
+        }
+
         if (node.Fade is { TakesPointer: false })
+        {
             return null;
+        }
+
         for (var i = node.ChildList.Count - 1; i >= 0; i--)
         {
             if (HitTest(node.ChildList[i], world) is { } hit)
+            {
                 return hit;
+            }
         }
 
         return node.Drawable is Graphic { TakesPointer: true, Enabled: true } && Covers(node, world) ? node : null;
@@ -182,7 +224,9 @@ public static class PointerRouter
             foreach (var component in node.ComponentList)
             {
                 if (component.IsRunning && component is IPointerHandler handler && (handler.Accepts & actions) != 0)
+                {
                     return node;
+                }
             }
         }
 
@@ -192,7 +236,9 @@ public static class PointerRouter
     private static void Send(SceneObject? target, PointerActions action, PointerEvent pointer)
     {
         if (target is null or { IsDestroyed: true })
+        {
             return;
+        }
 
         // A release still reaches an object hidden since the press, or it would believe itself held for ever.
         var isRelease = action is PointerActions.Up or PointerActions.DragEnd;
@@ -200,7 +246,9 @@ public static class PointerRouter
         {
             var component = target.ComponentList[i];
             if ((component.IsRunning || isRelease) && component is IPointerHandler handler && (handler.Accepts & action) != 0)
+            {
                 Deliver(handler, action, pointer);
+            }
         }
     }
 

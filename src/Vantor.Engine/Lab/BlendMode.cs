@@ -16,6 +16,8 @@ public sealed record BlendMode(BlendFactor Source, BlendFactor Destination, stri
         material.SetFloat("_ZWrite", WritesDepth ? 1 : 0);
         material.SetFloat("_RenderQueue", RenderQueue);
         foreach (var keyword in (ReadOnlySpan<string>)[AlphaTest, AlphaBlend, Premultiply])
+        {
             material.SetFloat(keyword, keyword == Keyword ? 1 : 0);
+        }
     }
 }

@@ -21,7 +21,9 @@ public sealed class DirectMesh : Drawable
     public override void Draw(Painter painter)
     {
         if (_frame == Clock.Frame)
+        {
             painter.DrawMesh(_mesh, _toWorld, Color);
+        }
     }
 
     private static DirectMesh TakeSpare()
@@ -35,7 +37,9 @@ public sealed class DirectMesh : Drawable
         foreach (var child in _pool.ChildList)
         {
             if (child.Drawable is DirectMesh pooled && pooled._frame != Clock.Frame)
+            {
                 return pooled;
+            }
         }
 
         return new SceneObject("", _pool).Add<DirectMesh>();

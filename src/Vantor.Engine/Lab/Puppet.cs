@@ -28,7 +28,9 @@ public sealed class Puppet : Component
     protected override void OnFrame()
     {
         if (_animatedPose is { } pose)
+        {
             (UpperArm.LocalEuler, Forearm.LocalEuler, RightHand.LocalEuler) = pose;
+        }
     }
 
     protected override void OnLayout()
@@ -36,7 +38,10 @@ public sealed class Puppet : Component
         _animatedPose = (UpperArm.LocalEuler, Forearm.LocalEuler, RightHand.LocalEuler);
         Reaching?.Invoke();
         if (PositionWeight > 0)
+        {
             Reach(Vector3.Lerp(RightHand.Position, GoalPosition, PositionWeight));
+        }
+
         RightHand.Rotation = Quaternion.Slerp(RightHand.Rotation, GoalRotation, RotationWeight);
     }
 
@@ -54,7 +59,10 @@ public sealed class Puppet : Component
         var shoulder = UpperArm.Position;
         var towards = (target - shoulder).Normalized();
         if (towards == Vector3.Zero)
+        {
             return;
+        }
+
         var upper = Vector3.Distance(shoulder, Forearm.Position);
         var lower = Vector3.Distance(Forearm.Position, RightHand.Position);
         var distance = Vector3.Distance(shoulder, target);

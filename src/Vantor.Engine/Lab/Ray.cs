@@ -17,7 +17,9 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
         foreach (var collider in BoxCollider.Running)
         {
             if (collider.Owner.Layer == layer)
+            {
                 nearest = MathF.Min(nearest, collider.DistanceAlong(this));
+            }
         }
 
         return nearest <= reach ? Origin + Direction * nearest : null;

@@ -33,7 +33,10 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     {
         var offset = point - bone.Position;
         if (bone.Children.Count == 0)
+        {
             return offset.Length();
+        }
+
         var span = bone.Children[0].Position - bone.Position;
         return (offset - span * Maths.Clamp01(Vector3.Dot(offset, span) / span.LengthSquared())).Length();
     }
@@ -48,7 +51,10 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     private Mesh Pose()
     {
         if (Bones.Length == 0)
+        {
             return Mesh!;
+        }
+
         var rest = Mesh!.Geometry.Points;
         var toLocal = Inverse(Owner.WorldMatrix);
         Array.Clear(_points);
@@ -56,7 +62,9 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         {
             var bend = _restToBone[bone] * Bones[bone].WorldMatrix * toLocal;
             for (var i = 0; i < rest.Length; i++)
+            {
                 _points[i] += Vector3.Transform(rest[i], bend) * _weights[i][bone];
+            }
         }
 
         _posed!.Vertices = _points;

@@ -26,7 +26,9 @@ public static class NativeBridge
         for (var waiting = Messages.Count; waiting > 0 && Messages.TryDequeue(out var message); waiting--)
         {
             if (!Deliver(message.ObjectName, message.Method, message.Text))
+            {
                 Log.Warning($"Nobody took the native message {message.ObjectName}.{message.Method}.");
+            }
         }
     }
 
@@ -37,7 +39,10 @@ public static class NativeBridge
         {
             var withText = component.GetType().GetMethod(methodName, AnyInstanceMethod, [typeof(string)]);
             if ((withText ?? component.GetType().GetMethod(methodName, AnyInstanceMethod, [])) is not { } method)
+            {
                 continue;
+            }
+
             taken = true;
             try
             {

@@ -19,7 +19,9 @@ public abstract class Component
         {
             _enabled = value;
             if (_created)
+            {
                 Refresh();
+            }
         }
     }
 
@@ -93,17 +95,25 @@ public abstract class Component
 
         var running = _enabled && Owner.ActiveInTree;
         if (running == IsRunning)
+        {
             return;
+        }
+
         IsRunning = running;
         if (running)
+        {
             FrameLists.Enlist(this);
+        }
+
         Receive(running ? Callback.Enable : Callback.Disable);
     }
 
     internal void Dismantle()
     {
         if (!_created)
+        {
             return;
+        }
 
         // Destroyed from another's callback, it may not have been told yet that it has stopped.
         Refresh();
@@ -144,6 +154,8 @@ public abstract class Component
         }
 
         if (IsRunning)
+        {
             OnFrame();
+        }
     }
 }

@@ -18,12 +18,17 @@ internal static class FrameLists
     {
         var missing = PhasesOf(component.GetType()) & ~component.ListedIn;
         if (missing == FramePhases.None)
+        {
             return;
+        }
+
         component.ListedIn |= missing;
         foreach (var list in Lists)
         {
             if ((missing & list.Phase) != 0)
+            {
                 list.Members.Add(component);
+            }
         }
     }
 
@@ -43,7 +48,9 @@ internal static class FrameLists
 
             members[kept++] = component;
             if (onlyUnder is null || component.Owner.Root == onlyUnder)
+            {
                 component.Receive(callback);
+            }
         }
 
         members.RemoveRange(kept, members.Count - kept);
@@ -52,13 +59,25 @@ internal static class FrameLists
     private static FramePhases PhasesOf(Type type)
     {
         if (PhasesByType.TryGetValue(type, out var phases))
+        {
             return phases;
+        }
+
         if (Overrides(type, "OnStart") || Overrides(type, "OnFrame"))
+        {
             phases |= FramePhases.Frame;
+        }
+
         if (Overrides(type, "OnAnimate"))
+        {
             phases |= FramePhases.Animate;
+        }
+
         if (Overrides(type, "OnLayout"))
+        {
             phases |= FramePhases.Layout;
+        }
+
         return PhasesByType[type] = phases;
     }
 

@@ -26,7 +26,10 @@ public sealed class Routine
     internal bool IsDue(bool atEndOfFrame)
     {
         if (_waitsForEndOfFrame || atEndOfFrame)
+        {
             return _waitsForEndOfFrame && atEndOfFrame;
+        }
+
         return Clock.Frame > _yieldedInFrame && Clock.PreciseTime >= _resumeTime && _awaited is not { IsFinished: false };
     }
 

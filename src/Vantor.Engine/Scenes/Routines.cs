@@ -20,7 +20,9 @@ internal static class Routines
         foreach (var routine in Running)
         {
             if (routine.Host == host)
+            {
                 routine.Stop();
+            }
         }
     }
 
@@ -29,7 +31,9 @@ internal static class Routines
         foreach (var routine in Running)
         {
             if (routine.Host.Owner == owner)
+            {
                 routine.Stop();
+            }
         }
     }
 
@@ -39,9 +43,13 @@ internal static class Routines
         {
             var routine = Running[i];
             if (!routine.Host.Owner.ActiveInTree)
+            {
                 routine.Stop();
+            }
             else if (!routine.IsFinished && routine.IsDue(atEndOfFrame))
+            {
                 routine.RunToNextWait();
+            }
         }
 
         Running.RemoveAll(static routine => routine.IsFinished);

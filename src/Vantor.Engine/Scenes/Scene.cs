@@ -30,7 +30,10 @@ public static class Scene
     {
         var plan = ContentIndex.Require<Template>($"{Folder}/{name}").Plan;
         foreach (var root in RootList.Where(root => !root.IsKept).ToList())
+        {
             root.DestroyNow();
+        }
+
         plan.BuildAsScene();
     }
 
@@ -39,7 +42,10 @@ public static class Scene
     internal static void DestroyDoomed()
     {
         for (var i = 0; i < Doomed.Count; i++)
+        {
             Doomed[i].DestroyNow();
+        }
+
         Doomed.Clear();
     }
 
@@ -48,7 +54,9 @@ public static class Scene
         foreach (var component in RootList.SelectMany(root => root.GetAllInTree<Component>()).ToList())
         {
             if (component.IsRunning)
+            {
                 component.Receive(callback, flag);
+            }
         }
     }
 
@@ -60,13 +68,17 @@ public static class Scene
         foreach (var candidate in objects)
         {
             if (first.SequenceEqual(candidate.Name) && candidate.Find(rest) is { } found)
+            {
                 return found;
+            }
         }
 
         foreach (var candidate in objects)
         {
             if (FindAmong(candidate.ChildList, path) is { } found)
+            {
                 return found;
+            }
         }
 
         return null;

@@ -16,7 +16,10 @@ public sealed partial class SceneObject
         set
         {
             if (_active == value)
+            {
                 return;
+            }
+
             _active = value;
             RefreshActivity();
         }
@@ -29,7 +32,9 @@ public sealed partial class SceneObject
         var first = Switched.Count;
         SettleActivity();
         for (var i = first; i < Switched.Count; i++)
+        {
             Switched[i].RefreshComponents();
+        }
 
         Switched.RemoveRange(first, Switched.Count - first);
     }
@@ -38,20 +43,28 @@ public sealed partial class SceneObject
     {
         var active = _active && !IsDestroyed && (Parent?.ActiveInTree ?? true);
         if (active == ActiveInTree)
+        {
             return;
+        }
 
         ActiveInTree = active;
         Switched.Add(this);
         if (!active)
+        {
             Routines.StopAll(this);
+        }
 
         foreach (var child in _children)
+        {
             child.SettleActivity();
+        }
     }
 
     private void RefreshComponents()
     {
         for (var i = 0; i < _components.Count; i++)
+        {
             _components[i].Refresh();
+        }
     }
 }

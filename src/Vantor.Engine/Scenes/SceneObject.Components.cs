@@ -27,7 +27,9 @@ public sealed partial class SceneObject
         foreach (var component in _components)
         {
             if (component is T found)
+            {
                 return found;
+            }
         }
 
         return null;
@@ -44,7 +46,10 @@ public sealed partial class SceneObject
     {
         var found = Get<T>();
         for (var i = 0; found is null && i < _children.Count; i++)
+        {
             found = _children[i].GetInTree<T>();
+        }
+
         return found;
     }
 
@@ -59,9 +64,15 @@ public sealed partial class SceneObject
     internal void Attach(Component component)
     {
         if (component is Drawable drawable)
+        {
             Drawable = Drawable is null ? drawable : throw new InvalidOperationException($"{Path} already draws something.");
+        }
+
         if (component is Graphic)
+        {
             _ = Box;
+        }
+
         Fade ??= component as FadeGroup;
         Mask ??= component as Mask;
         IsUiRoot |= component is UiRoot;
@@ -73,6 +84,8 @@ public sealed partial class SceneObject
     {
         found.AddRange(_components.OfType<T>());
         foreach (var child in _children)
+        {
             child.Collect(found);
+        }
     }
 }

@@ -19,7 +19,10 @@ public sealed partial class SceneObject
         set
         {
             if (_localPosition == value)
+            {
                 return;
+            }
+
             MoveTo(value);
             _box?.FollowOwner();
         }
@@ -31,7 +34,10 @@ public sealed partial class SceneObject
         set
         {
             if (_localScale == value)
+            {
                 return;
+            }
+
             _localScale = value;
             MarkMoved();
         }
@@ -88,7 +94,10 @@ public sealed partial class SceneObject
         get
         {
             if (_moved)
+            {
                 RebuildMatrix();
+            }
+
             return ref _worldMatrix;
         }
     }
@@ -99,9 +108,13 @@ public sealed partial class SceneObject
     {
         var turn = Quaternion.CreateFromAxisAngle(axis, Maths.ToRadians(degrees));
         if (inWorld)
+        {
             Rotation = Quaternion.Normalize(turn * Rotation);
+        }
         else
+        {
             LocalRotation = Quaternion.Normalize(_localRotation * turn);
+        }
     }
 
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, WorldMatrix);
@@ -110,7 +123,10 @@ public sealed partial class SceneObject
     public Vector3 ToLocal(Vector3 world)
     {
         if (WorldMatrix.IsIdentity)
+        {
             return world;
+        }
+
         return Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
     }
 
@@ -126,26 +142,39 @@ public sealed partial class SceneObject
         Rotation = rotation;
         var parentScale = Parent?.WorldScale ?? Vector3.One;
         if (parentScale.X * parentScale.Y * parentScale.Z != 0)
+        {
             LocalScale = scale / parentScale;
+        }
     }
 
     private void RebuildMatrix()
     {
         _worldMatrix = Matrix4x4.CreateScale(_localScale);
         if (!_localRotation.IsIdentity)
+        {
             _worldMatrix *= Matrix4x4.CreateFromQuaternion(_localRotation);
+        }
+
         _worldMatrix.Translation = _localPosition;
         if (Parent is not null)
+        {
             _worldMatrix *= Parent.WorldMatrix;
+        }
+
         _moved = false;
     }
 
     private void MarkMoved()
     {
         if (_moved)
+        {
             return;
+        }
+
         _moved = true;
         foreach (var child in _children)
+        {
             child.MarkMoved();
+        }
     }
 }

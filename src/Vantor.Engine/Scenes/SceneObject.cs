@@ -32,7 +32,9 @@ public sealed partial class SceneObject
         set
         {
             if (Siblings.Remove(this))
+            {
                 Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            }
         }
     }
 
@@ -54,11 +56,16 @@ public sealed partial class SceneObject
     public void SetParent(SceneObject? parent, bool keepWorld = true)
     {
         if (parent == Parent || IsDestroyed)
+        {
             return;
+        }
+
         for (var ancestor = parent; ancestor is not null; ancestor = ancestor.Parent)
         {
             if (ancestor == this)
+            {
                 throw new InvalidOperationException($"{Path} cannot become its own descendant.");
+            }
         }
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
@@ -68,7 +75,10 @@ public sealed partial class SceneObject
         MarkMoved();
         _box?.Refresh();
         if (keepWorld)
+        {
             PlaceInWorld(position, rotation, scale);
+        }
+
         RefreshActivity();
     }
 
@@ -85,7 +95,9 @@ public sealed partial class SceneObject
                 var name => found.FindChild(name),
             };
             if (found is null)
+            {
                 return null;
+            }
         }
 
         return found;
@@ -109,7 +121,10 @@ public sealed partial class SceneObject
     public void DestroyNow()
     {
         if (IsDestroyed)
+        {
             return;
+        }
+
         Active = false;
         Siblings.Remove(this);
         Dismantle();
@@ -122,7 +137,9 @@ public sealed partial class SceneObject
         foreach (var child in _children)
         {
             if (name.SequenceEqual(child.Name))
+            {
                 return child;
+            }
         }
 
         return null;
@@ -131,17 +148,23 @@ public sealed partial class SceneObject
     private void Dismantle()
     {
         if (IsDestroyed)
+        {
             return;
+        }
 
         IsDestroyed = true;
         for (var i = 0; i < _components.Count; i++)
+        {
             _components[i].Dismantle();
+        }
 
         // A callback may destroy or move any of the children.
         foreach (var child in _children.ToArray())
         {
             if (child.Parent == this)
+            {
                 child.Dismantle();
+            }
         }
     }
 }

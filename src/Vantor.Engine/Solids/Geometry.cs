@@ -32,6 +32,8 @@ internal sealed class Geometry
         }
 
         foreach (ref var normal in Normals.AsSpan())
+        {
             normal = normal == Vector3.Zero ? normal : Vector3.Normalize(normal);
+        }
     }
 }

@@ -12,7 +12,10 @@ internal readonly record struct Lens(Matrix4x4 ToEye, Matrix3x2 ToPixels, float?
     public Vector3 Project(Vector3 seen)
     {
         if (NearClip is null)
+        {
             return Vector2.Transform(seen.XY(), ToPixels).WithZ(seen.Z);
+        }
+
         return seen.Z < NearClip ? Vector3.NaN : Vector2.Transform(seen.XY() / seen.Z, ToPixels).WithZ(-1 / seen.Z);
     }
 }

@@ -26,7 +26,9 @@ internal sealed class MeshBuilder
         coat = new Coat(node.Read("color", coat.Color), node.Read("outline", coat.Outline));
         Add(node, Placement(node) * outer, coat);
         if (node.Read("mirror", false))
+        {
             Add(node, Placement(node) * Matrix4x4.CreateScale(-1, 1, 1) * outer, coat);
+        }
     }
 
     private void Add(Node node, Matrix4x4 placement, Coat coat)
@@ -34,7 +36,10 @@ internal sealed class MeshBuilder
         if (node.Tag is "Mesh" or "Group" or "Include")
         {
             foreach (var child in node.Children)
+            {
                 AddGroup(child, placement, coat);
+            }
+
             return;
         }
 
@@ -59,6 +64,8 @@ internal sealed class MeshBuilder
     private void AddTriangle(int a, int b, int c)
     {
         if (a != b && b != c && a != c)
+        {
             _triangles.AddRange([a, b, c]);
+        }
     }
 }

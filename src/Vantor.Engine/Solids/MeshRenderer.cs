@@ -10,6 +10,8 @@ public class MeshRenderer : Drawable
     public override void Draw(Painter painter)
     {
         if (Mesh is not null)
+        {
             painter.DrawMesh(Mesh, Owner.WorldMatrix, Color);
+        }
     }
 }

@@ -31,21 +31,30 @@ internal sealed class Rasteriser
     {
         target = SKRect.Intersect(Project(mesh, toWorld * lens.ToEye, lens), area);
         if (target.Width < 1 || target.Height < 1)
+        {
             return null;
+        }
 
         Begin(target, mesh.Points.Length);
         for (var i = 0; i < mesh.Triangles.Length; i += 3)
         {
             var (a, b, c) = (mesh.Triangles[i], mesh.Triangles[i + 1], mesh.Triangles[i + 2]);
             if (Area(_skin[a], _skin[b], _skin[c]) > 0)
+            {
                 Fill(_skin[a], _skin[b], _skin[c], RampOf(mesh.Coats[a].Color));
+            }
+
             if (mesh.Coats[a].Outline > 0 && Area(_hull[a], _hull[b], _hull[c]) < 0)
+            {
                 Fill(_hull[a], _hull[b], _hull[c], LightRamp.Ink);
+            }
         }
 
         var layout = new SKImageInfo(_width, _height, SKColorType.Bgra8888, SKAlphaType.Premul);
         fixed (uint* pixels = _pixels)
+        {
             return SKImage.FromPixelCopy(layout, (nint)pixels);
+        }
     }
 
     /// <summary>Twice the area on the screen: positive for a triangle that faces the eye, NaN for one too near to draw.</summary>
@@ -56,7 +65,10 @@ internal sealed class Rasteriser
     private SKRect Project(Geometry mesh, in Matrix4x4 toEye, in Lens lens)
     {
         if (_skin.Length < mesh.Points.Length)
+        {
             (_skin, _hull) = (new Vector4[mesh.Points.Length], new Vector4[mesh.Points.Length]);
+        }
+
         var (min, max) = (Vector4.PositiveInfinity, Vector4.NegativeInfinity);
         for (var i = 0; i < mesh.Points.Length; i++)
         {
@@ -77,24 +89,37 @@ internal sealed class Rasteriser
         (_width, _height) = ((int)MathF.Ceiling(target.Width * density), (int)MathF.Ceiling(target.Height * density));
         var samples = _width * _height;
         if (_pixels.Length < samples)
+        {
             (_pixels, _depths) = (new uint[samples * 2], new float[samples * 2]);
+        }
+
         _pixels.AsSpan(0, samples).Clear();
         _depths.AsSpan(0, samples).Fill(float.MaxValue);
 
         var corner = new Vector4(target.Left, target.Top, 0, 0);
         var scale = new Vector4(_width / target.Width, _height / target.Height, 1, 1);
         for (var i = 0; i < points; i++)
+        {
             (_skin[i], _hull[i]) = ((_skin[i] - corner) * scale, (_hull[i] - corner) * scale);
+        }
     }
 
     private void Fill(Vector4 top, Vector4 middle, Vector4 bottom, uint[] ramp)
     {
         if (middle.Y < top.Y)
+        {
             (top, middle) = (middle, top);
+        }
+
         if (bottom.Y < middle.Y)
+        {
             (middle, bottom) = (bottom, middle);
+        }
+
         if (middle.Y < top.Y)
+        {
             (top, middle) = (middle, top);
+        }
 
         for (var y = Math.Max(0, (int)MathF.Ceiling(top.Y)); y < bottom.Y && y < _height; y++)
         {
@@ -102,9 +127,13 @@ internal sealed class Rasteriser
             var onLongEdge = top + (bottom - top) * ((y - top.Y) / (bottom.Y - top.Y));
             var onShortEdge = from + (to - from) * ((y - from.Y) / (to.Y - from.Y));
             if (onLongEdge.X < onShortEdge.X)
+            {
                 FillRow(y, onLongEdge, onShortEdge, ramp);
+            }
             else
+            {
                 FillRow(y, onShortEdge, onLongEdge, ramp);
+            }
         }
     }
 
@@ -117,7 +146,9 @@ internal sealed class Rasteriser
         for (var i = y * _width + start; i < y * _width + end; i++, depth += step.Z, light += step.W)
         {
             if (depth < _depths[i])
+            {
                 (_depths[i], _pixels[i]) = (depth, ramp[(byte)light]);
+            }
         }
     }
 }

@@ -32,15 +32,22 @@ public static class Mixer
         foreach (var source in Playing)
         {
             if (!Holds(source))
+            {
                 source.MixInto(output);
+            }
         }
 
         if (SoundListener.Count == 0)
+        {
             output.Clear();
+        }
+
         foreach (ref var sample in output)
         {
             if (MathF.Abs(sample) > Knee)
+            {
                 sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
+            }
         }
     }
 
@@ -51,21 +58,27 @@ public static class Mixer
         foreach (var source in Playing)
         {
             if (!Holds(source))
+            {
                 source.Skip(seconds * SampleRate);
+            }
         }
     }
 
     internal static void Add(SoundSource source)
     {
         if (!Playing.Contains(source))
+        {
             Playing.Add(source);
+        }
     }
 
     internal static void FadeOut(SoundClip clip, double position, float volume)
     {
         var rest = clip.Samples[Math.Min((int)position, clip.Samples.Length)..];
         for (var i = 0; i < Math.Min(FadeLength, rest.Length); i++)
+        {
             Tails[i] += (float)rest[i] * volume * (1 - (float)i / FadeLength);
+        }
     }
 
     private static bool Holds(SoundSource source) => IsHeld && source.Owner.Root != Cover.Page;

@@ -18,9 +18,15 @@ public sealed class SoundSource : Component
     public void Play()
     {
         if (Clip is null)
+        {
             return;
+        }
+
         if (!IsPaused)
+        {
             (_position, _heardVolume) = (0, Volume);
+        }
+
         (IsPlaying, IsPaused) = (true, false);
         Mixer.Add(this);
     }
@@ -30,7 +36,10 @@ public sealed class SoundSource : Component
     public void Stop()
     {
         if (IsPlaying && Clip is not null)
+        {
             Mixer.FadeOut(Clip, _position, _heardVolume);
+        }
+
         IsPlaying = IsPaused = false;
     }
 
@@ -60,7 +69,10 @@ public sealed class SoundSource : Component
     private bool Wrap(int length)
     {
         if (_position >= length && Loop && length > 0)
+        {
             _position %= length;
+        }
+
         return IsPlaying = _position < length;
     }
 }

@@ -43,11 +43,17 @@ public static class Preferences
     public static void Save()
     {
         if (!_changed || _sealed)
+        {
             return;
+        }
+
         _changed = false;
         var document = new JsonObject();
         foreach (var (key, value) in Values)
+        {
             document[key] = value;
+        }
+
         var (path, text) = (FilePath, document.ToJsonString());
         _writing = _writing.ContinueWith(_ => Write(path, text), TaskScheduler.Default);
     }
@@ -64,12 +70,17 @@ public static class Preferences
     internal static void Load()
     {
         if (!File.Exists(FilePath))
+        {
             return;
+        }
+
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
             foreach (var entry in document.RootElement.EnumerateObject())
+            {
                 Values[entry.Name] = entry.Value.GetString() ?? "";
+            }
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException || IsFileFailure(failure))
         {
@@ -82,7 +93,9 @@ public static class Preferences
     private static void Write(string path, string text)
     {
         if (!Attempt(() => AtomicFile.Write(path, text)))
+        {
             _changed = true;
+        }
     }
 
     private static bool Attempt(Action fileWork)

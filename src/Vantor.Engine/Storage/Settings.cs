@@ -24,7 +24,9 @@ public static class Settings
         foreach (var group in document.RootElement.EnumerateObject())
         {
             foreach (var entry in group.Value.EnumerateObject())
+            {
                 values[$"{group.Name}.{entry.Name}"] = entry.Value.ToString();
+            }
         }
 
         return values;

@@ -24,7 +24,10 @@ public record struct Color(float R, float G, float B, float A = 1)
         }
 
         if (text.Length == 7)
+        {
             bits = bits << 8 | 0xFF;
+        }
+
         color = FromBytes((byte)(bits >> 24), (byte)(bits >> 16), (byte)(bits >> 8), (byte)bits);
         return true;
     }

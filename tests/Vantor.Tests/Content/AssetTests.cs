@@ -18,18 +18,25 @@ public class AssetTests
     {
         using var library = new Library();
         foreach (var asset in library.Wholes)
+        {
             asset.Prepare();
+        }
 
         var copies = library.CreateAll();
         var skeletons = copies.SelectMany(copy => copy.GetAllInTree<Skeleton>());
         foreach (var skeleton in skeletons.Where(skeleton => skeleton is { Data: not null, Start: not null }))
+        {
             Assert.Contains(skeleton.Start, skeleton.Data!.AnimationNames);
+        }
 
         // Unlike objects may share a file of states, so each state has to find its children under only one of them.
         foreach (var sharers in copies.SelectMany(copy => copy.GetAllInTree<Animator>()).GroupBy(animator => animator.States))
         {
             foreach (var animator in sharers.Where(animator => animator.Start is not null))
+            {
                 animator.Play(animator.Start!);
+            }
+
             foreach (var state in sharers.Key?.StateNames ?? [])
             {
                 var failures = sharers.Select(animator => Record.Exception(() => animator.Play(state))).ToList();
@@ -83,7 +90,9 @@ public class AssetTests
             var root = copies.Single(copy => copy.Name.Equals(source.Name, StringComparison.OrdinalIgnoreCase));
             var own = PathsUnder(root).ToList();
             foreach (var path in source.Passes($@"(?<![.\w])(?:Child{Generic}|OnTap|SetText)"))
+            {
                 Assert.True(own.Exists(new Regex($"^/[^/]+/{path}$").IsMatch), $"{source.Name} has no {path}");
+            }
         }
     });
 
@@ -100,13 +109,21 @@ public class AssetTests
             wanted.Add(hasSkeleton ? (typeof(SkeletonData), $"spine/{look.Name}") : (typeof(Sprite), $"character/{look.Name}"));
             wanted.Add((typeof(Template), $"effect_death/{look.Name}"));
             if (look.HasTile)
+            {
                 wanted.Add((typeof(Sprite), $"rzplayer/{look.Name}"));
+            }
         }
 
         foreach (var name in SkinColors.Default.Select(colors => colors.ResName))
+        {
             wanted.AddRange((typeof(Sprite), $"character/{name}"), (typeof(Template), $"effect_death/{name}"));
+        }
+
         foreach (var name in library.Table("trail").Select(row => row[1]))
+        {
             wanted.AddRange((typeof(Template), $"effect_trail/{name}"), (typeof(Template), $"effect_trail_trail/{name}"));
+        }
+
         foreach (var prop in BoardProp.All)
         {
             var icon = PropBase.Create(prop.Type, null, Vector3.UnitX, 0, Vector3.Zero).GetIconName();

@@ -16,7 +16,9 @@ internal sealed partial class SourceClass
     {
         (Name, Code) = (name, code);
         foreach (Match constant in Constant().Matches(code))
+        {
             _constants[constant.Groups[1].Value] = constant.Groups[2].Value;
+        }
     }
 
     public static IReadOnlyList<SourceClass> All { get; } =

@@ -39,9 +39,14 @@ public class WordingTests
                 {
                     Assert.True(texts.TryGetValue(id, out var text), $"{source.Name}.{name}: there is no text {id}");
                     if (Regex.IsMatch(source.Code, $@"GetTextByFormat\({name}\b"))
+                    {
                         Assert.Contains("{0}", text);
+                    }
+
                     if (Regex.IsMatch(source.Code, $@"SetText\([^;]+, {name}\)"))
+                    {
                         Assert.Empty(Placeholders(text));
+                    }
                 }
             }
         }
@@ -61,7 +66,9 @@ public class WordingTests
         var files = library.Assets.Select(entry => entry.Asset).OfType<TextAsset>()
             .ToLookup(file => file.Name, file => file.Text);
         foreach (var page in new[] { "info", "info_back", "privacy" })
+        {
             Assert.Equal(Placeholders(Assert.Single(files[$"{page}_en"])), Placeholders(Assert.Single(files[$"{page}_cn"])));
+        }
     });
 
     private static List<string> Placeholders(string text) =>

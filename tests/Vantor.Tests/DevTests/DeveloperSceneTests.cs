@@ -78,7 +78,7 @@ public partial class DeveloperSceneTests
         var ball = new SceneObject().Add<MeshRenderer>();
         ball.Mesh = Resources.Require<Mesh>("lab/ball");
         var middle = Lab.OnScreen(Vector3.Zero);
-        float lit = game.ColorAt(middle).R;
+        var lit = game.ColorAt(middle).R;
 
         ball.Material = Resources.Require<Material>("lab/standard").Copy();
         ball.Material.SetColor("_Color", new Color(1, 0, 0, alpha));
@@ -94,7 +94,7 @@ public partial class DeveloperSceneTests
     public void A_scene_on_the_whole_game_leaves_the_profile_as_it_was(string scene)
     {
         using var folder = new TempFolder();
-        string path = folder.Path;
+        var path = folder.Path;
         Isolated.Run(() =>
         {
             using var game = GameRun.Start(new RunOptions { Scene = scene, DataFolder = path });
@@ -147,8 +147,10 @@ public partial class DeveloperSceneTests
     public void Keys_run_a_materials_values(string scene, string keys, string property, float expected) => Isolated.Run(() =>
     {
         using var game = Lab.Open(scene);
-        foreach (string key in keys.Split(' '))
+        foreach (var key in keys.Split(' '))
+        {
             game.Press(Enum.Parse<Key>(key));
+        }
 
         game.Step(44);
         Assert.Equal(expected, Scene.Require("poster").Require<Image>().Material!.GetFloat(property), 0.01f);
@@ -160,9 +162,11 @@ public partial class DeveloperSceneTests
     public void Keys_log_their_steps_in_order(string scene, string keys, string expected) => Isolated.Run(() =>
     {
         using var game = Lab.Open(scene);
-        int before = game.LogLines.Count;
-        foreach (string key in keys.Split(' '))
+        var before = game.LogLines.Count;
+        foreach (var key in keys.Split(' '))
+        {
             game.Press(Enum.Parse<Key>(key));
+        }
 
         game.Wait(11);
         Assert.Equal(expected.Split(' '), game.LogLines.Skip(before).Where(line => line != "111"));
@@ -172,7 +176,7 @@ public partial class DeveloperSceneTests
     public void Names_run_out_until_they_are_freed() => Isolated.Run(() =>
     {
         using var game = Lab.Open("names");
-        string drawn = string.Concat(Enumerable.Range(0, 7).Select(_ => NameCreator.m_Instance.RandomName()));
+        var drawn = string.Concat(Enumerable.Range(0, 7).Select(_ => NameCreator.m_Instance.RandomName()));
         Assert.Equal("123456abcdef", string.Concat(drawn.Order()));
         game.Press(Key.S);
         game.Press(Key.A);

@@ -40,7 +40,9 @@ public class PrototypeTests
     {
         using var game = Lab.Open("steering");
         if (!isOpen)
+        {
             Scene.FindComponent<playerCtrlTest>()!.ctrl.CloseCtrl();
+        }
 
         var from = new Vector2(200, 600);
         game.Drag(from, from + new Vector2(stepX, stepY) * 10, frames: 10);
@@ -87,7 +89,9 @@ public class PrototypeTests
         var (inside, outside) = (new Vector2(270, 610), new Vector2(270, 350));
         game.PressAt(new Vector2(150, 400));
         foreach (var corner in (Vector2[])[new(390, 400), new(390, 690), new(150, 690)])
+        {
             game.MoveTo(corner);
+        }
 
         Assert.Equal(0, OwnerAt(inside));
         game.Release();

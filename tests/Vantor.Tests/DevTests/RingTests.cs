@@ -25,8 +25,10 @@ public class RingTests
     public void No_ring_is_made_twice()
     {
         var rings = new PosCreaterHexagon();
-        foreach (int level in (int[])[1, 2, 3, 3, 2])
+        foreach (var level in (int[])[1, 2, 3, 3, 2])
+        {
             rings.InitCircle(level);
+        }
 
         Assert.Equal([new(2, 0, 5), new(3, 6, 17)], rings.mRangeList);
         Assert.Equal(rings.mPosList.Count, rings.mRangeList.Sum(range => range.GetCount()));
@@ -38,9 +40,11 @@ public class RingTests
     public void Each_press_takes_the_next_point(string scene, float spacing, int expected) => Isolated.Run(() =>
     {
         using var game = Lab.Open(scene);
-        int before = Scene.Roots.Count;
-        for (int press = 0; press < 40; press++)
+        var before = Scene.Roots.Count;
+        for (var press = 0; press < 40; press++)
+        {
             game.Press(Key.A);
+        }
 
         var rings = new PosCreaterHexagon();
         rings.InitCircle(5);

@@ -48,7 +48,9 @@ public class DeviceFactsTests
         string[] addresses =
             ["file:///bin/sh", "/bin/sh", "--help", "", "ssh://example.com", "https://example.com/a", "mailto:a@example.com"];
         foreach (var address in addresses)
+        {
             App.OpenAddress(address);
+        }
 
         Assert.Equal(["https://example.com/a", "mailto:a@example.com"], stage.Game.OpenedAddresses);
     });

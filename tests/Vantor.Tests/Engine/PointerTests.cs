@@ -24,7 +24,9 @@ public class PointerTests
         var scroll = list.Require<ScrollView>();
         var clicks = 0;
         foreach (var button in list.GetAllInTree<Button>())
+        {
             button.Clicked += () => clicks++;
+        }
 
         stage.Game.Tap("shown/icon");
         stage.Game.TapAt(GameRun.PositionOf(Scene.Require("clipped")));
@@ -77,7 +79,10 @@ public class PointerTests
     {
         using var stage = new Stage(("list.xml", List));
         if (onPage)
+        {
             Cover.Show(Resources.Require<Template>("list"));
+        }
+
         stage.Game.Step();
 
         Input.PointerDown(Stage.At(0, 0));

@@ -18,9 +18,13 @@ public class SoundTests
             Assert.InRange(clip.Length, 0.02f, 2.5f);
             var largestStep = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
             if (Loops.Contains(clip.Name))
+            {
                 Assert.True(MathF.Abs(samples[0] - samples[^1]) <= largestStep, "the loop has a seam");
+            }
             else
+            {
                 Assert.True(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]) < 0.01f, "it does not start and end in silence");
+            }
         });
         Assert.Equal(clips.Count, clips.DistinctBy(clip => (clip.Length, clip.Samples[clip.Samples.Length / 3])).Count());
     });

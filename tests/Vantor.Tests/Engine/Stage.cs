@@ -10,7 +10,9 @@ internal sealed class Stage : IDisposable
         _content.Write("settings.json", GameRun.ShippedText("settings.json"));
         _content.Write("styles.xml", """<Styles><Style name="title" weight="ExtraBold" /></Styles>""");
         foreach (var (path, text) in files)
+        {
             _content.Write($"resources/{path}", text);
+        }
 
         Game = GameRun.Start(new RunOptions { Scene = null, ContentFolder = _content.Path });
         Canvas = new SceneObject("Canvas");

@@ -34,10 +34,10 @@ public class BundleTests
         using var game = StartWithBundles(content, "single/a\tsingle/c\tsingle/d", "single/b\tsingle/c");
         var bundles = ABManagerDepend.m_Instance;
 
-        string a = bundles.LoadAssetBundle("a");
+        var a = bundles.LoadAssetBundle("a");
         bundles.LoadAssetBundle("a");
-        string b = bundles.LoadAssetBundle("b");
-        string d = bundles.LoadAssetBundle("d", isLock: true);
+        var b = bundles.LoadAssetBundle("b");
+        var d = bundles.LoadAssetBundle("d", isLock: true);
 
         Assert.Equal(["abcd", "bcd", "d", "d"], new[] { a, a, b, d }.Select(keyPath =>
         {
@@ -54,7 +54,7 @@ public class BundleTests
         var bundles = ABManagerDepend.m_Instance;
 
         bundles.LoadAssetBundle("gone");
-        string a = bundles.LoadAssetBundle("a");
+        var a = bundles.LoadAssetBundle("a");
         Assert.Equal(["Load single/gone(AssetBundle) Failed"], game.LogLines);
         Assert.Equal("ab", Loaded());
 

@@ -22,7 +22,7 @@ public class CipherAndLineFileTests
     public void The_shipped_keys_round_trip_and_foreign_text_is_refused() => Isolated.Run(() =>
     {
         using var game = Sandbox.Start();
-        foreach (string text in new[] { "", "六边 42" })
+        foreach (var text in new[] { "", "六边 42" })
         {
             Assert.Equal(text, DES.DESDecrypt(DES.DESEncrypt(text)!));
             Assert.Equal(text, AES.AESDecrypt(AES.AESEncrypt(text)!));
@@ -39,7 +39,9 @@ public class CipherAndLineFileTests
     {
         using var game = Sandbox.Start();
         using (var first = CTextFileWriter.createFromFile("notes.txt", bAppend: false))
+        {
             first.writeText("one {0}");
+        }
 
         using (var second = CTextFileWriter.createFromFile("notes.txt", bAppend: true))
         {
@@ -61,7 +63,9 @@ public class CipherAndLineFileTests
 
     private static IEnumerable<string> ReadAll(CTextFileReader reader)
     {
-        while (reader.readText(out string line))
+        while (reader.readText(out var line))
+        {
             yield return line;
+        }
     }
 }

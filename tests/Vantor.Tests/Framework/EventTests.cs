@@ -52,8 +52,10 @@ public class EventTests
     {
         var queue = new QueueNotifyEventContainer();
         queue.Trigger();
-        foreach (string name in new[] { "a", "b", "c", "d" })
+        foreach (var name in new[] { "a", "b", "c", "d" })
+        {
             queue.AddQueueNode(new Notice(name, _calls));
+        }
 
         Assert.Empty(_calls);
 

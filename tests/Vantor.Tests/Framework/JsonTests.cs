@@ -50,7 +50,7 @@ public class JsonTests
     [InlineData("{a:", "}")]
     public void Absurd_nesting_is_a_format_failure(string open, string close)
     {
-        string nested = string.Concat(Enumerable.Repeat(open, 20_000)) + string.Concat(Enumerable.Repeat(close, 20_000));
+        var nested = string.Concat(Enumerable.Repeat(open, 20_000)) + string.Concat(Enumerable.Repeat(close, 20_000));
 
         Assert.Throws<FormatException>(() => new JsonProperty(nested));
     }

@@ -15,7 +15,9 @@ internal static class Sandbox
         var sheets = XElement.Parse(GameRun.ShippedText("styles.xml")).Elements("Sheet").Attributes("file");
         string[] shared = ["settings.json", "styles.xml", .. sheets.Select(sheet => sheet.Value)];
         foreach (var (path, text) in shared.Select(path => (path, GameRun.ShippedText(path))).Concat(files))
+        {
             content.Write(path, text);
+        }
 
         return GameRun.Start(new RunOptions { Scene = null, ContentFolder = content.Path });
     }

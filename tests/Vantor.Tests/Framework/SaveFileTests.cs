@@ -37,7 +37,7 @@ public class SaveFileTests
     {
         using var game = Start();
         using SemaphoreSlim stuck = new(0), released = new(0);
-        bool wasReleased = false;
+        var wasReleased = false;
         Log.Written += HoldTheWriter;
         HandOver("{}");
         Assert.True(stuck.Wait(TimeSpan.FromSeconds(30)));
@@ -64,8 +64,10 @@ public class SaveFileTests
     public void A_quit_writes_the_newest_save_last() => Isolated.Run(() =>
     {
         using var game = Start();
-        for (int i = 0; i < 5; i++)
+        for (var i = 0; i < 5; i++)
+        {
             HandOver("{}");
+        }
 
         StorageExtension.ThreadSave(1, () => Good, "save", "txt");
         game.Quit();
@@ -83,7 +85,9 @@ public class SaveFileTests
         using var game = Start();
         File.WriteAllText(game.DataFile("saveBack.txt"), Good);
         if (main != null)
+        {
             File.WriteAllText(game.DataFile("save.txt"), main);
+        }
 
         Assert.Equal(Good, Load()?.ToString());
         Assert.Equal([Good, .. setAside, Good], Contents(game));
@@ -140,8 +144,10 @@ public class SaveFileTests
         using var game = Start();
         File.WriteAllText(game.DataFile("save.txt"), "damaged");
         Load();
-        for (int i = 0; i < 5; i++)
+        for (var i = 0; i < 5; i++)
+        {
             HandOver(Good);
+        }
 
         StorageExtension.ThreadSave(1, () => Good, "save", "txt");
         StorageExtension.ThreadSave(2, () => Good, "other", "txt");

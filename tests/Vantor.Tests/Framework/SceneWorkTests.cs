@@ -54,7 +54,7 @@ public class SceneWorkTests
         move.Init();
         move.Play(0);
 
-        foreach (float x in expected)
+        foreach (var x in expected)
         {
             game.Step(1, 0.5f);
             Assert.Equal(x, move.Owner.LocalPosition.X, 0.001f);
@@ -94,10 +94,10 @@ public class SceneWorkTests
         first.AddNext().AddEvent(new QueueMovementLine(nested));
         first.AddNext().AddEvent(new QueueMovementWait(2));
         var graph = new QueueMovementContainer(first);
-        int finishes = 0;
+        var finishes = 0;
         graph.SetFinishCallBack(() => finishes++);
 
-        for (int play = 0; play < 2; play++)
+        for (var play = 0; play < 2; play++)
         {
             graph.Begin();
             Assert.Equal((0, false), (box.LocalPosition.X, lamp.Active));

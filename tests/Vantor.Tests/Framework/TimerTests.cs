@@ -33,8 +33,10 @@ public class TimerTests
         task.Run(3.5f);
         Assert.Equal(1, _calls);
 
-        for (int i = 0; i < 5; i++)
+        for (var i = 0; i < 5; i++)
+        {
             Assert.False(task.Run(0));
+        }
 
         Assert.Equal(3, _calls);
     }

@@ -17,7 +17,7 @@ public class UserFileTests
         UserFileData.GetInstance().SetIntForKey("days", 3);
         Sandbox.Await(() => File.Exists(game.DataFile(FileName)));
 
-        string plain = Encoding.UTF8.GetString(Scramble(File.ReadAllBytes(game.DataFile(FileName))));
+        var plain = Encoding.UTF8.GetString(Scramble(File.ReadAllBytes(game.DataFile(FileName))));
         Assert.Equal("AAAAAAA#startData\r\ndays#3\r\nzzzzzzz#endData", plain);
         Assert.False(File.Exists(game.DataFile("userdataTmp.dat")));
     });
@@ -26,7 +26,7 @@ public class UserFileTests
     public void Values_set_just_before_a_quit_are_there_at_the_next_launch_in_any_culture()
     {
         using var folder = new TempFolder();
-        string data = folder.Path;
+        var data = folder.Path;
         Isolated.Run(() =>
         {
             CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
@@ -69,7 +69,7 @@ public class UserFileTests
     public void A_failed_save_keeps_the_old_file_and_is_made_up_for_at_the_quit() => Isolated.Run(() =>
     {
         using var game = Sandbox.Start();
-        byte[] old = Scramble("AAAAAAA#startData\r\ndays#2\r\nzzzzzzz#endData"u8.ToArray());
+        var old = Scramble("AAAAAAA#startData\r\ndays#2\r\nzzzzzzz#endData"u8.ToArray());
         File.WriteAllBytes(game.DataFile(FileName), old);
         var obstacle = Directory.CreateDirectory(game.DataFile("userdataTmp.dat"));
 
@@ -100,7 +100,7 @@ public class UserFileTests
 
     private static byte[] Scramble(byte[] bytes)
     {
-        string key = Settings.Text("ciphers.userFileKey");
+        var key = Settings.Text("ciphers.userFileKey");
         return [.. bytes.Select((value, i) => (byte)(value ^ key[i % 7]))];
     }
 }

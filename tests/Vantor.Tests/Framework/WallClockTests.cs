@@ -13,10 +13,10 @@ public class WallClockTests
         {
             using var game = Sandbox.Start();
             CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
-            string stored = new AutoTimeDate(600, null).Serialization();
+            var stored = new AutoTimeDate(600, null).Serialization();
             CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
             game.Time.Now += TimeSpan.FromSeconds(away);
-            int calls = 0;
+            var calls = 0;
             var wait = new AutoTimeDate(600, () => calls++);
 
             wait.Deserialize(stored);
@@ -33,9 +33,9 @@ public class WallClockTests
     public void Midnight_is_noticed_once() => Isolated.Run(() =>
     {
         using var game = Sandbox.Start();
-        int calls = 0;
+        var calls = 0;
         var day = new DayCount(10, 3, 2026);
-        string stored = new AutoDayCount(Clock.Now, 0, 0, null).Serialization();
+        var stored = new AutoDayCount(Clock.Now, 0, 0, null).Serialization();
         Assert.False(day.CheckHavePassOneDay());
 
         game.Time.Advance(TimeSpan.FromHours(12));

@@ -15,7 +15,9 @@ public class BuffTests
         void Wait(float seconds)
         {
             for (var frame = 0; frame < seconds * 60; frame++)
+            {
                 arena.Jump(me, Centre, Centre);
+            }
         }
 
         arena.Drop(PropBase.PropType.eAddSpeed, me);

@@ -83,7 +83,9 @@ public class CaptureTests
         Assert.True(Match.IsInPolygon(new GridPoint(73, 3), [.. ring.Select(cell => new GridPoint(cell.X, cell.Y))]));
 
         foreach (var (x, y) in ring)
+        {
             arena.Jump(me, x, y);
+        }
 
         Assert.Equal(1, Cell(72, 3).belongPlayerId);
         Assert.Equal((E_RZGrid_State.Board, 0), (Cell(73, 3).state, Cell(73, 3).belongPlayerId));
@@ -102,7 +104,9 @@ public class CaptureTests
             List<GridPoint> ring = [me.BornPoint, .. corners.Where(corner => corner != me.BornPoint), me.BornPoint];
 
             foreach (var corner in ring)
+            {
                 arena.Jump(me, corner.x, corner.y);
+            }
 
             var expected = Cells.Where(cell => ring.Contains(cell.GridIndex) || Match.IsInPolygon(cell.GridIndex, ring));
             Assert.Equal(expected.Select(cell => cell.GridIndex.Index), me.CoverGridList.Keys.Order());

@@ -19,11 +19,19 @@ public class CollectionTests
             arena.Game.Step(2);
 
             if (look.isSpine)
+            {
                 Assert.NotNull(hero.obj.Child<Skeleton>("spe").Current());
+            }
             else
+            {
                 Assert.Equal(look.ResName, hero.obj.Child<SpriteRenderer>("Player").Sprite?.Name);
+            }
+
             if (look.HaveSpeGrid)
+            {
                 Assert.Equal(look.ResName, hero.sp_Belong?.Name);
+            }
+
             Assert.Equal(look.ResName, hero.effect_Death?.Name);
         }
     });

@@ -18,7 +18,10 @@ public class ControlTests
             foreach (var aim in new Vector2[] { new(-1, 0), new(1, 2), new(1, -1) })
             {
                 for (var frame = 0; frame < 30; frame++)
+                {
                     player.Steer(aim);
+                }
+
                 Assert.True(Maths.Angle(me.Direction, aim.WithZ(0)) < 1, $"{type} turned to {me.Direction}, not to {aim}.");
             }
 

@@ -11,7 +11,10 @@ internal static class MatchChecks
     {
         var owned = Cells.ToLookup(cell => cell.belongPlayerId, cell => cell.GridIndex.Index);
         foreach (var hero in Match.PlayerList)
+        {
             Assert.Equal(owned[hero.Id], hero.CoverGridList.Keys.Order());
+        }
+
         Assert.Equal(288, Cells.Count(cell => cell.state == E_RZGrid_State.Board));
         Assert.DoesNotContain(Cells, cell => cell.virBelongPlayerId != 0 && Match.GetPlayer(cell.virBelongPlayerId).isOver);
     }

@@ -107,7 +107,10 @@ public class ProjectileTests
         using var arena = new Arena(PropChapter);
         arena.Game.Wait(1.1f);
         for (var kind = eStraightLineShoot; kind <= eCircleFrozen; kind++)
+        {
             Fire(Hero, kind);
+        }
+
         arena.Game.Step();
         Assert.Equal(1 + 7 + 5 + 2 + 1 + 2 + 2, Effects.Count);
         Assert.True(IsPlaying(FlightSound));

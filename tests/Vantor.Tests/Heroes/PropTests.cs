@@ -20,7 +20,9 @@ public class PropTests
             var direction = item.SpeedDirection;
             Assert.False(item.Update(0.02f));
             if (item.SpeedDirection != direction)
+            {
                 speeds.Add(MathF.Round(item.SpeedValue, 1));
+            }
         }
 
         Assert.Equal([1.8f, 1.6f, 1.4f, 1.2f, 1, 0.8f, 0.6f, 0.4f, 0.4f, 0.4f], speeds.Take(10));

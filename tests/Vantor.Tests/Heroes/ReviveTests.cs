@@ -89,11 +89,18 @@ public class ReviveTests
         var me = DieWithMuchLand(arena);
 
         if (acceptsTooLate)
+        {
             Offer.WatchVideoSuccess();
+        }
         else
+        {
             arena.Game.Tap(Offer.resource.Child("board/close"));
+        }
+
         foreach (var cell in me.CoverGridList.Values.Take(acceptsTooLate ? Land : 500).ToList())
+        {
             Match.ChangeGridToBelong(cell, thief.Id);
+        }
 
         arena.Game.WaitUntil(() => me.isOver, seconds: 1);
         arena.Game.Wait(1.1f);

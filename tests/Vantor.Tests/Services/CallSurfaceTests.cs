@@ -10,7 +10,9 @@ public class CallSurfaceTests
     {
         using var game = ServiceRun.DeviceOnly();
         foreach (var operation in typeof(QZSDK).GetMethods(BindingFlags.Public | BindingFlags.Static))
+        {
             operation.Invoke(null, [.. operation.GetParameters().Select(parameter => Sample(parameter.ParameterType))]);
+        }
 
         Assert.DoesNotContain(game.LogEntries, entry => entry.Level == LogLevel.Error);
         Assert.Throws<NativeCallException>(() => QZSDK.getAndroidJavaClass().Call("noSuchMethod"));
@@ -53,7 +55,7 @@ public class CallSurfaceTests
         using var game = ServiceRun.DeviceOnly();
         var receiver = QZSDKCallBackHelper.GetInstance();
         game.Step(2);
-        string received = "";
+        var received = "";
         receiver.delGDPR = (show, privacy, vendor) => received = $"{show}|{privacy}|{vendor}";
         receiver.delRankJoin = (code, data) => received = $"{code}|{data}";
         receiver.delFirebaseIsNeedDownloadFile = answer => received = $"{answer}";

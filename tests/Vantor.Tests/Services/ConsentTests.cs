@@ -10,7 +10,7 @@ public class ConsentTests
     public void A_consent_region_is_asked_until_it_accepts(bool chinese)
     {
         using var folder = new TempFolder();
-        string data = folder.Path;
+        var data = folder.Path;
 
         Isolated.Run(() =>
         {
@@ -24,7 +24,10 @@ public class ConsentTests
             game.Wait(0.5f);
             var sentence = Scene.Require(Panel + "/board/page1/des").Require<Text>();
             foreach (var glyph in sentence.Shape.Glyphs.ToList())
+            {
                 game.TapAt(UiRoot.WorldToScreen(sentence.Owner.ToWorld(glyph.Bounds.Center.WithZ(0)).XY()));
+            }
+
             Assert.Equal([Settings.Text("links.privacy"), Settings.Text("links.terms")], game.OpenedAddresses.Distinct());
             Assert.Equal(chinese ? 12 : "PrivacyPolicyTermsofService".Length, game.OpenedAddresses.Count);
 
@@ -98,8 +101,11 @@ public class ConsentTests
     private static string Encode(params int[] bits)
     {
         byte[] bytes = [0xFB, 0xFF, .. new byte[23]];
-        foreach (int bit in bits)
+        foreach (var bit in bits)
+        {
             bytes[bit / 8] |= (byte)(0x80 >> (bit % 8));
+        }
+
         return System.Buffers.Text.Base64Url.EncodeToString(bytes);
     }
 }

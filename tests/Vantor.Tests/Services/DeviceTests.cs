@@ -9,13 +9,16 @@ public class DeviceTests
     public void The_leaderboard_button_shows_the_best_scores_of_earlier_runs()
     {
         using var folder = new TempFolder();
-        string data = folder.Path;
+        var data = folder.Path;
         File.WriteAllText(Path.Combine(data, "device.json"), """{"bestScores": null""");
         Isolated.Run(() =>
         {
             using var game = ServiceRun.DeviceOnly(new() { DataFolder = data });
-            foreach (int coverage in (int[])[500, 1205, 900])
+            foreach (var coverage in (int[])[500, 1205, 900])
+            {
                 SDKManager.m_Instance.SubmitLeadBoardChpaterCoverage(1, coverage);
+            }
+
             SDKManager.m_Instance.SubmitLeadBoardChpaterKill(3, 7);
         });
         Isolated.Run(() =>
@@ -36,7 +39,7 @@ public class DeviceTests
         using var game = InLobby();
         SDKManager.m_Instance.SubmitLeadBoardMission(3);
         QZSDK.setGDPRResult(1);
-        string id = QZSDK.getTGADistinctID();
+        var id = QZSDK.getTGADistinctID();
         game.Tap("UGUI_Hall/bottom/grid/set");
         game.Wait(1);
 
@@ -61,7 +64,7 @@ public class DeviceTests
         game.Quit();
 
         Assert.False(File.Exists(game.JournalFile()));
-        string kept = File.ReadAllText(Path.Combine(game.DataFolder, "device.json"));
+        var kept = File.ReadAllText(Path.Combine(game.DataFolder, "device.json"));
         Assert.Equal($$$"""{"installId":"{{{id}}}_delete1","consentAccepted":false,"bestScores":{}}""",
             System.Text.Json.Nodes.JsonNode.Parse(kept)!.ToJsonString());
     });
@@ -75,8 +78,10 @@ public class DeviceTests
         tools.RegistJsInterfaceAction("OpenEmail", arguments.Add);
         tools.RegistJsInterfaceAction("Broken", _ => throw new InvalidOperationException());
 
-        foreach (string message in (string[])["OpenEmail?x?y", "Broken?1", "Unknown", "OpenEmail"])
+        foreach (var message in (string[])["OpenEmail?x?y", "Broken?1", "Unknown", "OpenEmail"])
+        {
             tools.OnJsCall(message);
+        }
 
         Assert.Equal(["x?y", null], arguments);
         Assert.Contains("WebViewTools：Wrong JS Msg [Broken?1]", game.LogLines);
@@ -130,7 +135,9 @@ public class DeviceTests
         using var game = InLobby();
         ABAudioManager.m_Instance.CloseSound();
         if (isSoundOn)
+        {
             ABAudioManager.m_Instance.OpenAudio();
+        }
 
         SDKManager.m_Instance.ShowGameCenter();
         game.Wait(0.5f);
@@ -179,8 +186,10 @@ public class DeviceTests
     public void The_journal_keeps_its_newest_lines_whole() => Isolated.Run(() =>
     {
         using var game = ServiceRun.DeviceOnly();
-        for (int i = 1; i <= 1500; i++)
+        for (var i = 1; i <= 1500; i++)
+        {
             QZSDK.TGAEvent($"event {i}", "{not JSON\n" + new string('x', 1000));
+        }
 
         Assert.InRange(new FileInfo(game.JournalFile()).Length, 200_000, 512 * 1024);
         Assert.Equal("event 1500", (string?)game.Journal()[^1]["name"]);

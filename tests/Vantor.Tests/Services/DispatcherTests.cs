@@ -9,9 +9,9 @@ public class DispatcherTests
     {
         using var game = ServiceRun.DeviceOnly();
         var loom = QZSDKLoom.GetInstance();
-        string ran = "";
+        var ran = "";
         loom.QueueOnMainThreadNextFrame(() => ran += "A");
-        int nextFrame = loom.QueueOnMainThreadNextFrame(() => ran += "B");
+        var nextFrame = loom.QueueOnMainThreadNextFrame(() => ran += "B");
         loom.QueueOnMainThread(() => ran += "late", 0.5f);
         loom.QueueOnMainThread(() => loom.QueueOnMainThread(() => ran += "3"));
         loom.QueueOnMainThread(() => ran += "1");
@@ -20,7 +20,7 @@ public class DispatcherTests
         loom.CancelQueueOnMainThreadNextFrameByID(loom.QueueOnMainThreadNextFrame(() => ran += "cancelled"));
         loom.CancelQueueOnMainThreadByID(nextFrame);
 
-        foreach (string expected in (string[])["12", "123BA", "123BAlate"])
+        foreach (var expected in (string[])["12", "123BA", "123BAlate"])
         {
             game.Step(seconds: 0.2f);
             Assert.Equal(expected, ran);
@@ -36,12 +36,15 @@ public class DispatcherTests
         const int Count = 4000;
         using var game = ServiceRun.DeviceOnly();
         var loom = QZSDKLoom.GetInstance();
-        int ran = 0;
-        int[] ids = new int[Count];
+        var ran = 0;
+        var ids = new int[Count];
         var queueing = Task.Run(() => Parallel.For(0, Count, i =>
             ids[i] = i % 2 == 0 ? loom.QueueOnMainThread(() => ran++) : loom.QueueOnMainThreadNextFrame(() => ran++)));
         while (!queueing.IsCompleted)
+        {
             game.Step();
+        }
+
         game.Step(2);
 
         Assert.Equal(Count, ran);

@@ -56,7 +56,7 @@ public class PromotionTests
         const string Header = "474946383961" + "01000100800000" + "FF0000" + "0000FF";
         const string Frame = "21F9040032000000" + "2C000000000100010000" + "0202";
         using var game = Open();
-        byte[] gif = Convert.FromHexString($"{Header}{Frame}440100{Frame}4C01003B");
+        var gif = Convert.FromHexString($"{Header}{Frame}440100{Frame}4C01003B");
         File.WriteAllBytes(Path.Combine(Client.rootPath, "blink.gif"), gif);
         var screen = Client.GetVideoObj("blink.gif")!.Child<VideoPlayer>("windowVideo").Target!;
         foreach (var color in (Color[])[new(1, 0, 0), new(0, 0, 1), new(1, 0, 0)])
@@ -139,8 +139,11 @@ public class PromotionTests
 
         var heard = new List<string?>();
         view.RegistJsInterfaceAction("pick", heard.Add);
-        foreach (string message in (string[])["pick?a?b", "pick", "other?c"])
+        foreach (var message in (string[])["pick?a?b", "pick", "other?c"])
+        {
             NativeBridge.Post(QlimWebView.getFullName(view), nameof(QlimWebView.OnJsCall), message);
+        }
+
         game.Step();
         Assert.Equal(["a?b", null], heard);
     });

@@ -10,7 +10,7 @@ public class RewardedVideoTests
     public void The_coin_offer_pays_only_for_a_watched_clip(bool watched) => Isolated.Run(() =>
     {
         using var game = InLobby();
-        int before = PlayerData.m_Instance.GetGoldNum();
+        var before = PlayerData.m_Instance.GetGoldNum();
         UGUI_Award.Open(AwardOrigin.LobbyVideo);
 
         PlayClip(game, "UGUI_Award/board/page1/video", watched);
@@ -18,7 +18,9 @@ public class RewardedVideoTests
         Assert.Equal(before + (watched ? Global.m_Instance.videoAward : 0), PlayerData.m_Instance.GetGoldNum());
         AssertCounted(game, "MainMenu", counter: 1, watched);
         if (!watched)
+        {
             Assert.False(ABUIManager.m_Instance.RequireUI<UGUI_Award>().CheckIsLock());
+        }
     });
 
     [Theory]
@@ -77,14 +79,17 @@ public class RewardedVideoTests
 
         QZSDK.showRewardVideoGroup();
         game.Wait(6);
-        string token = Assert.Single(earned);
+        var token = Assert.Single(earned);
         QZSDK.showRewardVideoGroup();
         game.Press(Key.Escape);
         game.Wait(1);
-        string abandoned = Assert.Single(refused);
+        var abandoned = Assert.Single(refused);
 
-        foreach (string forged in (string[])[token, abandoned, "made up", ""])
+        foreach (var forged in (string[])[token, abandoned, "made up", ""])
+        {
             game.Receive(Finished, forged);
+        }
+
         Assert.Equal([token], earned);
         Assert.Equal([abandoned, token, abandoned, "made up", ""], refused);
     });
@@ -96,19 +101,22 @@ public class RewardedVideoTests
         game.Wait(0.5f);
         game.Tap(button);
         game.Step();
-        float gameTime = SDKManager.EmbraceLogTime;
+        var gameTime = SDKManager.EmbraceLogTime;
         game.Wait(4);
         Assert.Equal("1", ServiceRun.PageText("countdown/seconds"));
         Assert.Equal(gameTime, SDKManager.EmbraceLogTime);
         if (!toTheEnd)
+        {
             game.Tap(CoverPage.Child("close"));
+        }
+
         game.WaitUntil(() => !Cover.IsShown, seconds: 2);
         game.Step(3);
     }
 
     private static void AssertCounted(GameRun game, string location, int counter, bool watched)
     {
-        int[] expected = new int[6];
+        var expected = new int[6];
         expected[0] = expected[counter] = watched ? 1 : 0;
         Assert.Equal(expected, PlayerData.m_Instance.VideoCount);
         Assert.Equal(location, (string?)Assert.Single(game.Events("gga_video_should"))["localtion"]);

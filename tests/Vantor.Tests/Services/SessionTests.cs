@@ -52,8 +52,8 @@ public class SessionTests
     public void Each_launch_reports_the_run_before_and_the_sixth_the_returns()
     {
         using var folder = new TempFolder();
-        string data = folder.Path;
-        foreach (int launch in Enumerable.Range(1, 6))
+        var data = folder.Path;
+        foreach (var launch in Enumerable.Range(1, 6))
         {
             Isolated.Run(() =>
             {
@@ -85,8 +85,10 @@ public class SessionTests
         AssertLengths(Assert.Single(game.Events(TenMinutes)), 0, 0);
         AssertLengths(Assert.Single(game.Events(ThirtyMinutes)), 12.5, 7);
         Assert.Equal("restart", (string?)Assert.Single(game.Events(Returns, "kds"))["kind_1"]);
-        foreach (string line in (string[])["In CheckIsNewDay", "Parse ggaSesion10Min Fail", "In SendGgaSessionReturnGameEvent"])
+        foreach (var line in (string[])["In CheckIsNewDay", "Parse ggaSesion10Min Fail", "In SendGgaSessionReturnGameEvent"])
+        {
             Assert.Contains(game.LogLines, logged => logged.Contains(line));
+        }
     });
 
     [Fact]

@@ -30,7 +30,7 @@ public class DormantScreenTests
         game.Press(Key.Escape);
         game.Step(5);
         AssertPage(1, "next");
-        foreach (string button in (string[])["next", "next", "ok"])
+        foreach (var button in (string[])["next", "next", "ok"])
         {
             game.Tap($"UGUI_Tutorial/{button}");
             game.Wait(0.4f);
@@ -66,7 +66,7 @@ public class DormantScreenTests
     {
         using var game = GameRun.Start(new RunOptions { Scene = "rank-bars" });
         game.WaitUntil(() => Scene.Find("rankBars") is { ActiveInTree: true });
-        string leader = RZManager.m_Instance.GetPlayerByRank(1).GetDisPlayerName();
+        var leader = RZManager.m_Instance.GetPlayerByRank(1).GetDisPlayerName();
         Assert.StartsWith(leader, Scene.Require("rankBars/grid/1/shadow/des").Require<Text>().Value);
     });
 

@@ -10,8 +10,8 @@ internal static class ScreenChecks
     public static T AwaitPopup<T>(this GameRun game) where T : UIBase
     {
         const int Steps = 12;
-        T popup = game.Await<T>();
-        for (int i = 0; i < (Steps + 1) * (Steps + 1); i++)
+        var popup = game.Await<T>();
+        for (var i = 0; i < (Steps + 1) * (Steps + 1); i++)
         {
             var point = new Vector2(i % (Steps + 1) * (Screen.Width - 2), i / (Steps + 1) * (Screen.Height - 2)) / Steps;
             Assert.StartsWith($"{popup.resource.Path}/", PointerRouter.HitTest(point + Vector2.One)?.Path);

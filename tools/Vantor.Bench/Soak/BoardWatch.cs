@@ -22,19 +22,28 @@ internal sealed class BoardWatch
         }
 
         foreach (var root in Scene.Roots)
+        {
             CheckPositions(root);
+        }
     }
 
     public void CheckTornDown()
     {
         if (Match.PlayerList.Count > 0 || Match.PropList.Count > 0)
+        {
             throw new SoakFailure("Heroes or props have outlived their match.");
+        }
+
         if (_cells.Where((cell, i) => cell.state != _bareStates[i] || !cell.CheckIsCouldBorn()).FirstOrDefault() is { } dirty)
+        {
             throw Wrong(dirty, "was not cleared after the match");
+        }
 
         var leftOver = CountObjects().Where(entry => entry.Value > _bareScene.GetValueOrDefault(entry.Key)).ToList();
         if (leftOver.Count > 0)
+        {
             throw new SoakFailure($"Left over after the match: {string.Join(", ", leftOver)}");
+        }
     }
 
     private static bool IsFixed(E_RZGrid_State state) => state is E_RZGrid_State.Empty or E_RZGrid_State.Board;
@@ -45,16 +54,23 @@ internal sealed class BoardWatch
     private static void CheckPositions(SceneObject node)
     {
         if (!node.Active)
+        {
             return;
+        }
+
         CheckFinite(node.LocalPosition, node);
         for (var i = 0; i < node.Children.Count; i++)
+        {
             CheckPositions(node.Children[i]);
+        }
     }
 
     private static void CheckFinite(Vector3 vector, SceneObject owner)
     {
         if (!float.IsFinite(vector.LengthSquared()))
+        {
             throw new SoakFailure($"{owner} has the position or heading {vector}.");
+        }
     }
 
     /// <summary>The objects by path, but for sound sources and other screens, which are made once and kept.</summary>
@@ -77,9 +93,14 @@ internal sealed class BoardWatch
                 : cell.belongPlayerId != RZGrid.Nobody ? E_RZGrid_State.Belong
                 : E_RZGrid_State.StandBy;
             if (cell.state != expected)
+            {
                 throw Wrong(cell, $"should be {expected}");
+            }
+
             if (cell.CheckIsCouldBorn())
+            {
                 continue;
+            }
 
             CheckHolders(cell);
             owned += cell.belongPlayerId == RZGrid.Nobody ? 0 : 1;
@@ -88,18 +109,28 @@ internal sealed class BoardWatch
         // Every owned cell is in its owner's record, so any more entries are in a wrong one.
         var recorded = Match.PlayerList.Sum(hero => hero.GetCoverLandCount());
         if (recorded != owned)
+        {
             throw new SoakFailure($"The heroes' records hold {recorded} cells, but {owned} are owned.");
+        }
     }
 
     private static void CheckHolders(RZGrid cell)
     {
         if (IsFixed(cell.state))
+        {
             throw Wrong(cell, "can be nobody's");
+        }
+
         if (cell.belongPlayerId != RZGrid.Nobody && Match.GetPlayer(cell.belongPlayerId) is var owner
             && (owner.isOver || !owner.CoverGridList.ContainsKey(cell.GridIndex.Index)))
+        {
             throw Wrong(cell, "is not in the record of a living owner");
+        }
+
         if (cell.virBelongPlayerId != RZGrid.Nobody && Match.GetPlayer(cell.virBelongPlayerId) is var walker
             && (walker.isOver || !walker.VirtualGridList.ContainsKey(cell.GridIndex.Index)))
+        {
             throw Wrong(cell, "is not in the trail of a living hero");
+        }
     }
 }

@@ -19,7 +19,10 @@ internal static partial class Damage
     {
         byte[] changed = [.. bytes];
         for (var left = random.Pick([1, 1, 3, 20]); left > 0; left--)
+        {
             changed[random.Next(changed.Length)] ^= (byte)(random.OneIn(2) ? 1 << random.Next(8) : random.Next(1, 256));
+        }
+
         return changed;
     }
 

@@ -17,7 +17,7 @@ internal static class DamageTrial
         var random = new Random(seed);
         var sample = Sample.Value;
         var (way, spoil) = Ways[seed % Ways.Length];
-        string[] victims = random.Pick<string[]>(
+        var victims = random.Pick<string[]>(
         [
             [RichProfile.FileName], [RichProfile.FileName], [RichProfile.FileName, random.Pick([.. sample.Files.Keys])],
             [RichProfile.FileName, RichProfile.BackupName], [random.Pick([.. sample.Files.Keys])], [.. sample.Files.Keys],
@@ -29,16 +29,25 @@ internal static class DamageTrial
             : file.Key == SampleFiles.UserFile ? sample.Scramble(spoil(sample.Scramble(file.Value), random))
             : spoil(file.Value, random));
         foreach (var (name, bytes) in files)
+        {
             File.WriteAllBytes(Path.Combine(data.Path, name), bytes);
+        }
+
         tally.Add(way);
 
         var profile = Start(seed, data.Path, playsOn: seed % Ways.Length == 0);
         var hasGoodCopy = !victims.Contains(RichProfile.FileName)
             || (!victims.Contains(RichProfile.BackupName) && !Parses(files[RichProfile.FileName]));
         if (!hasGoodCopy)
+        {
             return;
+        }
+
         if (profile != sample.Profile)
+        {
             throw new SoakFailure($"With {way} in {string.Join(", ", victims)},\n{sample.Profile}\nbecame\n{profile}");
+        }
+
         tally.Add("whole profiles from one good copy");
     }
 
@@ -51,7 +60,10 @@ internal static class DamageTrial
             profile = Profile.SaveDatToString();
             sitting.ReachLobby();
             if (!playsOn)
+            {
                 return;
+            }
+
             sitting.Visit("shop", nameof(UGUI_Shop));
             sitting.Visit("mission", nameof(UGUI_MissionDes));
             sitting.StartMatch(page: 0);

@@ -18,14 +18,23 @@ internal static class Errands
             var wasFree = OnScreen.IsFreeLobby;
             sitting.Game.Wait(Patience);
             if (wasFree && OnScreen.IsFreeLobby)
+            {
                 return;
+            }
+
             if (sitting.Seconds > deadline)
+            {
                 throw new SoakFailure("The lobby cannot be reached.");
+            }
 
             if (OnScreen.IsMatch)
+            {
                 sitting.GiveUpMatch(deadline);
+            }
             else if (!OnScreen.IsFreeLobby)
+            {
                 sitting.TryWayOut();
+            }
         }
     }
 
@@ -43,7 +52,10 @@ internal static class Errands
         for (var turns = 0; Profile.GetDefaultScene() is var shown && shown != page; turns++)
         {
             if (turns > UGUI_Hall.PropPage)
+            {
                 throw new SoakFailure($"The arrows do not lead from page {shown} to page {page}.");
+            }
+
             sitting.TapInLobby(shown < page ? "changeScene/rightArrow/click" : "changeScene/leftArrow/click");
             sitting.ReachLobby();
         }
@@ -58,7 +70,10 @@ internal static class Errands
     {
         var player = new ScriptedPlayer(sitting.Game);
         while (OnScreen.IsMatch && sitting.Seconds <= deadline)
+        {
             player.Steer(Hero.Pos.XY() + Vector2.One / 1000);
+        }
+
         player.LetGo();
     }
 
@@ -75,6 +90,8 @@ internal static class Errands
         var waysOut = targets.FindAll(target => target.Path.Split('/').TakeLast(2).Intersect(WaysOut).Any());
         var choice = waysOut.Count > 0 && !sitting.Random.OneIn(8) ? waysOut : targets;
         if (choice.Count > 0)
+        {
             sitting.Game.TapAt(sitting.Random.Pick(choice).Position);
+        }
     }
 }

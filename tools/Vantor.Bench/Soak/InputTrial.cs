@@ -10,12 +10,17 @@ internal static class InputTrial
     {
         using var data = new TempFolder();
         if (int.IsEvenInteger(seed))
+        {
             RichProfile.WriteTo(data.Path, seed);
+        }
+
         if (Play(seed, data.Path, tally.Counts))
         {
             tally.Add("ended by deleting the data");
             if (Directory.GetFiles(data.Path, "playerData*") is [var file, ..])
+            {
                 throw new SoakFailure($"{Path.GetFileName(file)} has survived the deletion of the data.");
+            }
         }
     }
 

@@ -19,11 +19,16 @@ internal static class KillTrial
         var last = KillWhileSaving(data.Path, afterEvents: 1 + seed % MostFileEvents);
         var copies = Directory.GetFiles(data.Path, "playerData*").Select(File.ReadAllText).ToList();
         if (copies is not [var one, var other] || one != other)
+        {
             tally.Add("saves caught half done");
+        }
 
         var loaded = LoadCoins(data.Path);
         if (loaded != last && loaded != last - 1)
+        {
             throw new SoakFailure($"The last save held {last} coins, but the game starts with {loaded}.");
+        }
+
         tally.Add(loaded == last ? "started with the last profile" : "started with the last but one");
     }
 
@@ -35,7 +40,9 @@ internal static class KillTrial
         Log.Written += (_, line) =>
         {
             if (line.StartsWith("thread Save ID:", StringComparison.Ordinal))
+            {
                 written.Release();
+            }
         };
 
         var watch = Stopwatch.StartNew();
@@ -68,7 +75,9 @@ internal static class KillTrial
         void Count(object sender, FileSystemEventArgs change)
         {
             if (Interlocked.Increment(ref events) == afterEvents)
+            {
                 saver.Kill();
+            }
         }
     }
 

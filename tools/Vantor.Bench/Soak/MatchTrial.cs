@@ -23,7 +23,9 @@ internal static class MatchTrial
             PropCreateManager.m_Instance.DeSerialize($"{seed % PropStages}");
             sitting.ReachLobby();
             for (var match = 0; match < Matches; match++)
+            {
                 PlayMatch(sitting, withProps: int.IsOddInteger(seed + match));
+            }
         }));
 
     private static void PlayMatch(Sitting sitting, bool withProps)
@@ -34,7 +36,10 @@ internal static class MatchTrial
 
         var player = new ScriptedPlayer(game);
         if (!player.Play(LongestPlay))
+        {
             TakeRevive(sitting, player);
+        }
+
         sitting.Tally.Add(withProps ? "prop matches" : "normal matches");
         sitting.Tally.Add("seconds played", (long)Match.GamingTime);
 
@@ -49,7 +54,9 @@ internal static class MatchTrial
         var game = sitting.Game;
         game.WaitUntil(() => Hero.isOver || Offer() is { isLock: false, state: UIBase.UIState.Run });
         if (Hero.isOver)
+        {
             return;
+        }
 
         game.TapAt(GameRun.PositionOf(Offer()!.Child("board/video")));
         game.WaitUntil(() => Hero.isOver || OnScreen.IsMatch);

@@ -28,12 +28,17 @@ internal static class OnScreen
         foreach (var graphic in Scene.Roots.SelectMany(root => root.GetAllInTree<Graphic>()))
         {
             if (graphic is not { TakesPointer: true, Owner: { ActiveInTree: true } owner })
+            {
                 continue;
+            }
+
             var bounds = owner.Box.WorldBounds;
             var spot = bounds.Center + bounds.Size * new Vector2(random.Between(-0.45f, 0.45f), random.Between(-0.45f, 0.45f));
             var position = UiRoot.WorldToScreen(spot);
             if (screen.Contains(position) && PointerRouter.HitTest(position) == owner && Answerer(owner) is { } answerer)
+            {
                 targets.Add((answerer.Path, position));
+            }
         }
 
         return targets;

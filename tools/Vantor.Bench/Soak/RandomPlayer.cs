@@ -47,15 +47,25 @@ internal sealed class RandomPlayer
         {
             _sitting.Tally.Add("moves");
             if (Input.TypingArea is not null && !Random.OneIn(4))
+            {
                 Type();
+            }
             else if (OnScreen.IsMatch && Random.OneIn(Match.GamingTime < 1 ? 3 : 40))
+            {
                 end += PlayWell();
+            }
             else if (OnScreen.IsFreeLobby && Random.OneIn(15))
+            {
                 Tap(GameRun.PositionOf(Hall.Child("Play")));
+            }
             else if (Cover.IsShown && Random.OneIn(3))
+            {
                 Game.Wait(VideoSeconds);
+            }
             else
+            {
                 Random.Pick(_moves)();
+            }
         }
     }
 
@@ -73,7 +83,10 @@ internal sealed class RandomPlayer
     private Vector2 Target()
     {
         if (OnScreen.Targets(Random) is not [_, ..] targets)
+        {
             return Anywhere();
+        }
+
         var (path, position) = new[] { Random.Pick(targets), Random.Pick(targets) }.MinBy(target => Touches(target.Path));
         _touches[path] = Touches(path) + 1;
         return position;
@@ -87,7 +100,9 @@ internal sealed class RandomPlayer
     private void Tap(Vector2 position)
     {
         if (!IsForbidden(position))
+        {
             Game.TapAt(position);
+        }
     }
 
     private void TapTarget() => Tap(Target());
@@ -109,14 +124,18 @@ internal sealed class RandomPlayer
     {
         var from = Random.OneIn(2) ? Target() : Anywhere();
         if (!IsForbidden(from))
+        {
             Game.Drag(from, Anywhere(), frames: Random.Next(1, 20));
+        }
     }
 
     private void Swipe()
     {
         var start = new Vector2(Screen.Width, Screen.Height) / 2;
         if (!IsForbidden(start))
+        {
             Game.Drag(start, start with { X = Random.Between(0, Screen.Width) }, frames: Random.Next(2, 8));
+        }
     }
 
     /// <summary>A second finger stays down, and perhaps slides, while the first makes a move.</summary>
@@ -124,10 +143,16 @@ internal sealed class RandomPlayer
     {
         var held = Target();
         if (IsForbidden(held))
+        {
             return;
+        }
+
         Input.PointerDown(held, SecondFinger);
         if (Random.OneIn(2))
+        {
             Input.PointerMove(held = Anywhere(), SecondFinger);
+        }
+
         Random.Pick<Action>([TapTarget, Drag, LookAway, () => Game.Press(Key.Escape)])();
         Game.Step(Random.Next(20));
         Input.PointerUp(held, SecondFinger);
@@ -144,10 +169,17 @@ internal sealed class RandomPlayer
     {
         _sitting.Tally.Add("keys and names typed");
         if (Random.OneIn(4))
+        {
             Input.SelectAll();
+        }
+
         if (Random.OneIn(2))
+        {
             Game.Type(Random.Pick(Names));
+        }
         else
+        {
             Game.Press(Random.Pick(EditingKeys));
+        }
     }
 }

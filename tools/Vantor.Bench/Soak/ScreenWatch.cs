@@ -20,16 +20,23 @@ internal sealed class ScreenWatch
     public void CheckFrame(float seconds)
     {
         if (!Cover.IsShown)
+        {
             _muddledFrames = IsMuddled ? _muddledFrames + 1 : 0;
+        }
+
         if (_muddledFrames > LongestOverlapFrames)
+        {
             throw new SoakFailure("These screens do not belong together.");
+        }
 
         // The buttons rightly fade while a finger holds the pages or they move.
         var isAtRest = OnScreen.IsFreeLobby && Pointer.TouchCount == 0
             && Hall.scrollOnCenter is { isMove: false, isFixing: false };
         _freeFor = isAtRest ? (_freeFor.Frames + 1, _freeFor.Seconds + seconds) : default;
         if (_freeFor is { Frames: > LobbySettlingFrames, Seconds: > LobbySettlingSeconds })
+        {
             CheckLobby();
+        }
     }
 
     private static bool IsLobbyPopup(UIBase panel) =>
@@ -39,9 +46,14 @@ internal sealed class ScreenWatch
     {
         var page = Profile.GetDefaultScene();
         if (Hall.scrollOnCenter.CurIndex != page)
+        {
             throw new SoakFailure($"The lobby shows page {Hall.scrollOnCenter.CurIndex}, but would play page {page}.");
+        }
+
         if (!IsShown<UGUI_Coins>() && Hall.coins.Value != $"{Profile.GetGoldNum()}")
+        {
             throw new SoakFailure($"The lobby shows {Hall.coins.Value} coins of {Profile.GetGoldNum()}.");
+        }
 
         var isPlayable = page == UGUI_Hall.PropPage || Profile.CheckChapterIsUnlock(page);
         Expect("Play", isPlayable);
@@ -52,7 +64,9 @@ internal sealed class ScreenWatch
         void Expect(string button, bool isVisible)
         {
             if (Hall.Child<Skeleton>(button) is { Owner.Active: true, Alpha: > Visible } != isVisible)
+            {
                 throw new SoakFailure($"On page {page} of the lobby, {button} should be {(isVisible ? "visible" : "hidden")}.");
+            }
         }
     }
 }

@@ -71,17 +71,25 @@ internal sealed class Sitting
         Seconds += Clock.Delta;
         Tally.Add("frames");
         if (App.IsQuitRequested)
+        {
             throw new OperationCanceledException();
+        }
 
         CheckBalance();
         _screens.CheckFrame(Clock.Delta);
         if (Board is null && Global.m_Instance.isInitMap && Match.PlayerList.Count == 0)
+        {
             Board = new BoardWatch();
+        }
+
         Board?.CheckFrame();
 
         // A single pixel costs little, and still takes everything on show through its drawing code.
         if (Random.OneIn(FramesPerDrawing))
+        {
             Game.ColorAt(Vector2.Zero);
+        }
+
         CountPanels();
         ChangePace();
     }
@@ -90,9 +98,15 @@ internal sealed class Sitting
     {
         var balance = Profile.GetGoldNum();
         if (balance < 0)
+        {
             throw new SoakFailure($"The balance is {balance}.");
+        }
+
         if (balance < _balance)
+        {
             Tally.Add("purchases");
+        }
+
         _balance = balance;
     }
 
@@ -101,16 +115,23 @@ internal sealed class Sitting
         foreach (var (name, panel) in ABUIManager.m_Instance.InstanceList)
         {
             if (!panel.resource.Active)
+            {
                 _shownPanels.Remove(name);
+            }
             else if (_shownPanels.Add(name))
+            {
                 Tally.Add($"opened {name}");
+            }
         }
     }
 
     private void ChangePace()
     {
         if (Random.OneIn(FramesPerPace))
+        {
             _usualPace = Random.Pick(Paces);
+        }
+
         var jittered = Math.Clamp(_usualPace * Random.Between(0.8f, 1.2f), ShortestFrame, LongestFrame);
         Game.Pace = Random.OneIn(FramesPerStall) ? LongestFrame : jittered;
     }

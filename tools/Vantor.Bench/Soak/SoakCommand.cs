@@ -41,7 +41,10 @@ internal static class SoakCommand
     {
         var passed = true;
         foreach (var kind in kinds)
+        {
             passed &= Report(kind, () => Workers.Run(kind, [.. Enumerable.Range(firstSeed, seeds(kind))]));
+        }
+
         return passed ? 0 : 1;
     }
 
@@ -55,7 +58,10 @@ internal static class SoakCommand
         {
             seeds++;
             foreach (var (what, count) in outcome.Tally.Counts)
+            {
                 total.Add(what, count);
+            }
+
             if (outcome.Failure is not null)
             {
                 failures++;
@@ -65,7 +71,10 @@ internal static class SoakCommand
 
         Console.WriteLine($"{kind.Name}: {seeds} seeds, {failures} failed, {watch.Elapsed.TotalSeconds:0} s");
         foreach (var (what, count) in total.Counts)
+        {
             Console.WriteLine($"  {what}: {count}");
+        }
+
         return failures == 0;
     }
 }

@@ -24,12 +24,17 @@ internal static class Workers
             {
                 var left = new Queue<int>(batch);
                 while (left.Count > 0)
+                {
                     await Supervise(kind, left, outcomes.Add);
+                }
             });
         work.ContinueWith(_ => outcomes.CompleteAdding());
 
         foreach (var outcome in outcomes.GetConsumingEnumerable())
+        {
             yield return outcome;
+        }
+
         work.Wait();
     }
 
@@ -37,7 +42,9 @@ internal static class Workers
     public static void Serve(SoakKind kind, IEnumerable<int> seeds)
     {
         foreach (var seed in seeds)
+        {
             Console.WriteLine(JsonSerializer.Serialize(Outcome.Of(kind, seed)));
+        }
     }
 
     /// <summary>Starts this program again with soak options, to be read from its standard output.</summary>

@@ -80,14 +80,22 @@ internal sealed class FloorSide
         {
             _path.MoveTo(100 + line * 90 + drift, 300);
             for (var node = 1; node < 40; node++)
+            {
                 _path.LineTo(100 + line * 90 + drift + 50 * MathF.Sin(node / 8f), 300 + node * 6);
+            }
+
             using var path = _path.Detach();
             canvas.DrawPath(path, _stroke);
         }
 
         for (var hero = 0; hero < _counts.Heroes; hero++)
+        {
             canvas.DrawImage(_hero, 30 + hero * 40 + drift, 500, Smooth);
+        }
+
         for (var text = 0; text < _counts.Texts; text++)
+        {
             canvas.DrawText("Player 12.34%", 20 + text % 3 * 170, 30 + text / 3 * 30, SKTextAlign.Left, _font, _fill);
+        }
     }
 }

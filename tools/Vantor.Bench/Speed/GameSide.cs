@@ -32,7 +32,9 @@ internal sealed class GameSide(Session session)
         SpeedBench.Report(SpeedBench.FirstPicture, 0);
         new GameSide(session).Measure();
         if (session.HasLoggedException)
+        {
             throw new InvalidOperationException("The game logged an exception.");
+        }
     }
 
     private static bool InView(Vector3 position) =>
@@ -43,7 +45,9 @@ internal sealed class GameSide(Session session)
         foreach (var cell in Cells.Where(cell => cell.state == E_RZGrid_State.StandBy))
         {
             if (Vector3.Abs(Match.GetPostionByGridPoint(cell.GridIndex) - Hero.Pos) is { X: < 12, Y: < 18.5f })
+            {
                 Match.ChangeGridToBelong(cell.GridIndex, Hero.Id);
+            }
         }
 
         Hero.AddBuff(new BuffInvincible(5));
@@ -52,7 +56,10 @@ internal sealed class GameSide(Session session)
     private static void PutHero(int x, int y)
     {
         foreach (var cell in Hero.CoverGridList.Values.ToList())
+        {
             Match.ChangeGridToStandBy(cell);
+        }
+
         Hero.ClearCoverPointList();
         Hero.Pos = Match.GetPositionByGridIndex(x, y);
         Hero.BornPoint.Set(x, y);
@@ -72,7 +79,9 @@ internal sealed class GameSide(Session session)
 
         Hall.PlayGame(PropChapter);
         while (!Match.IsGaming)
+        {
             Frame();
+        }
 
         Play(WarmUpBatches, Frame);
         var (frames, bytes) = Play(Batches, Frame);
@@ -132,7 +141,10 @@ internal sealed class GameSide(Session session)
     {
         const float instant = 0.001f;
         foreach (var robot in Match.PlayerList.Skip(1))
+        {
             robot.Over(isPlayerAudio: false);
+        }
+
         var (x, y) = (Centre + HalfBoardRadius / 2, Centre + HalfBoardRadius);
         PutHero(x, y);
 
@@ -146,9 +158,15 @@ internal sealed class GameSide(Session session)
         }
 
         if (Hero.GetCoverLandCount() * 2 < Match.TotalCouldMapNum)
+        {
             throw new InvalidOperationException("The ring did not capture half the board.");
+        }
+
         for (var i = 0; i < BatchFrames / 2; i++)
+        {
             Step(GameRun.FrameTime);
+        }
+
         return last;
     }
 }

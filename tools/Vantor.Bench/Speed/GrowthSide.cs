@@ -13,7 +13,9 @@ internal static class GrowthSide
             Play(game, chapter: 2 + match % 2);
             Preloader.Work(TimeSpan.MaxValue);
             if (match is 5 or 50)
+            {
                 SpeedBench.Report($"heap_after_{match}_mb", GC.GetTotalMemory(forceFullCollection: true) / 1e6);
+            }
         }
     }
 
@@ -27,7 +29,10 @@ internal static class GrowthSide
         player.RunIntoEdge();
         game.WaitUntil(IsShown<UGUI_End>);
         while (!IsShown<UGUI_Hall>())
+        {
             AnswerPopups(game);
+        }
+
         game.Wait(1);
     }
 
@@ -36,7 +41,9 @@ internal static class GrowthSide
         foreach (var button in new[] { "UGUI_Mission/board/page1/ok", "UGUI_Jump/board/no" })
         {
             if (Scene.Find(button) is { ActiveInTree: true } shown)
+            {
                 game.TapAt(GameRun.PositionOf(shown));
+            }
         }
 
         game.Wait(1);

@@ -73,7 +73,10 @@ internal static class SpeedBench
     {
         var medians = runs[0].Keys.ToDictionary(name => name, name => Median(runs.Select(run => run[name])));
         foreach (var (name, value) in medians)
+        {
             Report($"{side}_{name}", value);
+        }
+
         return medians;
     }
 
@@ -88,9 +91,11 @@ internal static class SpeedBench
         var complaints = child.StandardError.ReadToEndAsync();
         var figures = new Dictionary<string, double>();
         while (child.StandardOutput.ReadLine()?.Split(": ") is { } line)
+        {
             figures[line[0]] = line[0] == FirstPicture
                 ? clock.Elapsed.TotalMilliseconds
                 : double.Parse(line[1], CultureInfo.InvariantCulture);
+        }
 
         child.WaitForExit();
         return child.ExitCode == 0

@@ -12,7 +12,9 @@ internal static class LobbyRoutes
         Profile.GetChapter(0).WritCoverRage(845);
         Profile.GetChapter(0).WriteKillNum(37);
         for (var match = 0; match < MatchesBeforeTips; match++)
+        {
             Profile.SendPlayCount();
+        }
 
         game.PlayAndReturn();
         album.Take<UGUI_MessageBox>("notice-props");
@@ -35,7 +37,10 @@ internal static class LobbyRoutes
         {
             game.Await<UGUI_Hall>();
             if (page > 0)
+            {
                 game.Tap(Hall.Page(page).Child("build").Children[0].Child("click"));
+            }
+
             album.Take<UGUI_Hall>($"lobby-{island}", after: 0.8f);
             game.Turn("right");
         }
@@ -70,7 +75,10 @@ internal static class LobbyRoutes
         var game = album.StartInLobby(coins: 24_680);
         var trails = TrailManager.m_Instance;
         for (var index = 0; index < trails.GetTrailCount() - 2; index++)
+        {
             trails.BuyTrailByIndex(index);
+        }
+
         Profile.SetTrail(trails.GetTrailByIndex(1).Id);
 
         game.Tap<UGUI_Hall>("shop");

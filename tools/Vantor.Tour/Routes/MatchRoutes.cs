@@ -58,7 +58,10 @@ internal static class MatchRoutes
 
         var player = new ScriptedPlayer(game);
         while (ScriptedPlayer.IsAlive && Hero.Pos.Length() < 41)
+        {
             player.Steer(Hero.Pos.XY());
+        }
+
         album.Take("match-edge");
     }
 
@@ -94,7 +97,10 @@ internal static class MatchRoutes
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             if (new ScriptedPlayer(game).Play(seconds: 120, until: moment) && moment())
+            {
                 return;
+            }
+
             GiveUp(game);
             game.StartMatch();
         }

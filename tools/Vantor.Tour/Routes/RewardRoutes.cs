@@ -17,7 +17,10 @@ internal static class RewardRoutes
         // With this much land the revive is offered, the bonus is won and the next island opens.
         var free = Cells.Where(cell => cell.state == E_RZGrid_State.StandBy).Select(cell => cell.GridIndex);
         foreach (var point in free.OrderBy(point => Hero.DistanceTo(Match.GetPostionByGridPoint(point))).Take(ManyCells))
+        {
             Match.ChangeGridToBelong(point, Hero.Id);
+        }
+
         Hero.ChangeKills(4);
         new ScriptedPlayer(game).RunIntoEdge();
         album.Take<UGUI_Undead>("offer-revive", after: 1);

@@ -17,9 +17,14 @@ internal static class SheetRoutes
         var arena = StartEmpty(album, Arena.FirstChapter);
         using var sheet = album.StartSheet("sheet-looks", columns: 9, new Vector2(4.2f));
         foreach (var look in AllLooks)
+        {
             Show($"look {look.index}", look, SkinOf(look));
+        }
+
         for (var colour = 0; colour < SkinColors.Default.Count(); colour++)
+        {
             Show($"colour {colour + 1}", AllLooks.First(look => look.Id == DefaultLook), Match.GetPlayerSkinInfo(colour));
+        }
 
         void Show(string caption, RZHeroIconInfo look, PlayerSkinInfo skin)
         {
@@ -84,7 +89,10 @@ internal static class SheetRoutes
 
             arena.Drop(kind.Type, Hero);
             if (Hero.CurProp is not null)
+            {
                 Hero.UseProp();
+            }
+
             foreach (var (index, pause) in pauses.Index())
             {
                 arena.Game.Wait(pause);

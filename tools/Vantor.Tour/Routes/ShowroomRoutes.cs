@@ -10,7 +10,7 @@ internal static class ShowroomRoutes
         var game = Open(album, "toy-shop");
         game.Tap("menu/catalogue");
         album.Take("toys-0");
-        for (int toy = 1; toy <= ToysAfterTheFirst; toy++)
+        for (var toy = 1; toy <= ToysAfterTheFirst; toy++)
         {
             var start = new Vector2(Screen.Width * 0.75f, Screen.Height / 2f);
             game.Drag(start, start with { X = Screen.Width * 0.25f }, frames: 150);
@@ -30,7 +30,7 @@ internal static class ShowroomRoutes
     {
         var game = Open(album, "how-to-play");
         album.Take<UGUI_Tutorial>("how-to-play-1", after: 2);
-        for (int page = 2; page <= 3; page++)
+        for (var page = 2; page <= 3; page++)
         {
             game.Tap("UGUI_Tutorial/next");
             album.Take<UGUI_Tutorial>($"how-to-play-{page}", after: 2);

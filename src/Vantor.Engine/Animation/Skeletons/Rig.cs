@@ -38,7 +38,10 @@ internal sealed class Rig
             Bones.Add(new Bone(name, parent, Pivot(node, Bones[parent].Pivot), node.Read("alpha", 1f)));
             _boneOfPart.TryAdd(name, index);
             foreach (var part in node.Fields.TryGetValue("parts", out var parts) ? Parts(parts) : [])
+            {
                 _boneOfPart[part] = index;
+            }
+
             AddBones(node, index);
         }
     }

@@ -48,7 +48,9 @@ public sealed class Skeleton : Graphic
     {
         ClearTracks();
         if (Start is not null && Data?.Rig.Animations.ContainsKey(Start) == true)
+        {
             Play(Start, loop: true);
+        }
     }
 
     public void Advance(float seconds)
@@ -57,10 +59,16 @@ public sealed class Skeleton : Graphic
         {
             ref var playing = ref _tracks[i];
             if (playing.Animation?.Clip is not { } clip || playing.IsOver)
+            {
                 continue;
+            }
+
             playing.Time += seconds * Speed;
             if (playing.Time < clip.Length)
+            {
                 continue;
+            }
+
             (playing.Time, playing.IsOver) = playing.Loops ? (playing.Time % clip.Length, false) : (clip.Length, true);
             Completed?.Invoke(clip.Name);
         }
@@ -69,20 +77,27 @@ public sealed class Skeleton : Graphic
     public override void Draw(Painter painter)
     {
         if (Data?.Rig is not { } rig)
+        {
             return;
+        }
+
         PoseBones(rig, Matrix3x2.CreateScale(painter.PictureUnit) * painter.Transform);
         foreach (var slot in rig.Slots)
         {
             ref var pose = ref _poses[slot.Bone];
             if (pose.Color.A > 0 && (slot.Skins.Length == 0 || slot.Skins.Contains(Skin)))
+            {
                 painter.Stamp(slot.Picture, pose.ToWorld, pose.Color, painter.PictureUnit);
+            }
         }
     }
 
     protected override void OnCreate()
     {
         if (Start is not null && Data is not null && Current() is null)
+        {
             Play(Start, loop: true);
+        }
     }
 
     protected override void OnAnimate() => Advance(Clock.Delta);
@@ -102,16 +117,26 @@ public sealed class Skeleton : Graphic
     private void PoseBones(Rig rig, in Matrix3x2 toWorld)
     {
         if (_poses.Length < rig.Bones.Count)
+        {
             _poses = new Pose[rig.Bones.Count];
+        }
+
         for (var i = 0; i < rig.Bones.Count; i++)
+        {
             _poses[i] = new Pose { Scale = Vector2.One, Color = Color.White.WithAlpha(rig.Bones[i].Alpha) };
+        }
 
         foreach (var playing in _tracks)
         {
             if (playing.Animation is not var (clip, bones))
+            {
                 continue;
+            }
+
             for (var i = 0; i < bones.Length; i++)
+            {
                 Mix(ref _poses[bones[i]], clip.Tracks[i].Channel, clip.Sample(clip.Tracks[i], playing.Time, playing.Loops));
+            }
         }
 
         for (var i = 0; i < rig.Bones.Count; i++)

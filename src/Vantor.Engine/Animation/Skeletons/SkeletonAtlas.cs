@@ -27,7 +27,10 @@ public sealed class SkeletonAtlas(string text, Texture picture, Material materia
     {
         var row = new Field(line.Text, new ContentFile($"{Name}.atlas", text), line.Index + 1);
         if (ValueParser.Items(row.Text) is not [var name, var areaText, var placeText])
+        {
             throw row.Mistake("a part needs a name, an area and a place");
+        }
+
         var area = (row with { Text = areaText }).As<Rect>();
         var place = (row with { Text = placeText }).As<Vector2>();
         var image = picture.RasterFor(1).Image.Subset(SKRectI.Round(SKRect.Create(area.X, area.Y, area.Width, area.Height)))

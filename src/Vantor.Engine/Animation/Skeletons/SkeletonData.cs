@@ -22,8 +22,13 @@ public sealed class SkeletonData : XmlAsset
     {
         // A file without a picture only lends its animations to others.
         if (Atlas is null && Source["picture"] is null && Source["from"] is null)
+        {
             return;
+        }
+
         foreach (var slot in Rig.Slots)
+        {
             slot.Picture.Prepare();
+        }
     }
 }

@@ -24,13 +24,20 @@ internal static class SkeletonJson
     {
         var node = new Node(tag, file, 1);
         if (element.ValueKind != JsonValueKind.Object)
+        {
             throw node.Mistake($"a {tag} must be an object");
+        }
+
         foreach (var member in element.EnumerateObject())
         {
             if (member.Value.ValueKind == JsonValueKind.Array)
+            {
                 node.Children.AddRange(member.Value.EnumerateArray().Select(child => ToNode(member.Name, child, file)));
+            }
             else
+            {
                 node.Fields[member.Name] = new Field(member.Value.ToString(), file, 1);
+            }
         }
 
         return node;

@@ -18,7 +18,10 @@ internal static class LineBreaker
             var (end, next) = FindEnd(letters, start, fontSize, room);
             var width = 0f;
             for (var i = start; i < end; i++)
+            {
                 width += letters[i].Advance(fontSize);
+            }
+
             lines.Add((start, end, width));
             widest = MathF.Max(widest, width);
             start = next;
@@ -35,14 +38,24 @@ internal static class LineBreaker
         {
             var letter = letters[i];
             if (letter.IsLineBreak)
+            {
                 return (i, i + 1);
+            }
+
             if (letter.IsSpace)
+            {
                 lastChance = (i, i + 1);
+            }
             else if (i > start && MayPart(letters[i - 1].CodePoint, letter.CodePoint))
+            {
                 lastChance = (i, i);
+            }
+
             width += letter.Advance(fontSize);
             if (width > room && i > start && !letter.IsSpace)
+            {
                 return lastChance ?? (i, i);
+            }
         }
 
         return (letters.Count, letters.Count + 1);

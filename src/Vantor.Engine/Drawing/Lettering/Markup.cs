@@ -28,9 +28,14 @@ internal static partial class Markup
 
             Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out var length);
             if (rune.Value == '\n')
+            {
                 letters.Add(new Letter(index, '\n', null, null));
+            }
             else if (!Rune.IsControl(rune))
+            {
                 letters.Add(new Letter(index, rune.Value, typeface.Glyph(rune.Value), CurrentColor));
+            }
+
             index += length;
         }
     }
@@ -46,9 +51,15 @@ internal static partial class Markup
         }
 
         if (!tag.Groups["color"].Success)
+        {
             return Colors.TryPop(out _);
+        }
+
         if (!Styles.TryColor(tag.Groups["color"].Value, out var color))
+        {
             return false;
+        }
+
         Colors.Push(color);
         return true;
     }

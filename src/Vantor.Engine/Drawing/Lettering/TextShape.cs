@@ -58,7 +58,10 @@ public sealed class TextShape
                 var cell = new Rect(x, bottom, letter.Advance(fontSize), height);
                 var tint = letter.Color ?? color;
                 if (!letter.IsSpace)
+                {
                     Glyphs.Add(new Glyph { Index = letter.Index, Shape = letter.Shape, Bounds = cell, Color = tint });
+                }
+
                 x = cell.XMax;
             }
 
@@ -71,35 +74,51 @@ public sealed class TextShape
     {
         var distance = 0f;
         foreach (var letter in _letters)
+        {
             distance += letter.Index < index ? letter.Advance(_fontSize) : 0;
+        }
+
         return distance;
     }
 
     internal void Draw(Painter painter, float alpha, Color outline, float outlineWidth, float drop)
     {
         if (!_hasRuns)
+        {
             BuildRuns();
+        }
+
         if (_runs.Count > 0 && painter.BeginText(Rect.Around(_extent.Center, _extent.Size + new Vector2(_fontSize))))
         {
             for (var i = 0; i < _runs.Count && outlineWidth > 0; i++)
             {
                 if (drop > 0)
+                {
                     painter.DrawGlyphs(_runs[i].Blob, outline.WithAlpha(outline.A * alpha), outlineWidth * 2, drop);
+                }
+
                 painter.DrawGlyphs(_runs[i].Blob, outline.WithAlpha(outline.A * alpha), outlineWidth * 2);
             }
 
             foreach (var (blob, color) in _runs)
+            {
                 painter.DrawGlyphs(blob, color.WithAlpha(color.A * alpha));
+            }
         }
 
         foreach (var (bounds, color) in _bars)
+        {
             painter.FillRect(bounds, color.WithAlpha(color.A * alpha));
+        }
     }
 
     internal void Release()
     {
         foreach (var run in _runs)
+        {
             run.Blob.Dispose();
+        }
+
         _runs.Clear();
         _hasRuns = false;
     }
@@ -111,9 +130,14 @@ public sealed class TextShape
         {
             var color = Glyphs[start].Color;
             while (start < Glyphs.Count && Glyphs[start].Color == color)
+            {
                 start = AddRun(start);
+            }
+
             if (Builder.Build() is { } blob)
+            {
                 _runs.Add((blob, color));
+            }
         }
     }
 
@@ -122,11 +146,16 @@ public sealed class TextShape
     {
         var first = Glyphs[start];
         if (first.Hidden || first.Shape?.Font is not { } font)
+        {
             return start + 1;
+        }
+
         var end = start + 1;
         while (end < Glyphs.Count && Glyphs[end] is { Hidden: false } next
             && next.Shape?.Font == font && next.Color == first.Color)
+        {
             end++;
+        }
 
         font.Size = _fontSize;
         var run = Builder.AllocateRawPositionedRun(font, end - start);

@@ -28,7 +28,10 @@ internal sealed class Typeface
     public GlyphShape Glyph(int codePoint)
     {
         if (_glyphs.TryGetValue(codePoint, out var known))
+        {
             return known;
+        }
+
         var font = FontFor(codePoint);
         font.Size = MeasuringSize;
         var id = font.GetGlyph(codePoint);
@@ -43,7 +46,9 @@ internal sealed class Typeface
         foreach (var font in _fonts)
         {
             if (font.ContainsGlyph(codePoint))
+            {
                 return font;
+            }
         }
 
         var style = _weight == FontWeight.ExtraBold ? SKFontStyle.Bold : new SKFontStyle(600, 5, SKFontStyleSlant.Upright);

@@ -20,7 +20,9 @@ internal sealed partial class Effect
                 ? new Field(value.Value, file, 1).As<Vector4>()
                 : Vector4.Zero;
             if (property.Groups["type"].Value == "float")
+            {
                 Scalars.Add(property.Groups["name"].Value);
+            }
         }
 
         var directives = DirectiveLine().Matches(file.Text)

@@ -38,7 +38,10 @@ public sealed class Material : Asset
             Effect = value == Name ? _ownEffect : Resources.Require<Material>($"{ShaderFolder}/{value}").Effect;
             _shaderName = value;
             foreach (var (name, initial) in Effect.Defaults)
+            {
                 _values.TryAdd(name, initial);
+            }
+
             Release();
         }
     }
@@ -72,10 +75,15 @@ public sealed class Material : Asset
     public void SetVector(string name, Vector4 value)
     {
         if (_values.TryGetValue(name, out var old) && old == value)
+        {
             return;
+        }
+
         _values[name] = value;
         if (Has(name))
+        {
             Release();
+        }
     }
 
     public override void Prepare() => _ = Effect.HasProgram ? Effect.Program : null;
@@ -91,7 +99,10 @@ public sealed class Material : Asset
     {
         Tick();
         if (_filter is not null)
+        {
             return _filter;
+        }
+
         using var uniforms = Uniforms();
         return _filter = Effect.Program.ToColorFilter(uniforms);
     }
@@ -102,14 +113,20 @@ public sealed class Material : Asset
         Tick();
         SetVector(SizeProperty, new Vector4(size, 0, 0));
         if (_shader is not null && image == _shadedImage)
+        {
             return _shader;
+        }
+
         Release();
         var toUnitSquare = SKMatrix.CreateScaleTranslation(1f / image.Width, -1f / image.Height, 0, 1);
         using var input = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, toUnitSquare);
         using var uniforms = Uniforms();
         using var children = new SKRuntimeEffectChildren(Effect.Program);
         foreach (var name in Effect.Program.Children)
+        {
             children.Add(name, input);
+        }
+
         _shadedImage = image;
         return _shader = Effect.Program.ToShader(uniforms, children);
     }
@@ -117,7 +134,9 @@ public sealed class Material : Asset
     private void Tick()
     {
         if (Has(TimeProperty))
+        {
             SetFloat(TimeProperty, Clock.Time);
+        }
     }
 
     private SKRuntimeEffectUniforms Uniforms()
@@ -127,9 +146,13 @@ public sealed class Material : Asset
         {
             var value = _values[name];
             if (Effect.Scalars.Contains(name))
+            {
                 uniforms.Add(name, value.X);
+            }
             else
+            {
                 uniforms.Add(name, (ReadOnlySpan<float>)[value.X, value.Y, value.Z, value.W]);
+            }
         }
 
         return uniforms;

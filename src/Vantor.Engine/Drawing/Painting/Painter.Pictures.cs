@@ -20,7 +20,10 @@ public sealed partial class Painter
     public void DrawSprite(Sprite sprite, Rect target, Color color)
     {
         if (target.Width <= 0 || target.Height <= 0 || !IsOnScreen(Transform * _view, target))
+        {
             return;
+        }
+
         var sliced = sprite.Slices != Vector4.Zero;
         var stretch = sliced
             ? BorderScale(sprite, target.Size)
@@ -35,9 +38,13 @@ public sealed partial class Painter
         Place(Transform);
         var paint = Tinting(color, antialias: !IsUpright(Transform));
         if (sliced)
+        {
             DrawSliced(_canvas, sprite, raster, Flipped(target), stretch, paint);
+        }
         else
+        {
             _canvas.DrawImage(raster.Image, Flipped(target), sprite is Texture ? SmoothWhenShrunk : Smooth, paint);
+        }
     }
 
     /// <summary>
@@ -76,7 +83,9 @@ public sealed partial class Painter
         var m = placement * _view;
         var bounds = sprite.Bounds;
         if (!IsOnScreen(m, bounds))
+        {
             return;
+        }
 
         var raster = sprite.RasterFor(MathF.Max(LongerAxis(m), restingSize * _restingPixels * SmallestRasterShare));
         var keepsShape = MathF.Abs(m.M11 + m.M22) + MathF.Abs(m.M12 - m.M21) < 1e-4f;
@@ -147,9 +156,15 @@ public sealed partial class Painter
     {
         const int mostKept = 16;
         if (_stretched.TryGetValue((raster, size), out var image))
+        {
             return image;
+        }
+
         if (_stretched.Count == mostKept)
+        {
             _stretched.Clear();
+        }
+
         var pixels = size * (raster.Scale / borderScale);
         var info = new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
         using var surface = SKSurface.Create(info);

@@ -31,16 +31,27 @@ public sealed partial class Painter
     public void DrawPolyline(ReadOnlySpan<Vector3> points, float width, Color color)
     {
         if (points.Length < 2)
+        {
             return;
+        }
+
         var (min, max) = (points[0], points[0]);
         foreach (var point in points)
+        {
             (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        }
+
         if (!IsOnScreen(Transform * _view, Rect.FromEdges(min.X - width, min.Y - width, max.X + width, max.Y + width)))
+        {
             return;
+        }
 
         _path.MoveTo(points[0].X, -points[0].Y);
         foreach (var point in points[1..])
+        {
             _path.LineTo(point.X, -point.Y);
+        }
+
         using var path = _path.Detach();
         Place(Transform);
         _canvas.DrawPath(path, Solid(color, width));
@@ -50,7 +61,9 @@ public sealed partial class Painter
     {
         var reach = Vector2.Distance(strip[0].Position, strip[^1].Position) + strip[0].Width;
         if (!IsOnScreen(Transform * _view, Rect.Around(strip[0].Position, new Vector2(2 * reach))))
+        {
             return;
+        }
 
         // The arrays are drawn whole, so the places beyond the strip repeat its end and cover nothing.
         for (var i = 0; i < LongestStrip; i++)
@@ -85,7 +98,10 @@ public sealed partial class Painter
     internal bool BeginText(Rect bounds)
     {
         if (!IsOnScreen(Transform * _view, bounds))
+        {
             return false;
+        }
+
         Place(Transform);
         return true;
     }

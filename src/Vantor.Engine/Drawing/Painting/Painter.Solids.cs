@@ -17,11 +17,16 @@ public sealed partial class Painter
         var lens = _perspective ?? new Lens(Matrix4x4.Identity, _view, null);
         using var picture = Rasteriser.Paint(mesh.Geometry, toWorld, lens, _area, out var target);
         if (picture is null)
+        {
             return;
+        }
 
         var own = (_blend, _program);
         if (material is not null)
+        {
             Prepare(Transform, _alpha, material);
+        }
+
         _batch.Flush(_canvas);
         _canvas.SetMatrix(SKMatrix.Identity);
         _canvas.DrawImage(picture, target, Smooth, Tinting(color));

@@ -118,7 +118,10 @@ public sealed partial class Painter
         var packed = Faded(color);
         var filter = Tint(packed.WithAlpha(255));
         if (_program is { Effect.IsShader: false })
+        {
             filter = filter is null ? _program.ColorFilter() : SKColorFilter.CreateCompose(_program.ColorFilter(), filter);
+        }
+
         return Reset(SKColors.White.WithAlpha(packed.Alpha), filter, antialias, 0);
     }
 
@@ -136,13 +139,22 @@ public sealed partial class Painter
     private SKColorFilter? Tint(SKColor color)
     {
         if (color == SKColors.White)
+        {
             return null;
+        }
+
         if (_tints.TryGetValue(color, out var filter))
+        {
             return filter;
+        }
+
         if (_tints.Count == MostCachedTints)
         {
             foreach (var old in _tints.Values)
+            {
                 old.Dispose();
+            }
+
             _tints.Clear();
         }
 

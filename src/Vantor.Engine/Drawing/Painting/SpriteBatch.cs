@@ -34,7 +34,10 @@ internal sealed class SpriteBatch
     public void Flush(SKCanvas canvas)
     {
         if (_count == 0)
+        {
             return;
+        }
+
         var size = (_count - 1) / Step;
         var drawn = _bySize[size] ??= new Buffers((size + 1) * Step);
         _gathered.Areas.AsSpan(0, _count).CopyTo(drawn.Areas);

@@ -55,7 +55,9 @@ public sealed partial class Particles : Drawable
     protected override void OnEnable()
     {
         if (AutoPlay)
+        {
             Play();
+        }
     }
 
     protected override void OnDisable()
@@ -68,7 +70,9 @@ public sealed partial class Particles : Drawable
     {
         Move(Clock.Delta);
         if (_isEmitting)
+        {
             Emit(Clock.Delta);
+        }
     }
 
     private static bool AnyAlive(SceneObject parent)
@@ -76,7 +80,9 @@ public sealed partial class Particles : Drawable
         foreach (var child in parent.ChildList)
         {
             if (child.Drawable is Particles particles ? particles.IsAlive : AnyAlive(child))
+            {
                 return true;
+            }
         }
 
         return false;
@@ -97,7 +103,9 @@ public sealed partial class Particles : Drawable
             particle.Position += (particle.Velocity + Drift * particle.Unit) * seconds;
             particle.Turn += particle.Spin * seconds;
             if (particle.Age < particle.Life)
+            {
                 particles[kept++] = particle;
+            }
         }
 
         _live.RemoveRange(kept, _live.Count - kept);
@@ -107,7 +115,10 @@ public sealed partial class Particles : Drawable
     {
         _elapsed += seconds;
         if (_elapsed < 0)
+        {
             return;
+        }
+
         _owed += Rate * seconds + (_burstDue ? Burst : 0);
         _burstDue = false;
         if (RatePerDistance > 0)
@@ -121,11 +132,16 @@ public sealed partial class Particles : Drawable
         for (; _owed >= 1; _owed--)
         {
             if (_live.Count < Capacity && Sprites.Length > 0)
+            {
                 _live.Add(Spawn());
+            }
         }
 
         if (_elapsed < Duration)
+        {
             return;
+        }
+
         _elapsed %= MathF.Max(Duration, float.Epsilon);
         _isEmitting = _burstDue = Loop;
     }

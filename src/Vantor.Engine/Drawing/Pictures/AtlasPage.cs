@@ -26,21 +26,30 @@ internal sealed class AtlasPage
     public static (AtlasPage Page, SKRect Area)? Find(Raster raster)
     {
         if (raster.Slot is null && Math.Max(raster.Width, raster.Height) <= LargestPicture)
+        {
             Newcomers.Add(raster);
+        }
+
         return raster.Slot;
     }
 
     public static void PackNewcomers()
     {
         foreach (var raster in Newcomers)
+        {
             raster.Slot = Pack(raster);
+        }
+
         Newcomers.Clear();
     }
 
     private static (AtlasPage Page, SKRect Area) Pack(Raster raster)
     {
         if (_open?.TryPlace(raster) is { } area)
+        {
             return (_open, area);
+        }
+
         _open = new AtlasPage();
         return (_open, _open.TryPlace(raster)!.Value);
     }
@@ -48,9 +57,14 @@ internal sealed class AtlasPage
     private SKRect? TryPlace(Raster raster)
     {
         if (_next.X + raster.Width + Gutter > Side)
+        {
             (_next, _shelfHeight) = (new SKPointI(Gutter, _next.Y + _shelfHeight + Gutter), 0);
+        }
+
         if (_next.Y + raster.Height + Gutter > Side)
+        {
             return null;
+        }
 
         _snapshot?.Dispose();
         _snapshot = null;

@@ -32,7 +32,10 @@ public sealed class Texture : Sprite, IDisposable
     {
         var pixels = new Color[Width * Height];
         fixed (Color* address = pixels)
+        {
             Surface.ReadPixels(FloatLayout, (nint)address, FloatLayout.RowBytes, 0, 0);
+        }
+
         return pixels;
     }
 
@@ -55,7 +58,10 @@ public sealed class Texture : Sprite, IDisposable
     {
         using var image = bytes.Length == 0 ? null : SKImage.FromEncodedData(bytes);
         if (image is null)
+        {
             return false;
+        }
+
         Dispose();
         (Width, Height) = (image.Width, image.Height);
         BeginDrawing().DrawImage(image, 0, 0, SKSamplingOptions.Default);

@@ -56,7 +56,10 @@ internal sealed class VectorSprite : Sprite, IFigurePicture
         for (var i = Heavy.Count - 1; i >= 0; i--)
         {
             if (Renderer.FramesDrawn - Heavy[i]._lastDrawnFrame <= IdleFrames)
+            {
                 continue;
+            }
+
             Heavy[i].DropRasters();
             Heavy.RemoveAt(i);
         }
@@ -68,9 +71,12 @@ internal sealed class VectorSprite : Sprite, IFigurePicture
     {
         _parts ??= [];
         if (!_parts.TryGetValue(id, out var part))
+        {
             _parts[id] = part = PartIds.Contains(id)
                 ? new VectorSprite(this, id)
                 : throw _file.Mistake(1, $"there is no part \"{id}\"");
+        }
+
         return part;
     }
 
@@ -87,7 +93,9 @@ internal sealed class VectorSprite : Sprite, IFigurePicture
         foreach (var raster in _rasters)
         {
             if (raster.Scale * MostMagnification >= scale && raster.Scale <= scale * MostReduction)
+            {
                 return raster;
+            }
         }
 
         var step = MathF.Ceiling(MathF.Log2(scale) * ScalesPerDoubling - 0.01f);
@@ -95,7 +103,10 @@ internal sealed class VectorSprite : Sprite, IFigurePicture
         _rasters.Add(made);
         _rasters.Sort(static (a, b) => a.Scale.CompareTo(b.Scale));
         if (made.Width * made.Height > HeavyPixels && !Heavy.Contains(this))
+        {
             Heavy.Add(this);
+        }
+
         return made;
     }
 
@@ -115,7 +126,10 @@ internal sealed class VectorSprite : Sprite, IFigurePicture
     {
         // A raster with a place in the atlas is small, and packing it anew would only fill the atlas.
         foreach (var raster in _rasters.Where(raster => raster.Slot is null))
+        {
             raster.Image.Dispose();
+        }
+
         _rasters.RemoveAll(raster => raster.Slot is null);
     }
 
@@ -128,7 +142,9 @@ internal sealed class VectorSprite : Sprite, IFigurePicture
     private string Source()
     {
         if (_partId is null)
+        {
             return _file.Text;
+        }
 
         // The other parts stay as definitions, since this one may be a mirrored copy of one of them.
         var root = Parse();
@@ -182,7 +198,9 @@ internal sealed class VectorSprite : Sprite, IFigurePicture
         {
             var row = pixels.Slice(y * image.Width, image.Width);
             if (row.IndexOfAnyExcept(0u) is var left and >= 0)
+            {
                 covered = SKRect.Union(covered, new SKRect(left, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1));
+            }
         }
 
         var (x, y2) = (whole.Area.Width / image.Width, whole.Area.Height / image.Height);

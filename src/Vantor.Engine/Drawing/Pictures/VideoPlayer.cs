@@ -26,16 +26,23 @@ public sealed class VideoPlayer : Component
         set
         {
             if (field != value)
+            {
                 Open(field = value);
+            }
         }
     } = "";
 
     protected override void OnAnimate()
     {
         if (_frames.Length == 0)
+        {
             return;
+        }
+
         for (_timeLeft -= Clock.Delta; _timeLeft <= 0;)
+        {
             Show((_shown + 1) % _frames.Length);
+        }
     }
 
     protected override void OnDestroy() => Close();
@@ -64,7 +71,9 @@ public sealed class VideoPlayer : Component
         _shown = frame;
         _timeLeft += MathF.Max(_frames[frame].Duration / 1000f, ShortestFrame);
         if (Target is null)
+        {
             return;
+        }
 
         var height = (float)_pixels.Height * Target.Width / _pixels.Width;
         using var image = SKImage.FromPixels(_pixels.PeekPixels());

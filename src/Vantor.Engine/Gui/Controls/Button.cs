@@ -23,23 +23,31 @@ public sealed class Button : Component, IPointerHandler
     public void OnPointer(PointerActions action, PointerEvent e)
     {
         if (action == PointerActions.Click)
+        {
             Clicked?.Invoke();
+        }
         else
+        {
             _isPressed = action == PointerActions.Down;
+        }
     }
 
     protected override void OnLayout()
     {
         var goal = _isPressed ? Dip : 1;
         if (_factor != goal)
+        {
             Apply(MathF.Abs(goal - _factor) < 0.002f ? goal : Maths.Lerp(goal, _factor, MathF.Exp(-DipSpeed * Clock.Delta)));
+        }
     }
 
     protected override void OnDisable()
     {
         _isPressed = false;
         if (_factor != 1)
+        {
             Apply(1);
+        }
     }
 
     private void Apply(float factor)
@@ -47,7 +55,10 @@ public sealed class Button : Component, IPointerHandler
         // An animation or the game may have scaled the object since the last frame: dip from there.
         var target = Target ?? Owner;
         if (_factor == 1 || target.LocalScale != _writtenScale)
+        {
             _restScale = target.LocalScale;
+        }
+
         _factor = factor;
         target.LocalScale = _writtenScale = _restScale * factor;
     }

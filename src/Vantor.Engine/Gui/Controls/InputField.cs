@@ -61,7 +61,10 @@ public sealed class InputField : Component, IPointerHandler
     public void OnPointer(PointerActions action, PointerEvent e)
     {
         if (action is not (PointerActions.Down or PointerActions.Drag))
+        {
             return;
+        }
+
         Focused = this;
         var x = Label.Owner.Box.ScreenToLocal(e.Position).X;
         MoveCaret(Stops().MinBy(stop => MathF.Abs(PlaceOf(stop) - x)), select: action == PointerActions.Drag);
@@ -70,7 +73,9 @@ public sealed class InputField : Component, IPointerHandler
     internal static void BlurUnless(SceneObject? hit)
     {
         if (hit?.GetInParents<InputField>() != Focused)
+        {
             Focused?.Blur();
+        }
     }
 
     internal void SelectAll() => (_anchor, _caret) = (0, _value.Length);
@@ -86,7 +91,9 @@ public sealed class InputField : Component, IPointerHandler
         _value = before + after;
         MoveCaret(before.Length, select: false);
         if (changed)
+        {
             Changed?.Invoke();
+        }
     }
 
     internal void Edit(Key key, bool shift)
@@ -101,7 +108,10 @@ public sealed class InputField : Component, IPointerHandler
             case Key.End: MoveCaret(_value.Length, shift); break;
             case Key.Backspace or Key.Delete:
                 if (_caret == _anchor)
+                {
                     _caret = key == Key.Delete ? Next : Previous;
+                }
+
                 Insert("");
                 break;
         }
@@ -125,7 +135,9 @@ public sealed class InputField : Component, IPointerHandler
         var isSelecting = _caret != _anchor;
         _marker.Owner.Active = isFocused && (isSelecting || _blinkTime % BlinkPeriod < BlinkPeriod / 2);
         if (!isFocused)
+        {
             return;
+        }
 
         var left = PlaceOf(SelectionStart + _composition.Length);
         var right = PlaceOf(SelectionEnd + _composition.Length);
@@ -138,14 +150,18 @@ public sealed class InputField : Component, IPointerHandler
     private string Fitting(string typed, string rest)
     {
         if (MaxLength <= 0)
+        {
             return typed;
+        }
 
         var length = 0;
         for (var room = MaxLength - new StringInfo(rest).LengthInTextElements; room > 0 && length < typed.Length; room--)
         {
             var longer = length + StringInfo.GetNextTextElementLength(typed, length);
             if (rest.Length + longer > MaxLength * UnitsPerCharacter)
+            {
                 break;
+            }
 
             length = longer;
         }
@@ -167,13 +183,17 @@ public sealed class InputField : Component, IPointerHandler
     {
         (_caret, _blinkTime) = (index, 0);
         if (!select)
+        {
             _anchor = index;
+        }
     }
 
     private void Blur()
     {
         (_composition, _anchor) = ("", _caret);
         if (Focused == this)
+        {
             Focused = null;
+        }
     }
 }

@@ -93,7 +93,9 @@ public class ScrollView : Component, IPointerHandler
     protected override void OnCreate()
     {
         if (Scrollbar is not null)
+        {
             Scrollbar.Dragged += ScrollByBar;
+        }
     }
 
     protected override void OnDisable() => (_isDragging, Velocity) = (false, Vector2.Zero);
@@ -102,16 +104,26 @@ public class ScrollView : Component, IPointerHandler
     {
         var seconds = Clock.Delta;
         if (seconds <= 0)
+        {
             return;
+        }
+
         if (_isDragging)
+        {
             _dragVelocity = Vector2.Lerp(
                 _dragVelocity, (Content.Box.Offset - _lastOffset) / seconds, MathF.Min(1, seconds * SpringRate));
+        }
         else
+        {
             Glide(seconds);
+        }
+
         _lastOffset = Content.Box.Offset;
 
         if (Scrollbar is not null)
+        {
             (Scrollbar.Value, Scrollbar.HandleShare) = (VerticalPosition, Owner.Box.Size.Y / (Owner.Box.Size.Y + Slack.Y));
+        }
     }
 
     private void Glide(float seconds)
@@ -125,7 +137,10 @@ public class ScrollView : Component, IPointerHandler
 
         var wayBack = WayBack;
         if (wayBack.LengthSquared() < 1e-4f)
+        {
             return;
+        }
+
         var kept = wayBack.Length() > 0.5f ? MathF.Exp(-SpringRate * seconds) : 0;
         Content.Box.Offset += wayBack * (1 - kept);
         Velocity *= kept * kept;
@@ -134,7 +149,9 @@ public class ScrollView : Component, IPointerHandler
     private void ScrollByBar(float position)
     {
         if (IsRunning)
+        {
             VerticalPosition = position;
+        }
     }
 
     private float PositionAlong(int axis) => Slack[axis] > 0 ? Travelled[axis] / Slack[axis] : axis;

@@ -18,7 +18,10 @@ public sealed class Scrollbar : Component, IPointerHandler
     public void OnPointer(PointerActions action, PointerEvent e)
     {
         if (HandleShare >= 1)
+        {
             return;
+        }
+
         var share = (Owner.Box.ScreenToLocal(e.Position).Y - Owner.Box.Bounds.Y) / Owner.Box.Size.Y;
         Value = (share - HandleShare / 2) / (1 - HandleShare);
         Dragged?.Invoke(Value);
@@ -27,7 +30,10 @@ public sealed class Scrollbar : Component, IPointerHandler
     protected override void OnLayout()
     {
         if (Handle is null)
+        {
             return;
+        }
+
         var bottom = Value * (1 - HandleShare);
         Handle.Box.AnchorMin = new Vector2(0, bottom);
         Handle.Box.AnchorMax = new Vector2(1, bottom + HandleShare);

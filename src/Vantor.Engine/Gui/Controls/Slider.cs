@@ -18,6 +18,8 @@ public sealed class Slider : Component, IPointerHandler
     protected override void OnLayout()
     {
         if (Fill is not null && Fill.Box.AnchorMax.X != Value)
+        {
             Fill.Box.AnchorMax = Fill.Box.AnchorMax with { X = Value };
+        }
     }
 }

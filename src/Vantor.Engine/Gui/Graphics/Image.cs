@@ -21,7 +21,10 @@ public class Image : Graphic
     public virtual void SetNativeSize()
     {
         if (Sprite is null)
+        {
             return;
+        }
+
         Owner.Box.AnchorMax = Owner.Box.AnchorMin;
         Owner.Box.SizeDelta = Sprite.Size;
     }
@@ -29,27 +32,46 @@ public class Image : Graphic
     public override void Draw(Painter painter)
     {
         if (Fill <= 0)
+        {
             return;
+        }
+
         var bounds = Owner.Box.Bounds;
         if (KeepAspect && Sprite is not null)
+        {
             bounds = Rect.Around(
                 bounds.Center, Sprite.Size * MathF.Min(bounds.Width / Sprite.Size.X, bounds.Height / Sprite.Size.Y));
+        }
 
         if (Fill < 1)
+        {
             ClipToFill(painter, bounds);
+        }
+
         if (Sprite is null)
+        {
             painter.FillRect(bounds, Color, Radius);
+        }
         else
+        {
             painter.DrawSprite(Sprite, bounds, Color);
+        }
+
         if (Fill < 1)
+        {
             painter.PopClip();
+        }
     }
 
     private void ClipToFill(Painter painter, Rect bounds)
     {
         if (FillMode == FillMode.Across)
+        {
             painter.PushClip(painter.Transform, bounds with { Width = bounds.Width * Fill });
+        }
         else
+        {
             painter.PushPieClip(bounds, Fill);
+        }
     }
 }

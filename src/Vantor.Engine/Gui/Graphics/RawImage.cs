@@ -10,8 +10,12 @@ public sealed class RawImage : Graphic
     public override void Draw(Painter painter)
     {
         if (Picture is { } picture)
+        {
             painter.DrawSprite(picture, Owner.Box.Bounds, Color);
+        }
         else
+        {
             painter.FillRect(Owner.Box.Bounds, Color);
+        }
     }
 }

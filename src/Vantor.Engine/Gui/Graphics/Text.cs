@@ -50,7 +50,10 @@ public class Text : Graphic
         {
             var wanted = (Box: Owner.Box.Bounds, Color: Color.WithAlpha(1));
             if (_arranged == wanted)
+            {
                 return _shape;
+            }
+
             var size = FittedSize();
             _shape.Arrange(wanted.Box, size, BalancedRoom(size), LineSpacing, Align.ToPoint(), wanted.Color);
             Reshape(_shape);
@@ -69,7 +72,9 @@ public class Text : Graphic
         _needsReading = true;
         _arranged = null;
         if (IsRunning)
+        {
             OnChanged();
+        }
     }
 
     public override void Draw(Painter painter) => Shape.Draw(painter, Alpha, Outline, OutlineWidth, Drop);
@@ -91,7 +96,10 @@ public class Text : Graphic
     private void Change<T>(ref T member, T value)
     {
         if (EqualityComparer<T>.Default.Equals(member, value))
+        {
             return;
+        }
+
         member = value;
         MarkChanged();
     }
@@ -99,7 +107,10 @@ public class Text : Graphic
     private Vector2 Measure(float fontSize, float room)
     {
         if (_needsReading)
+        {
             _shape.Read(ShownText, RichText, Weight);
+        }
+
         _needsReading = false;
         return _shape.Measure(fontSize, room, LineSpacing);
     }
@@ -108,7 +119,10 @@ public class Text : Graphic
     {
         var size = FontSize;
         while (!Fits(size) && BestFit && size > MinFontSize)
+        {
             size = MathF.Max(MinFontSize, MathF.Floor(size * FitStep));
+        }
+
         return size;
     }
 
@@ -119,10 +133,16 @@ public class Text : Graphic
     {
         var (room, needed) = (Room, Measure(fontSize, Room));
         if (room == float.MaxValue || Align.ToPoint().X != 0.5f || needed.Y == Measure(fontSize, float.MaxValue).Y)
+        {
             return room;
+        }
+
         var narrowest = room / 2;
         while (room - fontSize / 2 > narrowest && Measure(fontSize, room - fontSize / 2).Y == needed.Y)
+        {
             room -= fontSize / 2;
+        }
+
         return room;
     }
 

@@ -17,7 +17,10 @@ public sealed class GridLayout : Component
         foreach (var child in Owner.ChildList)
         {
             if (!child.Active)
+            {
                 continue;
+            }
+
             var (row, column) = Columns > 0 ? Math.DivRem(placed++, Columns) : (0, placed++);
             var corner = new Vector2(PaddingLeft, PaddingTop) + new Vector2(column, row) * (CellSize + Spacing);
             Place(child.Box, new Vector2(corner.X, -corner.Y - CellSize.Y) + CellSize * child.Box.Pivot);
@@ -30,7 +33,9 @@ public sealed class GridLayout : Component
     protected override void OnDisable()
     {
         if (Owner.ActiveInTree)
+        {
             Arrange();
+        }
     }
 
     protected override void OnLayout() => Arrange();
@@ -38,7 +43,10 @@ public sealed class GridLayout : Component
     private void Place(LayoutBox box, Vector2 offset)
     {
         if (box.Offset == offset && box.SizeDelta == CellSize && box.AnchorMax == Vector2.UnitY)
+        {
             return;
+        }
+
         box.AnchorMin = box.AnchorMax = Vector2.UnitY;
         (box.SizeDelta, box.Offset) = (CellSize, offset);
     }

@@ -82,10 +82,15 @@ public sealed class LayoutBox
         var size = ParentBounds.Size * (_anchorMax - _anchorMin) + _sizeDelta;
         var bounds = new Rect(-size * _pivot, size);
         if (bounds == Bounds)
+        {
             return;
+        }
+
         Bounds = bounds;
         foreach (var child in Owner.ChildList)
+        {
             child.BoxIfAny?.Refresh();
+        }
     }
 
     private void Set(ref Vector2 member, Vector2 value)

@@ -16,7 +16,9 @@ internal sealed class Recipe
         foreach (var (index, text) in file.Text.Split('\n', StringSplitOptions.TrimEntries).Index())
         {
             if (text.Length > 0 && text[0] != '#')
+            {
                 recipe.Read(text.Split(' ', StringSplitOptions.RemoveEmptyEntries), word => new Field(word, file, index + 1));
+            }
         }
 
         return recipe._tones.Count > 0 ? recipe : throw file.Mistake(1, "the recipe has no notes");
@@ -31,7 +33,9 @@ internal sealed class Recipe
         {
             var sound = tone.Synthesise(noiseSeed: index);
             for (var echo = 0; echo <= echoes; echo++)
+            {
                 AddWrapping(samples, sound, tone.At + echo * _echo.X, MathF.Pow(_echo.Y, echo));
+            }
         }
 
         var gain = _level / samples.Max(MathF.Abs);
@@ -43,7 +47,9 @@ internal sealed class Recipe
     {
         var start = (int)(at * Mixer.SampleRate);
         for (var i = 0; i < sound.Length; i++)
+        {
             samples[(start + i) % samples.Length] += sound[i] * gain;
+        }
     }
 
     private void Read(string[] words, Func<string, Field> field)

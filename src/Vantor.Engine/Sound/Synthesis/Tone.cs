@@ -59,7 +59,9 @@ internal sealed record Tone(Voice Voice, float[] Pitches)
             foreach (var (ratio, strength, damping) in partials)
             {
                 if (frequency * ratio < Mixer.SampleRate / 2f)
+                {
                     value += (float)Math.Sin(phase * ratio) * strength * MathF.Exp(-damping * progress);
+                }
             }
 
             if (Voice == Voice.Noise)

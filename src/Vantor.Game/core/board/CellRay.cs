@@ -12,7 +12,9 @@ public struct CellRay(GridPoint begin, GridPoint end, int steps)
     public bool Advance(GridPoint reached)
     {
         if (_hasEnded)
+        {
             return false;
+        }
 
         _position += _step;
         reached.Set((int)_position.X, (int)_position.Y);

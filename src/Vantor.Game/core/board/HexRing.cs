@@ -21,7 +21,9 @@ public struct HexRing(int centerX, int centerY, int radius)
         if (_visited > 0)
         {
             if (_visited >= Sides.Length * radius)
+            {
                 return false;
+            }
 
             Current = RZGrid.Step(Current.X, Current.Y, Sides[(_visited - 1) / radius]);
         }

@@ -26,8 +26,10 @@ public sealed class Path<T> : IEnumerable<T>
 
     public IEnumerator<T> GetEnumerator()
     {
-        for (Path<T>? path = this; path != null; path = path.PreviousSteps)
+        for (var path = this; path != null; path = path.PreviousSteps)
+        {
             yield return path.LastStep;
+        }
     }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

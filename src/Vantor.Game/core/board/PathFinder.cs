@@ -11,20 +11,26 @@ public static class PathFinder
         open.Enqueue(0, new Path<RZGrid>(start));
         while (!open.IsEmpty)
         {
-            Path<RZGrid> path = open.Dequeue();
-            RZGrid last = path.LastStep;
+            var path = open.Dequeue();
+            var last = path.LastStep;
             if (last == destination)
+            {
                 return path;
+            }
 
             if (!closed.Add(last))
+            {
                 continue;
+            }
 
-            foreach (RZGrid neighbour in last.Neighbours)
+            foreach (var neighbour in last.Neighbours)
             {
                 if (closed.Contains(neighbour))
+                {
                     continue;
+                }
 
-                Path<RZGrid> longer = path.AddStep(neighbour, distance(last, neighbour));
+                var longer = path.AddStep(neighbour, distance(last, neighbour));
                 open.Enqueue(longer.TotalCost + estimate(neighbour, destination), longer);
             }
         }
@@ -37,8 +43,8 @@ public static class PathFinder
 
     public static double estimate(RZGrid from, RZGrid to)
     {
-        int dx = to.X - from.X;
-        int dy = to.Y - from.Y;
+        var dx = to.X - from.X;
+        var dy = to.Y - from.Y;
         return Math.Max(Math.Max(Math.Abs(dx), Math.Abs(dy)), Math.Abs(dx + dy));
     }
 }

@@ -9,18 +9,22 @@ public sealed class PriorityQueue<TPriority, TValue> where TPriority : notnull
 
     public void Enqueue(TPriority priority, TValue value)
     {
-        if (!_queues.TryGetValue(priority, out Queue<TValue>? queue))
+        if (!_queues.TryGetValue(priority, out var queue))
+        {
             _queues.Add(priority, queue = new Queue<TValue>());
+        }
 
         queue.Enqueue(value);
     }
 
     public TValue Dequeue()
     {
-        Queue<TValue> first = _queues.GetValueAtIndex(0);
-        TValue value = first.Dequeue();
+        var first = _queues.GetValueAtIndex(0);
+        var value = first.Dequeue();
         if (first.Count == 0)
+        {
             _queues.RemoveAt(0);
+        }
 
         return value;
     }

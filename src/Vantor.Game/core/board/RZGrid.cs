@@ -66,10 +66,12 @@ public sealed partial class RZGrid : IHasNeighbours<RZGrid>
     {
         get
         {
-            foreach (RZGrid neighbour in AllNeighbours)
+            foreach (var neighbour in AllNeighbours)
             {
                 if (neighbour.CheckIsPassable(belongPlayerId))
+                {
                     yield return neighbour;
+                }
             }
         }
     }
@@ -77,7 +79,7 @@ public sealed partial class RZGrid : IHasNeighbours<RZGrid>
     /// <summary>The coordinate one step away, which may lie off the board.</summary>
     public static (int X, int Y) Step(int x, int y, HexDirection direction)
     {
-        (int dx, int dy) = (int.IsEvenInteger(y) ? RadixNumberLineOffset : EvenNumberLineOffset)[(int)direction];
+        (var dx, var dy) = (int.IsEvenInteger(y) ? RadixNumberLineOffset : EvenNumberLineOffset)[(int)direction];
         return (x + dx, y + dy);
     }
 
@@ -86,9 +88,11 @@ public sealed partial class RZGrid : IHasNeighbours<RZGrid>
         AllNeighbours.Clear();
         for (var direction = HexDirection.West; direction <= HexDirection.SouthWest; direction++)
         {
-            (int x, int y) = Step(X, Y, direction);
+            (var x, var y) = Step(X, Y, direction);
             if (RZManager.m_Instance.GetGrid(x, y) is { } neighbour)
+            {
                 AllNeighbours.Add(neighbour);
+            }
         }
     }
 
@@ -105,7 +109,9 @@ public sealed partial class RZGrid : IHasNeighbours<RZGrid>
         Show(picture, gridForce);
         state = E_RZGrid_State.VirtualBelong;
         if (virBelongPlayerId != Nobody)
+        {
             Hero(virBelongPlayerId).RemoveVirtualPoint(GridIndex);
+        }
 
         virBelongPlayerId = id;
         Hero(id).AddVirtualPoint(GridIndex);
@@ -115,10 +121,14 @@ public sealed partial class RZGrid : IHasNeighbours<RZGrid>
     public void Belong(Sprite? picture, int id)
     {
         if (belongPlayerId == id)
+        {
             return;
+        }
 
         if (belongPlayerId != Nobody)
+        {
             Hero(belongPlayerId).RemoveCoverPoint(GridIndex);
+        }
 
         InitToBelong(picture, id);
     }
@@ -126,7 +136,7 @@ public sealed partial class RZGrid : IHasNeighbours<RZGrid>
     /// <summary>Makes a free cell a hero's land.</summary>
     public void InitToBelong(Sprite? picture, int id)
     {
-        HexPlayer owner = Hero(id);
+        var owner = Hero(id);
         NetWorkManager.m_Instance.AddChangeGrid(GridIndex);
         Show(picture, owner.sp_Belong_Color.WithAlpha(1));
         state = E_RZGrid_State.Belong;

@@ -39,7 +39,7 @@ public sealed partial class RZManager
 
     private void LoadGridAssets()
     {
-        ABManager bundles = ABManager.m_Instance;
+        var bundles = ABManager.m_Instance;
         bundles.LoadAssetBundle("player/rzplayer", TileBundle, isMulti: false);
         GridResList[TrailPicture] = bundles.RequireResource<Sprite>(TileBundle, "virtualGrid");
         GridResList[LandPicture] = bundles.RequireResource<Sprite>(TileBundle, "belongGrid");
@@ -55,7 +55,7 @@ public sealed partial class RZManager
         PlayerRoot = Scene.Require("PlayerRoot");
         BgRoot = Scene.Require("BgRoot");
 
-        ABManager bundles = ABManager.m_Instance;
+        var bundles = ABManager.m_Instance;
         _heroTemplate = bundles.RequireResource<Template>("playerPre", "player");
         _cellTemplate = bundles.RequireResource<Template>("gridPre", "grid");
         _lineTemplate = bundles.RequireResource<Template>("linePre", "line");

@@ -7,18 +7,22 @@ public sealed partial class RZManager
     public RZGrid? GetGrid(int x, int y)
     {
         if ((uint)y >= (uint)GridList.Count || (uint)x >= (uint)GridList[y].Count)
+        {
             return null;
+        }
 
-        RZGrid cell = GridList[y][x];
+        var cell = GridList[y][x];
         return cell.CheckIsState(E_RZGrid_State.Empty) ? null : cell;
     }
 
     /// <summary>The cell; one outside the hexagon is logged and gives null.</summary>
     public RZGrid? GetGrid(GridPoint point)
     {
-        RZGrid? cell = GetGrid(point.x, point.y);
+        var cell = GetGrid(point.x, point.y);
         if (cell == null)
+        {
             Log.Info("GridPoint is null :" + point);
+        }
 
         return cell;
     }
@@ -61,15 +65,17 @@ public sealed partial class RZManager
     /// <summary>Lifts a trail off a cell of a hero's land, whose record has held the cell all along.</summary>
     public void ForceChangeFromVirtualToBelong(GridPoint point, int id)
     {
-        HexPlayer owner = GetPlayer(id);
+        var owner = GetPlayer(id);
         Cell(point).ForceChange(owner.sp_Belong, E_RZGrid_State.Belong, RZGrid.Nobody, id, owner.sp_Belong_Color);
     }
 
     /// <summary>Frees every capturable cell, or makes it the trail or the land of one hero.</summary>
     public void ChangeAllGrid(E_RZGrid_State state, int id)
     {
-        foreach (RZGrid cell in GridList.SelectMany(row => row).Where(cell => CheckGridIsCapturable(cell.X, cell.Y)))
+        foreach (var cell in GridList.SelectMany(row => row).Where(cell => CheckGridIsCapturable(cell.X, cell.Y)))
+        {
             ChangeGridState(cell.GridIndex, state, id);
+        }
     }
 
     /// <summary>Frees a cell, or makes it a hero's trail or land.</summary>
@@ -93,19 +99,27 @@ public sealed partial class RZManager
     public void DealGridWithInfo(int index, int trailId, int ownerId)
     {
         var point = new GridPoint(index % TotalMapWidth, index / TotalMapWidth);
-        RZGrid cell = Cell(point);
+        var cell = Cell(point);
         if (cell.belongPlayerId != RZGrid.Nobody)
+        {
             GetPlayer(cell.belongPlayerId).RemoveCoverPoint(point);
+        }
 
         if (cell.virBelongPlayerId != RZGrid.Nobody)
+        {
             GetPlayer(cell.virBelongPlayerId).RemoveVirtualPoint(point);
+        }
 
         ChangeGridToStandBy(point);
         if (ownerId != RZGrid.Nobody)
+        {
             ChangeGridToBelong(point, ownerId);
+        }
 
         if (trailId != RZGrid.Nobody)
+        {
             ChangeGridToVirtualBelong(point, trailId);
+        }
     }
 
     private RZGrid Cell(GridPoint point) => GridList[point.y][point.x];

@@ -47,9 +47,11 @@ public sealed partial class RZManager
         FitToBoardAndScreen();
         yield return null;
 
-        IEnumerator cells = CreateCells(rowDone: AdvanceBar);
+        var cells = CreateCells(rowDone: AdvanceBar);
         while (cells.MoveNext())
+        {
             yield return null;
+        }
 
         yield return Advancing(LinkNeighbours);
         BornPointLevelApart();
@@ -78,7 +80,7 @@ public sealed partial class RZManager
 
     private void CreateMap()
     {
-        IEnumerator cells = CreateCells(rowDone: null);
+        var cells = CreateCells(rowDone: null);
         while (cells.MoveNext())
         {
             // There is no loading bar to keep moving, so the pauses are not taken.
@@ -123,15 +125,17 @@ public sealed partial class RZManager
     /// <summary>Creates every cell, pausing after each frame's worth.</summary>
     private IEnumerator CreateCells(Action? rowDone)
     {
-        int created = 0;
-        for (int y = 0; y < TotalMapHeight; y++)
+        var created = 0;
+        for (var y = 0; y < TotalMapHeight; y++)
         {
             var row = new List<RZGrid>(TotalMapWidth);
-            for (int x = 0; x < TotalMapWidth; x++)
+            for (var x = 0; x < TotalMapWidth; x++)
             {
                 row.Add(CreateCell(x, y));
                 if (++created % CellsPerFrame == 0)
+                {
                     yield return null;
+                }
             }
 
             GridList.Add(row);
@@ -142,9 +146,11 @@ public sealed partial class RZManager
 
     private RZGrid CreateCell(int x, int y)
     {
-        (int first, int last) = RowSpan(y);
+        (var first, var last) = RowSpan(y);
         if (x < first || x > last)
+        {
             return new RZGrid(x, y);
+        }
 
         var cell = new RZGrid(x, y, DrawnPosition(x, y));
         if (x == first || x == last || y == 0 || y == TotalMapHeight - 1)
@@ -164,16 +170,22 @@ public sealed partial class RZManager
     private void AddBornPoints(int y)
     {
         if ((y + 1) % BornPointSpacing != 0 || y < FirstBornRow || y >= TotalMapHeight - BornPointSpacing)
+        {
             return;
+        }
 
-        (int first, int last) = RowSpan(y);
-        for (int x = first + 2 * BornPointSpacing - 1; x <= last - BornPointSpacing; x += BornPointSpacing)
+        (var first, var last) = RowSpan(y);
+        for (var x = first + 2 * BornPointSpacing - 1; x <= last - BornPointSpacing; x += BornPointSpacing)
+        {
             BornPointList.Add(new GridPoint(x, y));
+        }
     }
 
     private void LinkNeighbours()
     {
-        foreach (RZGrid cell in GridList.SelectMany(row => row))
+        foreach (var cell in GridList.SelectMany(row => row))
+        {
             cell.FindNeighbours();
+        }
     }
 }

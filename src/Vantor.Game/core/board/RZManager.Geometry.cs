@@ -82,7 +82,7 @@ public sealed partial class RZManager
     /// <summary>The world centre of a cell, at the depth where heroes and props play.</summary>
     public Vector3 GetPositionByGridIndex(int x, int y)
     {
-        float rowStart = int.IsOddInteger(y) ? MapSecondRowGridPos_X : MapFirstGridPos_X;
+        var rowStart = int.IsOddInteger(y) ? MapSecondRowGridPos_X : MapFirstGridPos_X;
         return new Vector3(rowStart + gridHexagonWidth * x, MapFirstGridPos_Y - RowPitch * y, PlayDepth);
     }
 
@@ -91,7 +91,7 @@ public sealed partial class RZManager
     /// <summary>The cell that contains a world position. It may lie off the board.</summary>
     public GridPoint CheckPoint(Vector3 position)
     {
-        (int x, int y) = CellAt(position);
+        (var x, var y) = CellAt(position);
         return new GridPoint(x, y);
     }
 
@@ -100,20 +100,24 @@ public sealed partial class RZManager
 
     private (int X, int Y) CellAt(Vector3 position)
     {
-        float fromTop = MapOrinalPos_Y - position.Y;
-        int row = (int)(fromTop / RowPitch);
-        bool isOddRow = row % 2 == 1;
-        float fromLeft = position.X - MapOrinalPos_X - (isOddRow ? HalfCellWidth : 0);
-        int column = (int)(fromLeft / gridHexagonWidth);
+        var fromTop = MapOrinalPos_Y - position.Y;
+        var row = (int)(fromTop / RowPitch);
+        var isOddRow = row % 2 == 1;
+        var fromLeft = position.X - MapOrinalPos_X - (isOddRow ? HalfCellWidth : 0);
+        var column = (int)(fromLeft / gridHexagonWidth);
 
         // The two top corners of the box around a cell belong to its neighbours in the row above.
-        float depthInRow = fromTop - RowPitch * row;
-        float rise = CellRoofHeight / HalfCellWidth * (fromLeft - gridHexagonWidth * column);
+        var depthInRow = fromTop - RowPitch * row;
+        var rise = CellRoofHeight / HalfCellWidth * (fromLeft - gridHexagonWidth * column);
         if (CellRoofHeight - rise > depthInRow)
+        {
             return (isOddRow ? column : column - 1, row - 1);
+        }
 
         if (rise - CellRoofHeight > depthInRow)
+        {
             return (isOddRow ? column + 1 : column, row - 1);
+        }
 
         return (column, row);
     }
@@ -121,15 +125,15 @@ public sealed partial class RZManager
     /// <summary>The first and last column of a row that lie inside the hexagon.</summary>
     private (int First, int Last) RowSpan(int y)
     {
-        int side = MapHexagonWidth;
-        int widening = Math.Min(y + 1, 2 * side - (y + 1)) / 2;
+        var side = MapHexagonWidth;
+        var widening = Math.Min(y + 1, 2 * side - (y + 1)) / 2;
         return (side / 2 - widening, side + side / 2 - 1 + widening - y % 2);
     }
 
     /// <summary>Lower rows are drawn in front, so that each tile hides the lip of the tiles above it.</summary>
     private Vector3 DrawnPosition(int x, int y)
     {
-        Vector3 center = GetPositionByGridIndex(x, y);
+        var center = GetPositionByGridIndex(x, y);
         return new Vector3(center.X, center.Y - TileDrop, TileDepth + TileDepthPerRow * (y + 1) + TileDepthPerColumn * (x + 1));
     }
 }

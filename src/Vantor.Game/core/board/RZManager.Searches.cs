@@ -25,13 +25,15 @@ public sealed partial class RZManager
     public GridPoint FindNearestGrid(GridPoint point, int findThickness, Ruler test)
     {
         var probe = new GridPoint();
-        for (int radius = 1; radius < findThickness; radius++)
+        for (var radius = 1; radius < findThickness; radius++)
         {
-            foreach ((int x, int y) in new HexRing(point.x, point.y, radius))
+            foreach ((var x, var y) in new HexRing(point.x, point.y, radius))
             {
                 probe.Set(x, y);
                 if (CheckGridIsCapturable(x, y) && test(probe))
+                {
                     return probe;
+                }
             }
         }
 
@@ -48,22 +50,30 @@ public sealed partial class RZManager
         GridPoint beginPoint, IReadOnlyList<GridPoint> endPoints, int findThickness, Ruler test, out int rayIndex)
     {
         Span<CellRay> rays = stackalloc CellRay[endPoints.Count];
-        for (int i = 0; i < rays.Length; i++)
+        for (var i = 0; i < rays.Length; i++)
+        {
             rays[i] = new CellRay(beginPoint, endPoints[i], findThickness);
+        }
 
         var probe = new GridPoint();
-        for (int step = 0; step < findThickness; step++)
+        for (var step = 0; step < findThickness; step++)
         {
             for (rayIndex = 0; rayIndex < rays.Length; rayIndex++)
             {
-                ref CellRay ray = ref rays[rayIndex];
+                ref var ray = ref rays[rayIndex];
                 if (!ray.Advance(probe))
+                {
                     continue;
+                }
 
                 if (!CheckGridIsCapturable(probe.x, probe.y))
+                {
                     ray.End();
+                }
                 else if (test(probe))
+                {
                     return probe;
+                }
             }
         }
 
@@ -75,27 +85,29 @@ public sealed partial class RZManager
     /// <summary>Tests the cells ahead of a hero for danger: 0 for none, -1 to turn right, +1 to turn left.</summary>
     public int SafeBrain(HexPlayer hero, Ruler test)
     {
-        GridPoint probe = _lookAheadProbe;
-        Vector3 position = hero.Pos;
+        var probe = _lookAheadProbe;
+        var position = hero.Pos;
         Span<CellRay> rays = stackalloc CellRay[safeCheckAngle.Length];
-        for (int i = 0; i < rays.Length; i++)
+        for (var i = 0; i < rays.Length; i++)
         {
             Quaternion turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Maths.ToRadians(safeCheckAngle[i]));
             CheckPoint(position + Vector3.Transform(hero.Direction, turn) * safeCheckRange, probe);
             rays[i] = new CellRay(hero.CurPoint, probe, safeCheckRange);
         }
 
-        for (int step = 1; step <= safeCheckRange; step++)
+        for (var step = 1; step <= safeCheckRange; step++)
         {
-            bool isHit = false;
-            float left = NoDanger;
-            float right = NoDanger;
+            var isHit = false;
+            var left = NoDanger;
+            var right = NoDanger;
 
             // The straight ray sits the last step out.
-            for (int i = step == safeCheckRange ? 1 : 0; i < rays.Length; i++)
+            for (var i = step == safeCheckRange ? 1 : 0; i < rays.Length; i++)
             {
                 if (!rays[i].Advance(probe))
+                {
                     continue;
+                }
 
                 if (!CheckGridPointInRange(probe))
                 {
@@ -104,16 +116,22 @@ public sealed partial class RZManager
                 else if (test(probe))
                 {
                     isHit = true;
-                    float distance = Vector2.Distance(position.XY(), GetPostionByGridPoint(probe).XY());
+                    var distance = Vector2.Distance(position.XY(), GetPostionByGridPoint(probe).XY());
                     if (safeCheckAngle[i] > 0)
+                    {
                         left = Math.Min(left, distance);
+                    }
                     else if (safeCheckAngle[i] < 0)
+                    {
                         right = Math.Min(right, distance);
+                    }
                 }
             }
 
             if (isHit)
+            {
                 return left < right - TieMargin ? -1 : 1;
+            }
         }
 
         return 0;
@@ -123,15 +141,19 @@ public sealed partial class RZManager
     public bool IsInPolygon(GridPoint checkPoint, List<GridPoint> polygonPoints)
     {
         if (polygonPoints.Count == 0)
+        {
             return false;
+        }
 
-        (int x, int y) = (checkPoint.x, checkPoint.y);
-        bool isInside = false;
-        GridPoint from = polygonPoints[^1];
-        foreach (GridPoint to in CollectionsMarshal.AsSpan(polygonPoints))
+        (var x, var y) = (checkPoint.x, checkPoint.y);
+        var isInside = false;
+        var from = polygonPoints[^1];
+        foreach (var to in CollectionsMarshal.AsSpan(polygonPoints))
         {
             if (CrossingColumn(from, to, y) >= x)
+            {
                 isInside = !isInside;
+            }
 
             from = to;
         }
@@ -146,11 +168,13 @@ public sealed partial class RZManager
     /// <summary>How many other heroes, dead ones included, are within range of a hero.</summary>
     public int InRangeOfPlayerCount(int id, float range)
     {
-        int count = 0;
-        foreach (HexPlayer other in PlayerList)
+        var count = 0;
+        foreach (var other in PlayerList)
         {
             if (other.Id != id && GetDisdanceBetPlayer(id, other.Id) <= range)
+            {
                 count++;
+            }
         }
 
         return count;
@@ -159,10 +183,12 @@ public sealed partial class RZManager
     /// <summary>The id of the first other hero within range that is neither dead nor blinking, or 0.</summary>
     public int FindOnePlayer(int id, float range)
     {
-        foreach (HexPlayer other in PlayerList)
+        foreach (var other in PlayerList)
         {
             if (other.Id != id && !other.isOver && !other.isStartBlink && GetDisdanceBetPlayer(id, other.Id) <= range)
+            {
                 return other.Id;
+            }
         }
 
         return RZGrid.Nobody;

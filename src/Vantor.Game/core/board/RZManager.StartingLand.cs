@@ -9,33 +9,41 @@ public sealed partial class RZManager
     /// <summary>Gives a hero the whole hexagon of cells within thickness - 1 steps of a cell.</summary>
     public void CreateBaseLand(int x, int y, int thickness, int id)
     {
-        foreach (GridPoint point in CellsWithin(x, y, thickness - 1))
+        foreach (var point in CellsWithin(x, y, thickness - 1))
+        {
             InitGridToBelong(point, id);
+        }
     }
 
     /// <summary>Runs a test on each cell that a starting land would cover, changing nothing.</summary>
     public void CreateBaseLand(int x, int y, int thickness, Ruler test)
     {
-        foreach (GridPoint point in CellsWithin(x, y, thickness - 1))
+        foreach (var point in CellsWithin(x, y, thickness - 1))
+        {
             test(point);
+        }
     }
 
     /// <summary>Gives a robot the free cells of a hexagon and frays its outline, so that it looks won in play.</summary>
     public void RandomCreateBaseLand(int x, int y, int thickness, int id)
     {
-        int radius = thickness - 1;
-        int spacing = Math.Max(1, HexSides * radius / thickness + Chance.Range(-1, 2));
-        foreach (GridPoint point in CellsWithin(x, y, radius))
+        var radius = thickness - 1;
+        var spacing = Math.Max(1, HexSides * radius / thickness + Chance.Range(-1, 2));
+        foreach (var point in CellsWithin(x, y, radius))
         {
             if (CheckGridPointCouldBelong(point))
+            {
                 ChangeGridToBelong(point, id);
+            }
         }
 
-        int number = 0;
-        foreach ((int ringX, int ringY) in new HexRing(x, y, radius))
+        var number = 0;
+        foreach ((var ringX, var ringY) in new HexRing(x, y, radius))
         {
             if (number++ % spacing == 0)
+            {
                 ExpandPoint(new GridPoint(ringX, ringY), GrowthStepsPerThickness * thickness + BaseGrowthSteps, id);
+            }
         }
     }
 
@@ -43,9 +51,9 @@ public sealed partial class RZManager
     public void ExpandPoint(GridPoint point, int expandNum, int id)
     {
         (int X, int Y) walker = (point.x, point.y);
-        for (int step = 0; step < expandNum; step++)
+        for (var step = 0; step < expandNum; step++)
         {
-            (int X, int Y) target = RZGrid.Step(walker.X, walker.Y, (HexDirection)Chance.Range(0, HexSides));
+            var target = RZGrid.Step(walker.X, walker.Y, (HexDirection)Chance.Range(0, HexSides));
             if (CheckGridPointCouldBelong(target.X, target.Y))
             {
                 ChangeGridToBelong(target.X, target.Y, id);
@@ -63,10 +71,12 @@ public sealed partial class RZManager
     private static IEnumerable<GridPoint> RowsFrom(int x, int y, int radius, HexDirection towards)
     {
         (int X, int Y) left = (x - radius, y);
-        for (int row = 0; row <= radius; row++)
+        for (var row = 0; row <= radius; row++)
         {
-            for (int column = 0; column <= 2 * radius - row; column++)
+            for (var column = 0; column <= 2 * radius - row; column++)
+            {
                 yield return new GridPoint(left.X + column, left.Y);
+            }
 
             left = RZGrid.Step(left.X, left.Y, towards);
         }

@@ -19,11 +19,13 @@ public sealed class MiniMapHero(SceneObject marker)
     public void Run()
     {
         if (_hero == null)
+        {
             return;
+        }
 
-        RZManager board = RZManager.m_Instance;
-        float across = Maths.Clamp01((_hero.Pos.X - board.MapOrinalPos_X) / board.MapWorldWidth);
-        float down = Maths.Clamp01((board.MapOrinalPos_Y - _hero.Pos.Y) / board.MapWorldHeight);
+        var board = RZManager.m_Instance;
+        var across = Maths.Clamp01((_hero.Pos.X - board.MapOrinalPos_X) / board.MapWorldWidth);
+        var down = Maths.Clamp01((board.MapOrinalPos_Y - _hero.Pos.Y) / board.MapWorldHeight);
         Marker.LocalPosition = (new Vector2(across - 0.5f, 0.5f - down) * MapSize).WithZ(0);
     }
 }

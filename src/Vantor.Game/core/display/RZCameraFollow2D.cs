@@ -36,7 +36,9 @@ public sealed class RZCameraFollow2D(Camera camera, float zDepth)
     public void Update()
     {
         if (!IsFollowFlag)
+        {
             return;
+        }
 
         finalShockOffset = isShocking ? RunShock() : Vector3.Zero;
         Place(finalShockOffset);
@@ -52,12 +54,14 @@ public sealed class RZCameraFollow2D(Camera camera, float zDepth)
 
     private Vector3 RunShock()
     {
-        Vector3 offset = shockBtv.vRun(Clock.Delta);
+        var offset = shockBtv.vRun(Clock.Delta);
         if (shockBtv.isFinished())
         {
             isShocking = curShockIndex + 2 < shockOffset.Length;
             if (isShocking)
+            {
                 BeginSegment(curShockIndex + 1);
+            }
         }
 
         return offset;
@@ -72,6 +76,8 @@ public sealed class RZCameraFollow2D(Camera camera, float zDepth)
     private void Place(Vector3 offset)
     {
         if (obObject != null)
+        {
             camera.Owner.Position = obObject.Position.XY().WithZ(ZDepth) + offset;
+        }
     }
 }

@@ -26,11 +26,11 @@ public sealed class RZGridAmt(Color aimColor, bool isGet)
     /// <summary>One step; true when the animation has finished.</summary>
     public bool Run(float secTime)
     {
-        float size = mTbv.fRun(secTime);
-        int kept = 0;
-        for (int index = 0; index < mGrids.Count; index++)
+        var size = mTbv.fRun(secTime);
+        var kept = 0;
+        for (var index = 0; index < mGrids.Count; index++)
         {
-            RZGrid cell = mGrids[index];
+            var cell = mGrids[index];
             if (HasMovedOn(cell))
             {
                 cell.SetProScale(Vector3.One);
@@ -44,7 +44,9 @@ public sealed class RZGridAmt(Color aimColor, bool isGet)
 
         mGrids.RemoveRange(kept, mGrids.Count - kept);
         if (mTbv.isFinished() && !isGet)
+        {
             Realease();
+        }
 
         return mTbv.isFinished();
     }
@@ -52,7 +54,7 @@ public sealed class RZGridAmt(Color aimColor, bool isGet)
     /// <summary>Hides the group's cells and gives them back their size.</summary>
     public void Realease()
     {
-        foreach (RZGrid cell in mGrids)
+        foreach (var cell in mGrids)
         {
             cell.SetProScale(Vector3.One);
             cell.SetProShow(false);

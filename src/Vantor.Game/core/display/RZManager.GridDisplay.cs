@@ -21,17 +21,19 @@ public sealed partial class RZManager
     /// <summary>Shows the window of cells around the local hero.</summary>
     public void GridUpdate()
     {
-        GridPoint center = GetMyPlayer().CurPoint;
-        int rowReach = viewHeight / 2 - 1;
-        int columnReach = viewWidth / 2 - 1;
-        int lastRow = Math.Min(center.y + rowReach, GridList.Count - 1);
-        int lastColumn = Math.Min(center.x + columnReach, TotalMapWidth - 1);
-        int used = 0;
-        for (int y = Math.Max(center.y - rowReach, 0); y <= lastRow; y++)
+        var center = GetMyPlayer().CurPoint;
+        var rowReach = viewHeight / 2 - 1;
+        var columnReach = viewWidth / 2 - 1;
+        var lastRow = Math.Min(center.y + rowReach, GridList.Count - 1);
+        var lastColumn = Math.Min(center.x + columnReach, TotalMapWidth - 1);
+        var used = 0;
+        for (var y = Math.Max(center.y - rowReach, 0); y <= lastRow; y++)
         {
-            List<RZGrid> row = GridList[y];
-            for (int x = Math.Max(center.x - columnReach, 0); x <= lastColumn; x++)
+            var row = GridList[y];
+            for (var x = Math.Max(center.x - columnReach, 0); x <= lastColumn; x++)
+            {
                 mGridObjList[used++].SetProperty(row[x].showProperty);
+            }
         }
 
         HideGridPool(from: used);
@@ -41,19 +43,25 @@ public sealed partial class RZManager
 
     public void GridAmtUpdate(float secTime)
     {
-        for (int index = 0; index < GridAmtList.Count;)
+        for (var index = 0; index < GridAmtList.Count;)
         {
             if (GridAmtList[index].Run(secTime))
+            {
                 GridAmtList.RemoveAt(index);
+            }
             else
+            {
                 index++;
+            }
         }
     }
 
     public void GridAmtRealease()
     {
-        foreach (RZGridAmt group in GridAmtList)
+        foreach (var group in GridAmtList)
+        {
             group.Realease();
+        }
 
         GridAmtList.Clear();
     }
@@ -65,26 +73,30 @@ public sealed partial class RZManager
 
     private void CreateGridPool()
     {
-        for (int i = 0; i < viewWidth * viewHeight; i++)
+        for (var i = 0; i < viewWidth * viewHeight; i++)
+        {
             mGridObjList.Add(new ShowGrid(_cellTemplate.Create(GridRoot)));
+        }
 
         HideGridPool(from: 0);
     }
 
     private void HideGridPool(int from)
     {
-        for (int index = from; index < mGridObjList.Count; index++)
+        for (var index = from; index < mGridObjList.Count; index++)
+        {
             mGridObjList[index].Hide();
+        }
     }
 
     private void CreateBackgroundTiles()
     {
-        int tilesPerSide = (int)MathF.Ceiling((float)TotalMapWidth / CellsPerBackgroundTile) + SpareBackgroundTiles;
-        for (int row = 0; row < tilesPerSide; row++)
+        var tilesPerSide = (int)MathF.Ceiling((float)TotalMapWidth / CellsPerBackgroundTile) + SpareBackgroundTiles;
+        for (var row = 0; row < tilesPerSide; row++)
         {
-            for (int column = 0; column < tilesPerSide; column++)
+            for (var column = 0; column < tilesPerSide; column++)
             {
-                SceneObject tile = _backgroundTemplate.Create(BgRoot);
+                var tile = _backgroundTemplate.Create(BgRoot);
                 tile.Position = new Vector3(
                     MapOrinalPos_X + BackgroundTileWidth * (column - 0.5f),
                     MapOrinalPos_Y - BackgroundTileHeight * (row - 0.5f),

@@ -17,14 +17,14 @@ public sealed partial class RZManager
     /// <summary>Takes a default skin out of the pool, which holds one for every hero of a match.</summary>
     public PlayerSkinInfo RandomGetPlayerSkinInfo()
     {
-        int drawn = Chance.Range(0, randomSkinList.Count);
+        var drawn = Chance.Range(0, randomSkinList.Count);
         if (drawn >= randomSkinList.Count)
         {
             Log.Warning("dd:" + drawn);
             return playerSkinList[0];
         }
 
-        PlayerSkinInfo skin = playerSkinList[randomSkinList[drawn]];
+        var skin = playerSkinList[randomSkinList[drawn]];
         randomSkinList.RemoveAt(drawn);
         return skin;
     }
@@ -40,7 +40,9 @@ public sealed partial class RZManager
     private void AddPlayerSkin()
     {
         playerSkinList.AddRange(SkinColors.Default.Select((colors, index) => new PlayerSkinInfo(colors, index)));
-        foreach (SkinColors colors in SkinColors.Special)
+        foreach (var colors in SkinColors.Special)
+        {
             SpePlayerSkinList.Add(colors.ResName, new PlayerSkinInfo(colors));
+        }
     }
 }

@@ -37,8 +37,8 @@ public sealed partial class RZManager
     /// <summary>Zooms out when the local hero's land has earned it. The view never narrows again within a match.</summary>
     public void ViewCheck()
     {
-        int land = GetMyPlayer().GetCoverLandCount();
-        for (int level = Views.Length - 1; level > CurViewLevel; level--)
+        var land = GetMyPlayer().GetCoverLandCount();
+        for (var level = Views.Length - 1; level > CurViewLevel; level--)
         {
             if (land >= ViewsGoalGrid[level])
             {
@@ -52,8 +52,8 @@ public sealed partial class RZManager
     /// <summary>Stretches the backdrop over exactly what the camera sees.</summary>
     public void SetBgMaskSize()
     {
-        Camera camera = Camera.Main;
-        float height = 2 * camera.HalfHeight;
+        var camera = Camera.Main;
+        var height = 2 * camera.HalfHeight;
         GameBgMask.LocalScale = new Vector3(height * camera.Aspect / BgResWidth, height / BgResHeight, 1);
     }
 
@@ -68,7 +68,7 @@ public sealed partial class RZManager
     /// <summary>How loud something at a world position is for the player, from 1 at its hero to 0 out of earshot.</summary>
     public float CalculateSoundValue(Vector3 position)
     {
-        float distance = Vector2.Distance(position.XY(), GetPlayer(LocalHeroId).Pos.XY());
+        var distance = Vector2.Distance(position.XY(), GetPlayer(LocalHeroId).Pos.XY());
         return Math.Max(soundRange - distance, 0) / soundRange;
     }
 

@@ -31,7 +31,7 @@ public sealed class TrackManager : BaseManager<TrackManager>
     /// <summary>Leaves a footprint near a position, with the template's picture unless another is given.</summary>
     public void Add(TrackType type, Vector3 position, Sprite? picture = null)
     {
-        SceneObject mark = _pool.Count > 0 ? _pool.Pop() : _template.Create(_root);
+        var mark = _pool.Count > 0 ? _pool.Pop() : _template.Create(_root);
         mark.Active = true;
         mark.Position = RandomExtension.RandomRangePosInCircle(position, Scatter).XY().WithZ(Depth);
         mark.LocalEuler = new Vector3(0, 0, Chance.Range(-HalfTurn, HalfTurn));
@@ -43,7 +43,9 @@ public sealed class TrackManager : BaseManager<TrackManager>
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
         if (picture != null)
+        {
             track.SetPic(picture);
+        }
 
         track.Run(0);
         _shown.Add(track);
@@ -51,23 +53,27 @@ public sealed class TrackManager : BaseManager<TrackManager>
 
     public override void Update(float secTime)
     {
-        for (int index = _shown.Count - 1; index >= 0; index--)
+        for (var index = _shown.Count - 1; index >= 0; index--)
         {
             if (_shown[index].Run(secTime))
+            {
                 Recycle(index);
+            }
         }
     }
 
     /// <summary>Returns every footprint to the pool.</summary>
     public void Realease()
     {
-        for (int index = _shown.Count - 1; index >= 0; index--)
+        for (var index = _shown.Count - 1; index >= 0; index--)
+        {
             Recycle(index);
+        }
     }
 
     private void Recycle(int index)
     {
-        SceneObject mark = _shown[index].Mark;
+        var mark = _shown[index].Mark;
         mark.Active = false;
         _pool.Push(mark);
         _shown.RemoveAt(index);

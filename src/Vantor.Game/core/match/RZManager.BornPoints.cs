@@ -33,7 +33,7 @@ public sealed partial class RZManager
     /// <summary>Whether a cell and its neighbours have neither owner nor trail.</summary>
     public bool CheckPointCouldBorn(GridPoint point)
     {
-        RZGrid cell = Cell(point);
+        var cell = Cell(point);
         return cell.CheckIsCouldBorn() && cell.AllNeighbours.TrueForAll(static neighbour => neighbour.CheckIsCouldBorn());
     }
 
@@ -44,7 +44,7 @@ public sealed partial class RZManager
     /// <summary>The local hero's born point, in a circle drawn by the difficulty.</summary>
     public GridPoint RandomBornForPlayer()
     {
-        PlayerData profile = PlayerData.m_Instance;
+        var profile = PlayerData.m_Instance;
         profile.curBornType = Difficulty.RandomPlayerBorn();
         return AimBornForPlayer(profile.curBornType);
     }
@@ -84,29 +84,37 @@ public sealed partial class RZManager
         inner.Clear();
         middle.Clear();
         outer.Clear();
-        for (int index = 0; index < BornPointList.Count; index++)
+        for (var index = 0; index < BornPointList.Count; index++)
         {
-            float distance = BornPointList[index].GetDistance(center);
+            var distance = BornPointList[index].GetDistance(center);
             if (distance < MapHexagonWidth * InnerCircleShare)
+            {
                 inner.Add(index);
+            }
             else if (distance < MapHexagonWidth * MiddleCircleShare)
+            {
                 middle.Add(index);
+            }
             else
+            {
                 outer.Add(index);
+            }
         }
     }
 
     /// <summary>The first free born point, going once round each level in turn from a random place in it.</summary>
     private GridPoint ScanLevels(Ruler isObstacle, params List<int>[] levels)
     {
-        foreach (List<int> level in levels)
+        foreach (var level in levels)
         {
-            int start = Chance.Range(0, level.Count);
-            for (int offset = 0; offset < level.Count; offset++)
+            var start = Chance.Range(0, level.Count);
+            for (var offset = 0; offset < level.Count; offset++)
             {
-                GridPoint point = BornPointList[level[(start + offset) % level.Count]];
+                var point = BornPointList[level[(start + offset) % level.Count]];
                 if (IsFreeBornPoint(point, isObstacle))
+                {
                     return point;
+                }
             }
         }
 

@@ -33,7 +33,9 @@ public sealed partial class RZManager
     public bool AIResetCheck()
     {
         if (CurAiNum == MaxAiNum)
+        {
             return true;
+        }
 
         CurAiNum--;
         return false;
@@ -42,7 +44,7 @@ public sealed partial class RZManager
     /// <summary>Rolls whether a hero's death comes with the revive offer.</summary>
     public bool RandomIsRelive(HexPlayer hero)
     {
-        int chance = hero.GetCoverGridRate() switch
+        var chance = hero.GetCoverGridRate() switch
         {
             < 300 => 0,
             < 500 => 30,

@@ -17,24 +17,28 @@ public sealed partial class RZManager
     public void SortPlayerByScore()
     {
         // The list is almost always in order already, which suits an insertion sort.
-        List<int> ranks = PlayerIdRankList;
-        for (int next = 1; next < ranks.Count; next++)
+        var ranks = PlayerIdRankList;
+        for (var next = 1; next < ranks.Count; next++)
         {
-            for (int place = next; place > 0 && Outranks(ranks[place], ranks[place - 1]); place--)
+            for (var place = next; place > 0 && Outranks(ranks[place], ranks[place - 1]); place--)
+            {
                 (ranks[place], ranks[place - 1]) = (ranks[place - 1], ranks[place]);
+            }
         }
 
-        for (int place = 0; place < ranks.Count; place++)
+        for (var place = 0; place < ranks.Count; place++)
         {
-            HexPlayer hero = PlayerList[ranks[place]];
+            var hero = PlayerList[ranks[place]];
             if (hero.Id != Global.m_Instance.I_PeerId)
+            {
                 hero.SetBeAttackRate(BeAttackRatePerPlace * place);
+            }
         }
     }
 
     private bool Outranks(int slot, int otherSlot)
     {
-        int lead = PlayerList[slot].GetCoverGridRate() - PlayerList[otherSlot].GetCoverGridRate();
+        var lead = PlayerList[slot].GetCoverGridRate() - PlayerList[otherSlot].GetCoverGridRate();
         return lead > 0 || (lead == 0 && slot > otherSlot);
     }
 

@@ -20,20 +20,24 @@ public sealed partial class RZManager
     /// <summary>The queue's per-frame step.</summary>
     public void ResetDelayPlayer()
     {
-        int position = 0;
-        for (int attempt = 0; attempt < RespawnAttemptsPerFrame && position < WaitForBornPlayerList.Count; attempt++)
+        var position = 0;
+        for (var attempt = 0; attempt < RespawnAttemptsPerFrame && position < WaitForBornPlayerList.Count; attempt++)
         {
             if (DelayRandomResetPlayer(WaitForBornPlayerList[position]))
+            {
                 WaitForBornPlayerList.RemoveAt(position);
+            }
             else
+            {
                 position++;
+            }
         }
     }
 
     /// <summary>One try at bringing a robot back; the harder difficulties may put it near the player's start.</summary>
     public bool DelayRandomResetPlayer(int id)
     {
-        bool atPlayerSide = Difficulty.GetAiIsResetToPlayerSide()
+        var atPlayerSide = Difficulty.GetAiIsResetToPlayerSide()
             && RandomExtension.RandomPercentResult(Difficulty.GetBornSideRate());
         return TryResetPlayer(id, atPlayerSide ? RobotRandomBornPointWithBGLimit() : RandomBornPointWithVGAndFindLimit());
     }
@@ -41,7 +45,7 @@ public sealed partial class RZManager
     /// <summary>One try at bringing a robot back anywhere, logging where.</summary>
     public bool RandomResetPlayer(int id)
     {
-        GridPoint born = RandomBornPointWithVGAndFindLimit();
+        var born = RandomBornPointWithVGAndFindLimit();
         Log.Info($"player{id}: x = {born.x} y = {born.y}");
         return TryResetPlayer(id, born);
     }
@@ -55,9 +59,9 @@ public sealed partial class RZManager
     /// <summary>Tests the next born points outwards from the local hero's.</summary>
     public GridPoint RobotRandomBornPointWithBGLimit()
     {
-        for (int tested = 0; tested < SidePointsPerAttempt; tested++)
+        for (var tested = 0; tested < SidePointsPerAttempt; tested++)
         {
-            GridPoint point = robotRandom(curRobotBointRandomLevel, curRobotBointIndex);
+            var point = robotRandom(curRobotBointRandomLevel, curRobotBointIndex);
             RunRobotBointSystem();
             if (point.x != NotFound)
             {
@@ -72,7 +76,7 @@ public sealed partial class RZManager
     /// <summary>One entry of a robot born level, if it is free.</summary>
     public GridPoint robotRandom(int level, int index)
     {
-        GridPoint point = BornPointList[RobotLevel(level)[index]];
+        var point = BornPointList[RobotLevel(level)[index]];
         return IsFreeBornPoint(point, IsLandOrTrail) ? point : unUsePoint;
     }
 
@@ -80,7 +84,9 @@ public sealed partial class RZManager
     public void RunRobotBointSystem()
     {
         if (++curRobotBointIndex < RobotLevel(curRobotBointRandomLevel).Count)
+        {
             return;
+        }
 
         curRobotBointRandomLevel = curRobotBointRandomLevel % BornLevelCount + 1;
         curRobotBointIndex = 0;
@@ -96,14 +102,16 @@ public sealed partial class RZManager
     public GridPoint RandomBornPointWithVGAndFindLimit()
     {
         if (recordBornIndex == NotFound && ScanAt(Chance.Range(0, BornPointList.Count)) is { } first)
+        {
             return first;
+        }
 
         return ScanAt((recordBornIndex + 1) % BornPointList.Count) ?? unUsePoint;
     }
 
     private GridPoint? ScanAt(int index)
     {
-        bool isFree = IsFreeBornPoint(BornPointList[index], IsLandOrTrail);
+        var isFree = IsFreeBornPoint(BornPointList[index], IsLandOrTrail);
         recordBornIndex = isFree ? NotFound : index;
         return isFree ? BornPointList[index] : null;
     }
@@ -118,7 +126,9 @@ public sealed partial class RZManager
     private bool TryResetPlayer(int id, GridPoint born)
     {
         if (born.x == NotFound)
+        {
             return false;
+        }
 
         ResetPlayer(id, born.x, born.y, SmallLand, RandomExtension.RandomVector3In2D());
         return true;

@@ -52,12 +52,14 @@ public sealed partial class RZManager
             CreateRobots(robotThickness);
             born = findBornPoint();
             if (born.x != NotFound)
+            {
                 break;
+            }
 
             DiscardRobots();
         }
 
-        int icon = PlayerData.m_Instance.GetCurUseHeroIconID();
+        var icon = PlayerData.m_Instance.GetCurUseHeroIconID();
         createLocalHero(new HeroSpawn(LocalHeroId, born, SmallLand, icon, RandomExtension.RandomVector3In2D()));
         RobotBornPointLevelApart();
         ResetRanking();
@@ -66,10 +68,12 @@ public sealed partial class RZManager
     /// <summary>Creates a robot with ragged land. One without a born point starts dead, in the respawn queue.</summary>
     public void SingleRandomCreatePlayer(HeroSpawn spawn, int beAttackRate, string displayName, int nameRow)
     {
-        HexPlayer robot = CreateHero(spawn, isRobot: true, beAttackRate, displayName);
+        var robot = CreateHero(spawn, isRobot: true, beAttackRate, displayName);
         robot.SetNameIndex(nameRow);
         if (!CheckMode(E_RzModoType.eTutorial))
+        {
             robot.SetTrail(DrawRobotTrail());
+        }
 
         if (spawn.Cell.x == NotFound)
         {
@@ -85,9 +89,9 @@ public sealed partial class RZManager
     /// <summary>Creates the local hero, blinking on its starting land.</summary>
     public void SingleCreatePlayer(HeroSpawn spawn)
     {
-        PlayerData profile = PlayerData.m_Instance;
-        int beAttackRate = profile.GetDifficult()?.GetPlayerBeAttackRate() ?? DefaultBeAttackRate;
-        HexPlayer hero = CreateHero(spawn, isRobot: false, beAttackRate, profile.GetPlayerName());
+        var profile = PlayerData.m_Instance;
+        var beAttackRate = profile.GetDifficult()?.GetPlayerBeAttackRate() ?? DefaultBeAttackRate;
+        var hero = CreateHero(spawn, isRobot: false, beAttackRate, profile.GetPlayerName());
         hero.SetTrail(TrailManager.m_Instance.GetCurUseTrail());
         CreateBaseLand(spawn.Cell.x, spawn.Cell.y, spawn.Thickness, spawn.Id);
         hero.StartBlinkBegin();
@@ -110,11 +114,11 @@ public sealed partial class RZManager
     {
         ReserveLocalSlot();
         RZHeroIconManager.m_Instance.Except(PlayerData.m_Instance.GetCurUseHeroIconID());
-        for (int id = FirstRobotId; id < FirstRobotId + RobotCount; id++)
+        for (var id = FirstRobotId; id < FirstRobotId + RobotCount; id++)
         {
-            GridPoint born = RandomBornPoint(isOutCircleRobot: id <= LastOuterRobotId);
-            int icon = DrawRobotIcon();
-            string name = NameManager.m_Instance.GetSingleName(out int nameRow);
+            var born = RandomBornPoint(isOutCircleRobot: id <= LastOuterRobotId);
+            var icon = DrawRobotIcon();
+            var name = NameManager.m_Instance.GetSingleName(out var nameRow);
             var spawn = new HeroSpawn(id, born, robotThickness(id), icon, Vector3.UnitY);
             SingleRandomCreatePlayer(spawn, BeAttackRatePerPlace * (id - FirstRobotId), name, nameRow);
         }
@@ -131,7 +135,7 @@ public sealed partial class RZManager
 
     private HexPlayer CreateHero(HeroSpawn spawn, bool isRobot, int beAttackRate, string displayName)
     {
-        SceneObject body = _heroTemplate.Create(PlayerRoot);
+        var body = _heroTemplate.Create(PlayerRoot);
         var line = _lineTemplate.Create().Require<Line>();
         var hero = new HexPlayer(body, line, spawn.Id, spawn.Cell.x, spawn.Cell.y, isRobot, battlePoint: 1, expandPoint: 1)
         {
@@ -140,14 +144,18 @@ public sealed partial class RZManager
         hero.InitPoint();
         hero.SetSprite(GridResList[TrailPicture], GridResList[LandPicture]);
         if (isRobot)
+        {
             PlayerList.Add(hero);
+        }
         else
+        {
             PlayerList[0] = hero;
+        }
 
         hero.ForceSetMoveDir(spawn.Direction);
         hero.PeerId = spawn.Id;
 
-        RZHeroIconInfo icon = RZHeroIconManager.m_Instance.GetHeroInfoByShopId(spawn.IconId);
+        var icon = RZHeroIconManager.m_Instance.GetHeroInfoByShopId(spawn.IconId);
         hero.SetSkin(GetSkinById(icon));
         hero.SetPlayerName(displayName);
         hero.SetBeAttackRate(beAttackRate);

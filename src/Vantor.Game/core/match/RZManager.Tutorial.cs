@@ -20,7 +20,7 @@ public sealed partial class RZManager
     {
         ReserveLocalSlot();
         var center = new GridPoint(MapCenterGrid_X, MapCenterGrid_Y);
-        int icon = PlayerData.m_Instance.GetCurUseHeroIconID();
+        var icon = PlayerData.m_Instance.GetCurUseHeroIconID();
         SingleCreatePlayer(new HeroSpawn(LocalHeroId, center, SmallLand, icon, Vector3.UnitY));
         GetPlayer(LocalHeroId).UpdateNameLabelDontRelayRank();
 
@@ -33,11 +33,15 @@ public sealed partial class RZManager
     public void TutorialUpdate(float secTime)
     {
         if (!IsGaming)
+        {
             return;
+        }
 
         GetPlayer(LocalHeroId).TutorialUpdate(secTime);
         if (TutorialRobotMove)
+        {
             GetPlayer(FirstRobotId).TutorialUpdate(secTime);
+        }
 
         FollowCamera.Update();
         GridAmtUpdate(secTime);
@@ -50,9 +54,13 @@ public sealed partial class RZManager
         ClearBoard();
         ABUIManager.m_Instance.CloseUI(nameof(UGUI_GameTu), isJumpAnimation: true);
         if (comeFrom == UGUI_GameTu.FromFirstLaunch)
+        {
             OpenLocked<UGUI_Hall>();
+        }
         else
+        {
             OpenLocked<UGUI_Set>();
+        }
 
         OpenBackground();
         HideGridPool(from: 0);

@@ -78,7 +78,7 @@ public sealed partial class RZManager : BaseManager<RZManager>
     public void ReturnToLobby()
     {
         ClearBoard();
-        ABUIManager panels = ABUIManager.m_Instance;
+        var panels = ABUIManager.m_Instance;
         panels.CloseUI(nameof(UGUI_GameRun), isJumpAnimation: true);
         panels.CloseUI(nameof(UGUI_End), isJumpAnimation: true);
         panels.OpenUI<UGUI_Hall>(nameof(UGUI_Hall), isJumpEnter: true);
@@ -138,8 +138,10 @@ public sealed partial class RZManager : BaseManager<RZManager>
 
     private void ReleaseHeroes(int from)
     {
-        for (int slot = from; slot < PlayerList.Count; slot++)
+        for (var slot = from; slot < PlayerList.Count; slot++)
+        {
             PlayerList[slot].Realease();
+        }
 
         PlayerList.Clear();
     }

@@ -29,8 +29,10 @@ public abstract class RzModeArena(E_RzModoType type) : RzModeBase(type)
     {
         mRzManager.LayOutHeroes(RobotThickness, FindBornPoint, CreateLocalHero);
         mRzManager.CreateProp();
-        foreach (HexPlayer hero in mRzManager.PlayerList)
+        foreach (var hero in mRzManager.PlayerList)
+        {
             PlaceNameLabel(hero);
+        }
 
         Global.m_Instance.isGetSuperBouns = false;
         mRzManager.SetBackdrop(Backdrop);
@@ -41,7 +43,9 @@ public abstract class RzModeArena(E_RzModoType type) : RzModeBase(type)
     public override void Update(float secTime)
     {
         if (!mRzManager.IsGaming)
+        {
             return;
+        }
 
         mRzManager.GamingTime += secTime;
         mRzManager.FreshPropPart();
@@ -122,15 +126,17 @@ public abstract class RzModeArena(E_RzModoType type) : RzModeBase(type)
     private int RobotThickness(int id)
     {
         if (id == BiggestRobotId)
+        {
             return LeaderThickness;
+        }
 
-        float rate = RZManager.GetRate(RZManager.RobotCount + BiggestRobotId - id, RZManager.RobotCount);
+        var rate = RZManager.GetRate(RZManager.RobotCount + BiggestRobotId - id, RZManager.RobotCount);
         return (int)Maths.Lerp(RZManager.SmallLand, RivalThickness, rate);
     }
 
     private void EndLandlessHeroes()
     {
-        foreach (HexPlayer hero in mRzManager.PlayerList)
+        foreach (var hero in mRzManager.PlayerList)
         {
             if (hero.GetCoverLandCount() == 0)
             {
@@ -142,7 +148,7 @@ public abstract class RzModeArena(E_RzModoType type) : RzModeBase(type)
 
     private void CheckSuperBonus()
     {
-        Global global = Global.m_Instance;
+        var global = Global.m_Instance;
         if (!global.isGetSuperBouns && mRzManager.GetMyPlayer().GetCoverGridRate() >= global.SuperBounsLimit)
         {
             global.isGetSuperBouns = true;
@@ -152,8 +158,10 @@ public abstract class RzModeArena(E_RzModoType type) : RzModeBase(type)
 
     private void SteerLocalHero()
     {
-        UGUI_GameRun display = mRzManager.UGUIGameRun;
+        var display = mRzManager.UGUIGameRun;
         if (display.CheckIsDragging())
+        {
             mRzManager.GetMyPlayer().ChangeDirection(display.GetJointedDir().WithZ(0));
+        }
     }
 }

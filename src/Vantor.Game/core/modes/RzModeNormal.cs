@@ -30,8 +30,10 @@ public class RzModeNormal : RzModeArena
 
     protected override void UpdateHeroes(float secTime)
     {
-        foreach (HexPlayer hero in mRzManager.PlayerList)
+        foreach (var hero in mRzManager.PlayerList)
+        {
             hero.Update(secTime);
+        }
     }
 
     protected override void CollectProps(float secTime) => mRzManager.PropColliderLogic(secTime);
@@ -39,7 +41,9 @@ public class RzModeNormal : RzModeArena
     protected override void UpdateCamera()
     {
         if (Keys.WasPressed(Key.K))
+        {
             mRzManager.FollowCamera.BeginShock(mRzManager.GetShockSize());
+        }
 
         base.UpdateCamera();
     }

@@ -23,8 +23,10 @@ public sealed class RzModeProp() : RzModeArena(E_RzModoType.ePropMode)
     protected override void UpdateHeroes(float secTime)
     {
         mRzManager.PropUsePointUpdate(secTime);
-        foreach (HexPlayer hero in mRzManager.PlayerList)
+        foreach (var hero in mRzManager.PlayerList)
+        {
             hero.PropModeUpdate(secTime);
+        }
     }
 
     protected override void CollectProps(float secTime) => mRzManager.PropModePropColliderLogic(secTime);

@@ -42,8 +42,8 @@ public sealed partial class RZManager
 
     private int PropPartIndex(Vector2 position)
     {
-        int column = Math.Clamp((int)((position.X - propOriginalX) / propPartUnitWidth), 0, propPartWidth - 1);
-        int row = Math.Clamp((int)((position.Y - propOriginalY) / propPartUnitHeight), 0, propPartHeight - 1);
+        var column = Math.Clamp((int)((position.X - propOriginalX) / propPartUnitWidth), 0, propPartWidth - 1);
+        var row = Math.Clamp((int)((position.Y - propOriginalY) / propPartUnitHeight), 0, propPartHeight - 1);
         return column + propPartWidth * row;
     }
 }

@@ -10,18 +10,22 @@ public sealed partial class RZManager
 
     public void PropUsePointUpdate(float secTime)
     {
-        foreach (PropUsePoint point in propUsePointList)
+        foreach (var point in propUsePointList)
+        {
             point.time -= secTime;
+        }
 
         propUsePointList.RemoveAll(static point => point.time <= 0);
     }
 
     public bool PropUsePointCheck(Vector2 position)
     {
-        foreach (PropUsePoint point in propUsePointList)
+        foreach (var point in propUsePointList)
         {
             if (Vector2.Distance(position, point.pos) <= point.dis)
+            {
                 return true;
+            }
         }
 
         return false;

@@ -41,29 +41,35 @@ public sealed partial class RZManager
     {
         if (CheckMode(E_RzModoType.ePropMode))
         {
-            for (int i = 0; i < PropModePropCount; i++)
+            for (var i = 0; i < PropModePropCount; i++)
             {
                 if (!createProp(PropCreateManager.m_Instance.Random()))
+                {
                     resetPropNum++;
+                }
             }
         }
         else if (HasProps)
         {
-            for (int i = 0; i < SpeedPropCount; i++)
+            for (var i = 0; i < SpeedPropCount; i++)
+            {
                 createProp(PropType.eAddSpeed);
+            }
         }
     }
 
     /// <summary>Puts one prop at a random place. False when that part of the board is crowded already.</summary>
     public bool createProp(PropType type)
     {
-        Vector3 position = RandomExtension.RandomVector3In2D() * Chance.Range(0f, MapWorldHeight / 2 - PropEdgeMargin);
+        var position = RandomExtension.RandomVector3In2D() * Chance.Range(0f, MapWorldHeight / 2 - PropEdgeMargin);
         if (GetPropPartResult(position.XY()) >= propPartMaxNum)
-            return false;
-
-        if (_propTemplates.TryGetValue(type, out Template? template))
         {
-            SceneObject item = template.Create(PropRoot);
+            return false;
+        }
+
+        if (_propTemplates.TryGetValue(type, out var template))
+        {
+            var item = template.Create(PropRoot);
             PropList.Add(PropBase.Create(type, item, RandomExtension.RandomVector3In2D(), PropDriftSpeed, position));
         }
 
@@ -73,12 +79,16 @@ public sealed partial class RZManager
     /// <summary>Drifts every prop. One that leaves the board is gone for good.</summary>
     public void PropUpdate(float secTime)
     {
-        for (int index = 0; index < PropList.Count;)
+        for (var index = 0; index < PropList.Count;)
         {
             if (PropList[index].Update(secTime))
+            {
                 RemoveProp(index);
+            }
             else
+            {
                 index++;
+            }
         }
     }
 
@@ -86,29 +96,37 @@ public sealed partial class RZManager
     public void PropColliderLogic(float secTime)
     {
         if (CollectProps(secTime))
+        {
             ReplaceProp(PropType.eAddSpeed);
+        }
     }
 
     /// <summary>Pick-ups and replacements of the prop mode.</summary>
     public void PropModePropColliderLogic(float secTime)
     {
         if (CollectProps(secTime))
+        {
             ReplaceProp(PropCreateManager.m_Instance.Random());
+        }
     }
 
     private void FetchPropTemplates()
     {
-        foreach (BoardProp kind in BoardProp.All)
+        foreach (var kind in BoardProp.All)
+        {
             _propTemplates[kind.Type] = ABManager.m_Instance.RequireResource<Template>(kind.Bundle, kind.Asset);
+        }
     }
 
     /// <summary>Hands each touched prop to its taker, and tells whether a replacement is due.</summary>
     private bool CollectProps(float secTime)
     {
         if (!HasProps)
+        {
             return false;
+        }
 
-        for (int index = 0; index < PropList.Count;)
+        for (var index = 0; index < PropList.Count;)
         {
             if (FindTaker(PropList[index]) is { } taker)
             {
@@ -123,21 +141,27 @@ public sealed partial class RZManager
         }
 
         if (resetPropNum == 0)
+        {
             return false;
+        }
 
         if (!propPartTImer.isFinished())
+        {
             propPartTImer.fRun(secTime);
+        }
 
         return propPartTImer.isFinished();
     }
 
     private HexPlayer? FindTaker(PropBase prop)
     {
-        Vector2 position = prop.Pos.XY();
-        foreach (HexPlayer hero in PlayerList)
+        var position = prop.Pos.XY();
+        foreach (var hero in PlayerList)
         {
             if (hero.IsInPlay && Vector2.Distance(hero.Pos.XY(), position) < prop.ColliderRadius)
+            {
                 return hero;
+            }
         }
 
         return null;
@@ -147,7 +171,9 @@ public sealed partial class RZManager
     private void ReplaceProp(PropType type)
     {
         if (!createProp(type))
+        {
             return;
+        }
 
         propPartTImer.reset();
         resetPropNum--;
@@ -161,8 +187,10 @@ public sealed partial class RZManager
 
     private void ReleaseProps()
     {
-        foreach (PropBase prop in PropList)
+        foreach (var prop in PropList)
+        {
             prop.Release();
+        }
 
         PropList.Clear();
     }

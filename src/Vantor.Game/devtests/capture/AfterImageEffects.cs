@@ -39,7 +39,9 @@ public sealed class AfterImageEffects : Component
     protected override void OnFrame()
     {
         if (!_OpenAfterImage)
+        {
             return;
+        }
 
         if (_SkinnedMeshRenderer is not { Material: { } material } renderer)
         {
@@ -55,7 +57,9 @@ public sealed class AfterImageEffects : Component
     private void CreateAfterImage(SkinnedMeshRenderer renderer, Material material)
     {
         if (_Time < _IntervalTime)
+        {
             return;
+        }
 
         _Time = 0;
         var faded = material.Copy();
@@ -66,10 +70,10 @@ public sealed class AfterImageEffects : Component
 
     private void UpdateAfterImage()
     {
-        for (int i = 0; i < _AfterImageList.Count; i++)
+        for (var i = 0; i < _AfterImageList.Count; i++)
         {
             var copy = _AfterImageList[i];
-            float elapsed = Clock.RealTime - copy._StartTime;
+            var elapsed = Clock.RealTime - copy._StartTime;
             if (elapsed > copy._Duration)
             {
                 _AfterImageList.RemoveAt(i--);

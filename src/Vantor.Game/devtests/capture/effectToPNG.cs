@@ -33,10 +33,14 @@ public sealed class effectToPNG : Component
 
         var main = Camera.Main.Owner;
         if (cameraPosition != Vector3.Zero)
+        {
             main.Position = cameraPosition;
+        }
 
         if (cameraRotation != Vector3.Zero)
+        {
             main.Euler = cameraRotation;
+        }
 
         var copy = main.Copy();
         (copy.Position, copy.Rotation) = (main.Position, main.Rotation);
@@ -61,7 +65,7 @@ public sealed class effectToPNG : Component
     /// <summary>A pixel lets through as much as it differs between black and white. Its colour stays premultiplied.</summary>
     private static Color Matte(Color onBlack, Color onWhite)
     {
-        float alpha = 1 - (onWhite.R - onBlack.R);
+        var alpha = 1 - (onWhite.R - onBlack.R);
         return alpha == 0 ? Color.Clear : onBlack.WithAlpha(alpha);
     }
 
@@ -72,7 +76,7 @@ public sealed class effectToPNG : Component
 
         // First, so that a file that cannot be written does not leave the scene frozen.
         Clock.Scale = originaltimescaleTime;
-        string file = $"{realFolder}/{++currentIndex:D04}.png";
+        var file = $"{realFolder}/{++currentIndex:D04}.png";
         Log.Info(file);
         using (Texture onBlack = GetTex2D(Color.Black), onWhite = GetTex2D(Color.White))
         {

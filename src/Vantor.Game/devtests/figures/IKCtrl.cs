@@ -20,6 +20,8 @@ public sealed class IKCtrl : Component
     {
         _puppet.PositionWeight = _puppet.RotationWeight = ikActive ? 1 : 0;
         if (ikActive && rightHandObj != null)
+        {
             (_puppet.GoalPosition, _puppet.GoalRotation) = (rightHandObj.Position, rightHandObj.Rotation);
+        }
     }
 }

@@ -23,9 +23,13 @@ public sealed class IKTest : Component
     {
         var push = Owner.Forward * Clock.Delta * moveSpeed;
         if (Keys.IsHeld(Key.W))
+        {
             _body.AddForce(push);
+        }
 
         if (Keys.IsHeld(Key.S))
+        {
             _body.AddForce(-push);
+        }
     }
 }

@@ -10,7 +10,9 @@ public sealed class SkeletonTest : Component
     private void OpenAfterIdling(string animation)
     {
         if (animation != "daiji")
+        {
             return;
+        }
 
         sk.ClearTracks();
         sk.Play("dakai", loop: false);

@@ -11,6 +11,8 @@ public sealed class skeletonTestCtrl : Component
     protected override void OnFrame()
     {
         if (Keys.WasPressed(Key.A))
+        {
             sa.Material = mat;
+        }
     }
 }

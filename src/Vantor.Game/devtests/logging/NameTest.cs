@@ -12,9 +12,13 @@ public sealed class NameTest : Component
     protected override void OnFrame()
     {
         if (Keys.WasPressed(Key.A))
+        {
             Log.Info(NameCreator.m_Instance.RandomName());
+        }
 
         if (Keys.WasPressed(Key.S))
+        {
             NameCreator.m_Instance.Reset();
+        }
     }
 }

@@ -13,7 +13,9 @@ public sealed class corTest : IEnumerator
     {
         time -= Clock.Delta;
         if (time >= 0)
+        {
             return true;
+        }
 
         Log.Info("finish");
         return false;

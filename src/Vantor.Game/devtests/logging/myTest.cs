@@ -10,8 +10,10 @@ public sealed class myTest : Component
     protected override void OnStart()
     {
         var twice = new TA();
-        foreach (object sample in new object[] { twice, twice, new TA(), new TB(), new TB() })
+        foreach (var sample in new object[] { twice, twice, new TA(), new TB(), new TB() })
+        {
             Log.Info($"{sample.GetHashCode()}");
+        }
     }
 
     protected override void OnFrame()
@@ -23,7 +25,9 @@ public sealed class myTest : Component
         }
 
         if (isStart)
+        {
             Log.Info("111");
+        }
     }
 
     private IEnumerator RunInner()

@@ -11,6 +11,8 @@ public sealed class MoveTest2 : Component
     protected override void OnFrame()
     {
         if (!btv.isFinished())
+        {
             obj.SetLocalPosZ(btv.fRun(Clock.Delta));
+        }
     }
 }

@@ -27,7 +27,9 @@ public sealed class QueueMovementTest : Component
     protected override void OnFrame()
     {
         if (Keys.WasPressed(Key.A))
+        {
             _graph.Begin();
+        }
 
         _graph.Run(Clock.Delta);
     }

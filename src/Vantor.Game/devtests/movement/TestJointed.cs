@@ -11,7 +11,9 @@ public sealed class TestJointed : Component
     protected override void OnFrame()
     {
         if (jointed.isDragging)
+        {
             dir = jointed.direction.WithZ(0);
+        }
 
         obj.Position += dir * speed * Clock.Delta;
     }

@@ -9,7 +9,9 @@ public sealed class rotatemathtest : Component
     protected override void OnFrame()
     {
         if (Keys.WasPressed(Key.C))
+        {
             Owner.RotateBySpeedDir(dir);
+        }
 
         Owner.Position += Vector3.Transform(dir * speed * Clock.Delta, Owner.Rotation);
         Owner.RotateBySpeedDir(dir);

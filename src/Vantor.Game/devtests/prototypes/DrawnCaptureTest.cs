@@ -11,10 +11,14 @@ public sealed class DrawnCaptureTest : Component
     {
         var match = RZManager.m_Instance;
         if (!_isLaidOut && Global.m_Instance.isInitMap)
+        {
             LayOut();
+        }
 
         if (!match.IsGaming)
+        {
             return;
+        }
 
         Global.m_Instance.LogicTest();
         match.FollowCamera.Update();

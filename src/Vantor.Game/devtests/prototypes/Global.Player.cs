@@ -42,7 +42,7 @@ public partial class Global
             }
 
             IsMoving = seconds <= MoveTime;
-            float used = Math.Min(seconds, MoveTime);
+            var used = Math.Min(seconds, MoveTime);
             MoveTime -= used;
             Pos += Vector3.Transform(Dir * Speed * used, Obj.Rotation);
         }

@@ -34,11 +34,15 @@ public sealed class PlayerCtrl
     public void Run(float seconds)
     {
         if (!mIsWorking)
+        {
             return;
+        }
 
         mRotater.Run(seconds);
         if (mIsMoveOn)
+        {
             mAimObject.Position += mAimObject.Forward * seconds * mMoveSpeed;
+        }
     }
 
     public void SetTargetDir(Vector3 direction) => mRotater.Begin(direction);
@@ -64,7 +68,9 @@ public sealed class PlayerCtrl
         // An earlier input area keeps its handlers, but steers no more.
         var delta = pointer.Position - mLastPoint;
         if (mIsCtrl && area == mInputArea && delta.Length() >= mCheckMinDis)
+        {
             SetTargetDir(new Vector3(delta.X, 0, delta.Y));
+        }
 
         mLastPoint = pointer.Position;
     }

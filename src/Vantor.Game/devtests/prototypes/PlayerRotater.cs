@@ -17,23 +17,27 @@ public sealed class PlayerRotater(SceneObject RotateObj, float RotateSpeed)
     {
         // Unlike the arc cosine, this stays exact for directions that are nearly the same or opposite.
         var cross = Vector3.Cross(vec, otherVec);
-        float angle = Maths.ToDegrees(MathF.Atan2(cross.Length(), Vector3.Dot(vec, otherVec)));
+        var angle = Maths.ToDegrees(MathF.Atan2(cross.Length(), Vector3.Dot(vec, otherVec)));
         return cross.Y < 0 ? -angle : angle;
     }
 
     public void Begin(Vector3 targetDir)
     {
-        float angle = GetIncludedAngleInXZ(mRotateObj.Forward, targetDir);
-        float yaw = mRotateObj.Euler.Y;
+        var angle = GetIncludedAngleInXZ(mRotateObj.Forward, targetDir);
+        var yaw = mRotateObj.Euler.Y;
         if (MathF.Abs(angle) > SmallestTurn)
+        {
             Turn(yaw, yaw + angle);
+        }
     }
 
     /// <summary>Returns true from the end of a turn until the next begins.</summary>
     public bool Run(float seconds)
     {
         if (!mLerp.isHaveStart())
+        {
             return false;
+        }
 
         mRotateObj.Euler = mTemp with { Y = mLerp.fRun(seconds) };
         return mLerp.isFinished();
@@ -44,7 +48,9 @@ public sealed class PlayerRotater(SceneObject RotateObj, float RotateSpeed)
     {
         mRotateSpeed = speed;
         if (mLerp.isHaveStart() && !mLerp.isFinished())
+        {
             Turn(mLerp.fGetValueByRate(mLerp.getRate()), mLerp.mfEndValue);
+        }
     }
 
     private void Turn(float from, float to)

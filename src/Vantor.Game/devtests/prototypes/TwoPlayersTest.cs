@@ -21,13 +21,19 @@ public sealed class TwoPlayersTest : Component
     protected override void OnFrame()
     {
         if (Water.PressedPoint is { } point)
+        {
             Game.GetMyPlayer().SimpleMove(point with { Y = Host.Position.Y });
+        }
 
         if (Keys.WasPressed(Key.R))
+        {
             Game.ResetPlayerProperty();
+        }
 
         if (Keys.WasPressed(Key.H))
+        {
             Game.OpenScene(!Plane.Active);
+        }
 
         Game.GetMyPlayer().Update(Clock.Delta);
     }

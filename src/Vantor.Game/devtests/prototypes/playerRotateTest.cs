@@ -17,7 +17,9 @@ public sealed class playerRotateTest : Component
     protected override void OnFrame()
     {
         if (Water.PressedPoint is { } point)
+        {
             rotate.Begin((point - cube.Position) with { Y = 0 });
+        }
 
         if (Keys.WasPressed(Key.A))
         {

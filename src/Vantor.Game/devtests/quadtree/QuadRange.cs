@@ -16,7 +16,9 @@ public sealed class QuadRange(float left, float right, float bottom, float top)
     public static QuadRange? Collide(QuadRange a, QuadRange b)
     {
         if (a.Left > b.Right || b.Left > a.Right || a.Bottom > b.Top || b.Bottom > a.Top)
+        {
             return null;
+        }
 
         return new QuadRange(
             Math.Max(a.Left, b.Left), Math.Min(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom), Math.Min(a.Top, b.Top));
@@ -27,8 +29,8 @@ public sealed class QuadRange(float left, float right, float bottom, float top)
     /// <summary>The quarters: top left, top right, bottom left, bottom right.</summary>
     public List<QuadRange> QuadSplit()
     {
-        float midX = Left + (Right - Left) / 2;
-        float midY = Bottom + (Top - Bottom) / 2;
+        var midX = Left + (Right - Left) / 2;
+        var midY = Bottom + (Top - Bottom) / 2;
         return
         [
             new(Left, midX, midY, Top), new(midX, Right, midY, Top),

@@ -23,7 +23,9 @@ public sealed class QuadSpace(QuadRange range, int spaceLevel)
     {
         (node.Tree, node.Space) = (Root, null);
         if (!CheckPoint(node))
+        {
             return;
+        }
 
         if (Childs.Count == 0 && (SpaceLevel == Root.maxTreeLevel || Objects.Count < Root.maxContains))
         {
@@ -32,7 +34,9 @@ public sealed class QuadSpace(QuadRange range, int spaceLevel)
         }
 
         if (Childs.Count == 0)
+        {
             HandDown();
+        }
 
         Childs.First(child => child.CheckPoint(node)).Insert(node);
     }
@@ -52,7 +56,9 @@ public sealed class QuadSpace(QuadRange range, int spaceLevel)
     public void UpdateNodePos(QuadTreeNode node)
     {
         if (CheckPoint(node))
+        {
             return;
+        }
 
         RemoveNode(node);
         Root.Insert(node);
@@ -65,13 +71,17 @@ public sealed class QuadSpace(QuadRange range, int spaceLevel)
         foreach (var node in Objects)
         {
             if (view.CheckPoint(node.X, node.Y))
+            {
                 result.Add(node);
+            }
         }
 
         foreach (var child in Childs)
         {
             if (QuadRange.Collide(child.Range, view) is { } overlap)
+            {
                 child.GetObjInRange(result, overlap);
+            }
         }
     }
 
@@ -79,7 +89,9 @@ public sealed class QuadSpace(QuadRange range, int spaceLevel)
     {
         QuadSplit();
         foreach (var held in Objects)
+        {
             Insert(held);
+        }
 
         Objects.Clear();
     }

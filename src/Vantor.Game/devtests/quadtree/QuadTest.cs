@@ -27,7 +27,7 @@ public sealed class QuadTest : Component
 
     protected override void OnFrame()
     {
-        float began = Clock.RealTime;
+        var began = Clock.RealTime;
         foreach (var node in nodeList)
         {
             node.UpdatePos();
@@ -36,10 +36,14 @@ public sealed class QuadTest : Component
 
         var view = Rect.Around(board.LocalPosition.XY(), board.Box.Size);
         foreach (ObjQuadNode node in tree.GetObjInRange(new QuadRange(view.XMin, view.XMax, view.YMin, view.YMax)))
+        {
             node.image.Alpha = 1;
+        }
 
         costTime.Value = $"{(int)((Clock.RealTime - began) * CostUnitsPerSecond)}";
         if (Clock.Delta > 0)
+        {
             fps.Value = $"{(int)(1 / Clock.Delta)}";
+        }
     }
 }

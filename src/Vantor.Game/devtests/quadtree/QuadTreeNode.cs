@@ -38,9 +38,13 @@ public class QuadTreeNode
     public virtual void UpdatePos()
     {
         if (Space != null)
+        {
             Space.UpdateNodePos(this);
+        }
         else
+        {
             Tree?.Insert(this);
+        }
     }
 
     public virtual void RemoveSelf()

@@ -25,15 +25,19 @@ public sealed class BlackHoleTest : Component
 
     protected override void OnFrame()
     {
-        Vector3[] vertices = _mesh.Vertices;
+        var vertices = _mesh.Vertices;
         foreach (ref var vertex in vertices.AsSpan())
         {
             if (Vector3.Distance(vertex, dir) > VortexRadius)
+            {
                 vertex += (dir - vertex).Normalized() * VortexConvergePower;
+            }
         }
 
         _mesh.Vertices = vertices;
         if (VortexWarpPower >= MathF.Tau)
+        {
             VortexWarpPower -= MathF.Tau;
+        }
     }
 }

@@ -16,7 +16,9 @@ public sealed class DrawMeshTest : Component
     protected override void OnFrame()
     {
         if (Keys.WasPressed(Key.A))
+        {
             back = mesh.Copy();
+        }
 
         DirectMesh.Show(mesh, obj.WorldMatrix, mat);
         DirectMesh.Show(mesh, obj.WorldMatrix * Aside, mat);

@@ -27,10 +27,15 @@ public sealed class DrawUITest : Image
     public override void Draw(Painter painter)
     {
         if (Sprite == null)
+        {
             return;
+        }
 
         if (EditorTest || list.Length == 0)
+        {
             TakeRectangle(Owner.Box.Bounds);
+        }
+
         ReadOnlySpan<Vector2> corners = [Scaled(icm.v1), Scaled(icm.v2), Scaled(icm.v3), Scaled(icm.v4)];
         painter.DrawQuad(Sprite, new Rect(Vector2.Zero, Sprite.Size), corners, Color.White);
     }
@@ -45,7 +50,9 @@ public sealed class DrawUITest : Image
     {
         list = [bounds.Min, new(bounds.XMin, bounds.YMax), bounds.Max, bounds.Max, new(bounds.XMax, bounds.YMin), bounds.Min];
         if (EditorTest || runResetPos)
+        {
             (icm.v1, icm.v2, icm.v3, icm.v4) = (list[0].WithZ(0), list[1].WithZ(0), list[2].WithZ(0), list[4].WithZ(0));
+        }
 
         isInit |= EditorTest;
         EditorTest = false;

@@ -21,8 +21,8 @@ public sealed class ShaderTestt : Component
 
     protected override void OnStart()
     {
-        Rect part = image.Sprite!.Bounds;
-        float share = texture.Size.X < texture.Size.Y ? part.Width / texture.Size.X : part.Height / texture.Size.Y;
+        var part = image.Sprite!.Bounds;
+        var share = texture.Size.X < texture.Size.Y ? part.Width / texture.Size.X : part.Height / texture.Size.Y;
         var (min, max) = (part.Min / ReferenceSize, part.Max / ReferenceSize);
         Material.SetVector("_CenterPro", new Vector4(part.Center / ReferenceSize, MathF.Sqrt(2) / 2 * share, 0));
         Material.SetVector("_BoardPro", new Vector4(min.X, max.X, min.Y, max.Y));
@@ -32,16 +32,24 @@ public sealed class ShaderTestt : Component
     protected override void OnFrame()
     {
         if (Keys.WasPressed(Key.A))
+        {
             Reset();
+        }
 
         if (Keys.WasPressed(Key.S))
+        {
             Restart(isForward: true);
+        }
 
         if (Keys.WasPressed(Key.D))
+        {
             Restart(isForward: false);
+        }
 
         if (_isRunning)
+        {
             Show(Step(warpLevel), Step(outCircle));
+        }
     }
 
     private float Step(clTimerBetweenValue tween) => _isForward ? tween.fRun(Clock.Delta) : tween.fRunReverse(Clock.Delta);

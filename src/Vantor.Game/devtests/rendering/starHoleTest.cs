@@ -29,7 +29,9 @@ public sealed class starHoleTest : Component
         }
 
         if (!_isRunning)
+        {
             return;
+        }
 
         mat.SetFloat("_ForceRate", forceRate.fRun(Clock.Delta));
         mat.SetFloat("_NearDis", nearRate.fRun(Clock.Delta));

@@ -14,6 +14,8 @@ public sealed class ArmyTest : Component
     protected override void OnFrame()
     {
         if (Keys.WasPressed(Key.A))
+        {
             LogicManager.m_Instance.CreateArmy();
+        }
     }
 }

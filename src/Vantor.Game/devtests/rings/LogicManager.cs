@@ -41,18 +41,24 @@ public sealed class LogicManager : BaseManager<LogicManager>
 
     public void CreateArmy()
     {
-        int steps = mCurCircleBoardLength - 1;
+        var steps = mCurCircleBoardLength - 1;
         var unit = item1.Copy();
         unit.Position = Vector3.Lerp(mBoardBeginPoint, mBoardEndPoint, (float)mCurCircleBoardCount / steps);
         unit.Active = true;
 
         // A side's last corner is placed as the first of the next side.
         if (++mCurCircleBoardCount < steps)
+        {
             return;
+        }
 
         if (mCurCircleBoardIndex == LastSide)
+        {
             CalculatePro(mCurCircleLevel + 1);
+        }
         else
+        {
             (mCurCircleBoardIndex, mCurCircleBoardCount) = (mCurCircleBoardIndex + 1, 0);
+        }
     }
 }

@@ -13,7 +13,9 @@ public sealed class PosCreaterHexagon : PosCreaterBase
     public void InitCircle(int circleLevel)
     {
         while (mCurCircleLevel < circleLevel)
+        {
             CreateCircle(++mCurCircleLevel);
+        }
     }
 
     public void CreateCircle(int circleLevel)
@@ -25,14 +27,16 @@ public sealed class PosCreaterHexagon : PosCreaterBase
     /// <summary>Adds the points between the current corners; each side brings its first corner along.</summary>
     public void CreatePoint(int circleLevel)
     {
-        int first = mPosList.Count;
+        var first = mPosList.Count;
         mRangeList.Add(new PosRangeHexagon(circleLevel, first, first + HexagonRing.PointCount(circleLevel) - 1));
-        int steps = circleLevel - 1;
-        for (int side = 0; side < HexagonRing.Sides; side++)
+        var steps = circleLevel - 1;
+        for (var side = 0; side < HexagonRing.Sides; side++)
         {
             var (from, to) = (mBoardPointList[side], mBoardPointList[(side + 1) % HexagonRing.Sides]);
-            for (int step = 0; step < steps; step++)
+            for (var step = 0; step < steps; step++)
+            {
                 mPosList.Add(new PosItemHexagon(mPosList.Count, Vector3.Lerp(from, to, (float)step / steps), circleLevel));
+            }
         }
     }
 

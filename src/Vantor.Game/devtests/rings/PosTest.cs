@@ -13,6 +13,8 @@ public sealed class PosTest : Component
     protected override void OnFrame()
     {
         if (Keys.WasPressed(Key.A) && index < posCreater.mPosList.Count)
+        {
             pointTemplate.Create().Position = posCreater.GetPos(index++) * length;
+        }
     }
 }

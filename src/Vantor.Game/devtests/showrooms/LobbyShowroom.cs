@@ -21,7 +21,9 @@ public abstract class LobbyShowroom : Component
     private IEnumerator ShowWhenLoaded()
     {
         while (!Global.m_Instance.isInitMap)
+        {
             yield return null;
+        }
 
         Show();
     }

@@ -14,7 +14,7 @@ internal static class PromotionMaterial
         client.listGame = [.. Read("games").Trim().Split('\n').Select(line => new JsonProperty(line))];
         client.listShowIndex = [.. Enumerable.Range(0, client.listGame.Count)];
         string[] names = [.. client.listGame.Select(game => game["name"]!.Value!)];
-        foreach (string name in names)
+        foreach (var name in names)
         {
             Directory.CreateDirectory(Path.Combine(client.rootPath, name));
             AtomicFile.Write(Path.Combine(client.rootPath, name, "videoplay.png"), Png("play"));
@@ -24,7 +24,7 @@ internal static class PromotionMaterial
         client.dicAtlasSmall[names[0]] = Read("rocket_parts");
         client.dicTextureSmall[names[0]] = Png("rocket_sheet");
         client.listSmallBgImg.Add(Png("night"));
-        string video = Path.Combine(App.ContentFolder, "StreamingAssets", Video);
+        var video = Path.Combine(App.ContentFolder, "StreamingAssets", Video);
         File.Copy(video, Path.Combine(client.rootPath, names[1], Video), overwrite: true);
         client.openSmall = client.isCanShow = true;
     }

@@ -26,7 +26,7 @@ public sealed class PromotionShowroom : Component
         {
             tab.Require<Button>().Clicked += () => ShowGame(index);
             tab.LocalScale = Vector3.Zero;
-            bool isLast = tab == Tabs.Children[^1];
+            var isLast = tab == Tabs.Children[^1];
             Tween.ScaleTo(tab, Vector3.One, PopTime * (index + 1), Ease.Back, nameof(ScrollItemAnimation.oncomplete), isLast);
         }
 

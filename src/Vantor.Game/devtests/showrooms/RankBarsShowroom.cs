@@ -8,7 +8,9 @@ public sealed class RankBarsShowroom : LobbyShowroom
     protected override void OnFrame()
     {
         if (RZManager.m_Instance is not { IsGaming: true } match)
+        {
             return;
+        }
 
         match.UGUIGameRun.ShowRankBoard(isShow: false);
         match.UGUIGameRun.UpdateRankBoard(Clock.Delta);

@@ -41,13 +41,15 @@ public sealed class ToyShopShowroom : Component
     {
         Selected.Owner.Rotate(Vector3.UnitY, DegreesPerSecond * Clock.Delta, inWorld: false);
         if (Keys.WasPressed(Key.Escape) && !Menu.Active)
+        {
             Shop.Inst.Hide();
+        }
     }
 
     /// <summary>On a narrow screen the page shrinks, and the camera's view widens so that the toys shrink with it.</summary>
     private void FitToScreen(Camera camera)
     {
-        float scale = Math.Min(1, Screen.Aspect * UIBase.ReferenceHeight / UIBase.ReferenceWidth);
+        var scale = Math.Min(1, Screen.Aspect * UIBase.ReferenceHeight / UIBase.ReferenceWidth);
         Owner.SetNormalLocalScale(scale);
         camera.FieldOfView /= scale;
     }

@@ -19,7 +19,9 @@ public sealed class LogView : Component
         lock (_gate)
         {
             if (_hasChanged)
+            {
                 Owner.Require<Text>().Value = string.Join('\n', _lines.Select(Describe));
+            }
 
             _hasChanged = false;
         }
@@ -33,12 +35,18 @@ public sealed class LogView : Component
         lock (_gate)
         {
             if (_lines is [.., var last] && last.Text == text)
+            {
                 _lines[^1] = (text, last.Count + 1);
+            }
             else
+            {
                 _lines.Add((text, 1));
+            }
 
             if (_lines.Count > Lines)
+            {
                 _lines.RemoveAt(0);
+            }
 
             _hasChanged = true;
         }

@@ -19,13 +19,17 @@ public sealed partial class LogicDebugManager
         public void End(float Time, bool isDebugConsole, float limit)
         {
             if (++Index > MaxIndex)
+            {
                 (Index, Final) = (0, int.MinValue);
+            }
 
             Final = Math.Max(Final, (int)((Time - curTime) * UnitsPerSecond));
-            string message = $"{Des}: {Final}";
+            var message = $"{Des}: {Final}";
             m_Instance.OutputMessage(message);
             if (isDebugConsole && Final >= limit)
+            {
                 Log.Info(message);
+            }
         }
     }
 }

@@ -21,7 +21,9 @@ public sealed partial class LogicDebugManager : BaseManager<LogicDebugManager>
     public void OutputMessage(string message)
     {
         if (curIndex == list.Count)
+        {
             list.Add(rowTemplate.Copy(Root).Require<Text>());
+        }
 
         var row = list[curIndex++];
         row.Value = message;
@@ -31,8 +33,10 @@ public sealed partial class LogicDebugManager : BaseManager<LogicDebugManager>
     /// <summary>Hides the rows not written since the last reset and starts again at the top.</summary>
     public void Reset()
     {
-        for (int i = curIndex; i < list.Count; i++)
+        for (var i = curIndex; i < list.Count; i++)
+        {
             list[i].Owner.Active = false;
+        }
 
         curIndex = 0;
     }

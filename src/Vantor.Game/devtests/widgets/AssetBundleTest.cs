@@ -13,7 +13,9 @@ public sealed class AssetBundleTest : Component
     protected override void OnFrame()
     {
         if (Keys.WasPressed(Key.A))
+        {
             ABUIManager.m_Instance.CloseUI(nameof(UGUI_Test), isDestroy: true);
+        }
 
         ABUIManager.m_Instance.Update(Clock.Delta);
     }

@@ -30,7 +30,9 @@ public sealed class sbTest : Component
     protected override void OnFrame()
     {
         if (Keys.WasPressed(Key.J))
+        {
             Play();
+        }
 
         _reel.LotteryUpdate(Clock.Delta);
     }

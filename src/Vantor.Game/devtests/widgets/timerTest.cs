@@ -17,7 +17,9 @@ public sealed class timerTest : Component
         Countdown = new AutoTimeDate(10, () => Log.Info("finish"));
         _daily = new AutoDayCount(Clock.Now, aimHour: 18, aimMinute: 30, () => Log.Info("day count"));
         if (Preferences.GetString(DateKey) is { Length: > 0 } stored)
+        {
             _daily.Deserialize(stored);
+        }
     }
 
     protected override void OnFrame()
@@ -25,6 +27,8 @@ public sealed class timerTest : Component
         _daily.Update(Clock.Delta);
         text.Value = _daily.GetResideTimeInStr();
         if (Keys.WasPressed(Key.S))
+        {
             Preferences.SetString(DateKey, _daily.GetDateStr());
+        }
     }
 }

@@ -8,6 +8,8 @@ public sealed class tttt : Component
     protected override void OnFrame()
     {
         if (Keys.WasPressed(Key.X))
+        {
             sr.NormalizedPosition = new Vector2(1, 0);
+        }
     }
 }

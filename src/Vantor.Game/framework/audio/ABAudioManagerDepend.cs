@@ -13,7 +13,7 @@ public sealed class ABAudioManagerDepend : AudioManagerBase<ABAudioManagerDepend
 
     private static SoundClip? Fetch(string folder, string name)
     {
-        string keyPath = ABManagerDepend.m_Instance.LoadAssetBundle(folder + name, isMulti: false);
+        var keyPath = ABManagerDepend.m_Instance.LoadAssetBundle(folder + name, isMulti: false);
         return ABManagerDepend.m_Instance.GetResource<SoundClip>(keyPath, name);
     }
 

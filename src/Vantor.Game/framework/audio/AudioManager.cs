@@ -14,6 +14,8 @@ public sealed class AudioManager : AudioManagerBase<AudioManager>
     private static void Unload(SoundClip? clip)
     {
         if (clip != null)
+        {
             ResourcesLoader.Unload(clip);
+        }
     }
 }

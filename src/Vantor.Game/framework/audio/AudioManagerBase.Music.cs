@@ -18,30 +18,40 @@ public abstract partial class AudioManagerBase<T>
     public void LoadMusicClip(string name)
     {
         if (!_musicClips.ContainsKey(name))
+        {
             _musicClips[name] = FetchMusic(name);
+        }
     }
 
     public void LoadMusicClip(IEnumerable<string> names)
     {
-        foreach (string name in names)
+        foreach (var name in names)
+        {
             LoadMusicClip(name);
+        }
     }
 
     public void RealeaseMusicClip(string name)
     {
         if (!_musicClips.Remove(name, out var clip))
+        {
             return;
+        }
 
         if (clip != null && mMusic.Clip == clip)
+        {
             CleanMusic();
+        }
 
         ReleaseMusic(name, clip);
     }
 
     public void RealeaseAllMusicClips()
     {
-        foreach (string name in _musicClips.Keys.ToList())
+        foreach (var name in _musicClips.Keys.ToList())
+        {
             RealeaseMusicClip(name);
+        }
     }
 
     /// <summary>Switches to a loaded music at once. Skipped while the music is muted or that one is playing.</summary>
@@ -51,7 +61,9 @@ public abstract partial class AudioManagerBase<T>
     public void LerpChangeMusic(string name, float fadeTime = DefaultFadeTime)
     {
         if (StartMusic(name, fadeLevel: 0))
+        {
             BeginFade(musicBeginLerp, fadeTime, target: 1);
+        }
     }
 
     public void StopMusic()
@@ -65,7 +77,9 @@ public abstract partial class AudioManagerBase<T>
     public void LerpStopMusic(float fadeTime = DefaultFadeTime)
     {
         if (!isPlayingMusic)
+        {
             return;
+        }
 
         isPlayingMusic = false;
         musicBeginLerp.reset();
@@ -77,7 +91,9 @@ public abstract partial class AudioManagerBase<T>
     public void ResumeMusic()
     {
         if (isPlayingMusic)
+        {
             mMusic.Play();
+        }
     }
 
     /// <summary>Stops the music and takes its clip off the source.</summary>
@@ -90,7 +106,9 @@ public abstract partial class AudioManagerBase<T>
     private bool StartMusic(string name, float fadeLevel)
     {
         if (mMusicValue <= 0 || _musicClips.GetValueOrDefault(name) is not { } clip || (isPlayingMusic && mMusic.Clip == clip))
+        {
             return false;
+        }
 
         StopMusic();
         SetFadeLevel(fadeLevel);
@@ -111,12 +129,16 @@ public abstract partial class AudioManagerBase<T>
     {
         var fade = musicStopLerp.isHaveStart() ? musicStopLerp : musicBeginLerp;
         if (!fade.isHaveStart())
+        {
             return;
+        }
 
         SetFadeLevel(fade.fRun(seconds));
         fade.mbIsStarted = !fade.isFinished();
         if (musicStopLerp.isFinished())
+        {
             StopMusic();
+        }
     }
 
     private void SetFadeLevel(float level)

@@ -13,32 +13,42 @@ public abstract partial class AudioManagerBase<T>
     public void LoadSoundClip(string name)
     {
         if (!mAudios.ContainsKey(name))
+        {
             mAudios[name] = FetchSound(name);
+        }
     }
 
     public void LoadSoundClip(IEnumerable<string> names)
     {
-        foreach (string name in names)
+        foreach (var name in names)
+        {
             LoadSoundClip(name);
+        }
     }
 
     public void RealeaseSoundClip(string name)
     {
         if (mAudios.Remove(name, out var clip))
+        {
             ReleaseSound(name, clip);
+        }
     }
 
     public void RealeaseAllSoundClips()
     {
-        foreach (string name in mAudios.Keys.ToList())
+        foreach (var name in mAudios.Keys.ToList())
+        {
             RealeaseSoundClip(name);
+        }
     }
 
     /// <summary>Plays a loaded sound once, at the sound volume times the rate.</summary>
     public void AddSound(string name, float rate = 1)
     {
         if (rate <= 0 || mAudios.GetValueOrDefault(name) is not { } clip)
+        {
             return;
+        }
 
         var sound = CreateSource(clip);
         sound.Volume = mSoundValue * rate;
@@ -52,7 +62,9 @@ public abstract partial class AudioManagerBase<T>
         if (!mLoopSounds.TryGetValue(loopName, out var loop))
         {
             if (mAudios.GetValueOrDefault(clipName) is not { } clip)
+            {
                 return;
+            }
 
             mLoopSounds[loopName] = loop = CreateSource(clip);
             loop.Loop = true;
@@ -69,7 +81,9 @@ public abstract partial class AudioManagerBase<T>
     public void RemoveLoopSound(string loopName)
     {
         if (mLoopSounds.Remove(loopName, out var loop))
+        {
             Destroy(loop);
+        }
     }
 
     /// <summary>Sets the loops' volume and leaves the sound volume as it is.</summary>
@@ -99,7 +113,9 @@ public abstract partial class AudioManagerBase<T>
     public void ResumeSound()
     {
         foreach (var sound in _pausedSounds)
+        {
             sound.Play();
+        }
 
         _pausedSounds.Clear();
     }
@@ -130,15 +146,19 @@ public abstract partial class AudioManagerBase<T>
     private void ForEachLoop(Action<SoundSource> action)
     {
         foreach (var loop in mLoopSounds.Values)
+        {
             action(loop);
+        }
     }
 
     private void DestroyFinishedSounds()
     {
-        for (int i = mSounds.Count - 1; i >= 0; i--)
+        for (var i = mSounds.Count - 1; i >= 0; i--)
         {
             if (mSounds[i].IsPlaying || _pausedSounds.Contains(mSounds[i]))
+            {
                 continue;
+            }
 
             Destroy(mSounds[i]);
             mSounds.RemoveAt(i);

@@ -25,7 +25,9 @@ public abstract partial class AudioManagerBase<T> : BaseManager<T> where T : cla
             Cover.Volume = value;
             SetLoopSoundValue(value);
             foreach (var sound in mSounds)
+            {
                 sound.Volume = value;
+            }
         }
     }
 
@@ -72,7 +74,9 @@ public abstract partial class AudioManagerBase<T> : BaseManager<T> where T : cla
     {
         // Muting twice must not make silence the volume to come back to.
         if (mSoundValue > 0)
+        {
             mPreSoundValue = mSoundValue;
+        }
 
         m_SoundValue = 0;
     }
@@ -81,7 +85,9 @@ public abstract partial class AudioManagerBase<T> : BaseManager<T> where T : cla
     public void CloseMusic()
     {
         if (mMusicValue > 0)
+        {
             mPreMusicValue = mMusicValue;
+        }
 
         m_MusicValue = 0;
     }

@@ -7,13 +7,17 @@ public sealed class ABManager : BundleCache<ABManager, AssetbBundlePacket>
     public void LoadAssetBundle(string path, string bundleName, bool isMulti = false)
     {
         if (!mABDictionary.ContainsKey(bundleName) && Open(Rooted(path, isMulti), bundleName) is { } bundle)
+        {
             mABDictionary[bundleName] = new AssetbBundlePacket(bundleName, bundle);
+        }
     }
 
     /// <summary>Unloads a bundle and, when asked, the assets that came from it.</summary>
     public void Realease(string bundleName, bool isRealeaseInstance)
     {
         if (mABDictionary.Remove(bundleName, out var packet))
+        {
             packet.Unload(isRealeaseInstance);
+        }
     }
 }

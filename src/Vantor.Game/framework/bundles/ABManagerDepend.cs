@@ -12,9 +12,11 @@ public sealed class ABManagerDepend : BundleCache<ABManagerDepend, AssetbBundleD
     /// <summary>Takes a reference to a bundle, loading it when it is the first. Returns the bundle's key path.</summary>
     public string LoadAssetBundle(string path, bool isMulti = false, bool isLock = false)
     {
-        string keyPath = Rooted(path, isMulti);
+        var keyPath = Rooted(path, isMulti);
         if (Acquire(keyPath) is { } packet)
+        {
             packet.IsLocked |= isLock;
+        }
 
         return keyPath;
     }
@@ -23,11 +25,15 @@ public sealed class ABManagerDepend : BundleCache<ABManagerDepend, AssetbBundleD
     public void RealeaseByKeyPath(string keyPath, bool isRealeaseInstance)
     {
         if (!mABDictionary.TryGetValue(keyPath, out var packet))
+        {
             return;
+        }
 
         packet.ReferenceCount = Math.Max(packet.ReferenceCount - 1, 0);
         if (packet.ReferenceCount > 0 || packet.IsLocked)
+        {
             return;
+        }
 
         mABDictionary.Remove(keyPath);
         packet.Unload(isRealeaseInstance);
@@ -38,7 +44,9 @@ public sealed class ABManagerDepend : BundleCache<ABManagerDepend, AssetbBundleD
     private static Dictionary<string, string[]> ReadManifest()
     {
         if (Open(ManifestBundle, ManifestBundle) is not { } bundle)
+        {
             return [];
+        }
 
         var packet = new AssetbBundlePacket(ManifestBundle, bundle);
         var table = new TableReader(packet.GetResource<TextAsset>(ManifestAsset)?.Text ?? "", ManifestAsset);
@@ -50,7 +58,9 @@ public sealed class ABManagerDepend : BundleCache<ABManagerDepend, AssetbBundleD
     {
         var packet = mABDictionary.GetValueOrDefault(keyPath) ?? Load(keyPath);
         if (packet != null)
+        {
             packet.ReferenceCount++;
+        }
 
         return packet;
     }
@@ -59,13 +69,17 @@ public sealed class ABManagerDepend : BundleCache<ABManagerDepend, AssetbBundleD
     {
         // Bundles that depend on each other: the outer call is about to load this one.
         if (!_loading.Add(keyPath))
+        {
             return null;
+        }
 
         _manifest ??= ReadManifest();
         var dependencies = _manifest.GetValueOrDefault(keyPath, []).Where(path => Acquire(path) != null).ToList();
         _loading.Remove(keyPath);
         if (Open(keyPath, keyPath) is { } bundle)
+        {
             return mABDictionary[keyPath] = new AssetbBundleDependPacket(keyPath, bundle, dependencies);
+        }
 
         ReleaseAll(dependencies, withAssets: false);
         return null;
@@ -73,7 +87,9 @@ public sealed class ABManagerDepend : BundleCache<ABManagerDepend, AssetbBundleD
 
     private void ReleaseAll(IEnumerable<string> keyPaths, bool withAssets)
     {
-        foreach (string keyPath in keyPaths)
+        foreach (var keyPath in keyPaths)
+        {
             RealeaseByKeyPath(keyPath, withAssets);
+        }
     }
 }

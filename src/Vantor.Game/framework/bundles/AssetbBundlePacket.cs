@@ -13,7 +13,9 @@ public class AssetbBundlePacket
         foreach (var asset in bundle.Assets)
         {
             if (!mResourcesList.TryAdd(asset.Name, asset))
+            {
                 throw new InvalidDataException($"The bundle '{name}' holds two assets named '{asset.Name}'.");
+            }
         }
     }
 

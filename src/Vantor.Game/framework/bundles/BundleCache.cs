@@ -35,7 +35,9 @@ public abstract class BundleCache<TSelf, TPacket> : BaseManager<TSelf>
     {
         var bundle = Bundle.Load(rootedPath);
         if (bundle == null)
+        {
             Log.Warning($"Load {bundleName}(AssetBundle) Failed");
+        }
 
         return bundle;
     }

@@ -10,13 +10,13 @@ internal sealed class TextCipher(Func<SymmetricAlgorithm> createAlgorithm, strin
 
     public string? Encrypt(string plainText)
     {
-        byte[] plain = Encoding.UTF8.GetBytes(plainText);
+        var plain = Encoding.UTF8.GetBytes(plainText);
         return Run((cipher, iv) => Convert.ToBase64String(cipher.EncryptCbc(plain, iv)));
     }
 
     public string? Decrypt(string base64)
     {
-        byte[] encrypted = Convert.FromBase64String(base64);
+        var encrypted = Convert.FromBase64String(base64);
         return Run((cipher, iv) => Encoding.UTF8.GetString(cipher.DecryptCbc(encrypted, iv)));
     }
 

@@ -18,10 +18,12 @@ public sealed class AutoContainer
     public int GetItem()
     {
         if (!CheckHaveItem())
+        {
             return NoItem;
+        }
 
-        int index = Chance.Range(0, mBaseContainer.Count);
-        int id = mBaseContainer[index];
+        var index = Chance.Range(0, mBaseContainer.Count);
+        var id = mBaseContainer[index];
         mBaseContainer.RemoveAt(index);
         mHaveUsed.Add(id);
         return id;
@@ -38,7 +40,9 @@ public sealed class AutoContainer
     public void Back(int id)
     {
         if (mHaveUsed.Remove(id))
+        {
             mBaseContainer.Add(id);
+        }
     }
 
     /// <summary>Returns every drawn id to the bag.</summary>

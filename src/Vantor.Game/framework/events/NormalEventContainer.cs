@@ -13,12 +13,14 @@ public sealed class NormalEventContainer
         var node = mList.First;
         while (node?.List != null)
         {
-            bool isFinished = node.Value.Run(SecTime);
+            var isFinished = node.Value.Run(SecTime);
 
             // Read after the run, so that events added by it run in this same pass.
             var next = node.Next;
             if (isFinished && node.List != null)
+            {
                 Release(node, isDeep: false);
+            }
 
             node = next;
         }

@@ -8,7 +8,9 @@ public sealed class NormalEventMapContainer
     public void Add(string key, NormalEventBase normalEvent)
     {
         if (!mMap.TryGetValue(key, out var events))
+        {
             mMap[key] = events = new NormalEventContainer();
+        }
 
         events.Add(normalEvent);
     }
@@ -17,18 +19,24 @@ public sealed class NormalEventMapContainer
     public void Run(float SecTime)
     {
         for (int i = 0, count = mMap.Count; i < count; i++)
+        {
             mMap.GetAt(i).Value.Run(SecTime);
+        }
     }
 
     public void ClearAll(bool isDeepClear)
     {
         for (int i = 0, count = mMap.Count; i < count; i++)
+        {
             mMap.GetAt(i).Value.Clear(isDeepClear);
+        }
     }
 
     public void ClearSingle(string key, bool isDeepClear)
     {
         if (mMap.TryGetValue(key, out var events))
+        {
             events.Clear(isDeepClear);
+        }
     }
 }

@@ -34,7 +34,9 @@ public sealed class QueueNotifyEventContainer
     public void HandleDone(params object[] paras)
     {
         if (mQueue.Count == 0)
+        {
             return;
+        }
 
         mQueue.Peek().Exit(paras);
         mQueue.TryDequeue(out _);
@@ -45,7 +47,9 @@ public sealed class QueueNotifyEventContainer
     public void Clear(params object[] paras)
     {
         if (isTrigger)
+        {
             mQueue.Peek().Exit(paras);
+        }
 
         mQueue.Clear();
         isTrigger = false;

@@ -10,7 +10,9 @@ public static partial class Extension
     {
         var components = root.GetAllInTree<T>();
         if (root.Get<T>() is { } own)
+        {
             components.Insert(0, own);
+        }
 
         return components;
     }

@@ -27,9 +27,13 @@ public static partial class Extension
     public static void Place(this SceneObject target, Vector3 position, bool isLocal)
     {
         if (isLocal)
+        {
             target.LocalPosition = position;
+        }
         else
+        {
             target.Position = position;
+        }
     }
 
     public static void SetNormalLocalScale(this SceneObject target, float size) => target.LocalScale = new Vector3(size);
@@ -65,7 +69,9 @@ public static partial class Extension
     {
         target.SetParent(parent, keepWorld: true);
         if (isNormal)
+        {
             target.NormalLize();
+        }
     }
 
     /// <summary>Reparents the object, resets its local placement and puts it behind its siblings.</summary>

@@ -8,7 +8,7 @@ public static partial class Extension
     /// <summary>The text before the first such character; empty when there is none.</summary>
     public static string getSubStringUntilChar(this string text, char character, bool IncludeChar = false)
     {
-        int index = text.IndexOf(character);
+        var index = text.IndexOf(character);
         return index < 0 ? "" : text[..(IncludeChar ? index + 1 : index)];
     }
 
@@ -20,15 +20,17 @@ public static partial class Extension
     /// <summary>Cuts a text wider than the length and marks the cut. ASCII counts 1, anything else 2.</summary>
     public static string limitLength(this string text, int length, string replacement)
     {
-        int width = 0;
-        for (int i = 0; i < text.Length; i++)
+        var width = 0;
+        for (var i = 0; i < text.Length; i++)
         {
             width += char.IsAscii(text[i]) ? 1 : 2;
             if (width <= length)
+            {
                 continue;
+            }
 
             // Half of a surrogate pair is no character at all.
-            int cut = i > 0 && char.IsSurrogatePair(text[i - 1], text[i]) ? i - 1 : i;
+            var cut = i > 0 && char.IsSurrogatePair(text[i - 1], text[i]) ? i - 1 : i;
             return text[..cut] + replacement;
         }
 

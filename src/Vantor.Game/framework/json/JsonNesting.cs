@@ -22,23 +22,37 @@ internal sealed class JsonNesting
 
         // An apostrophe within a bare word opens nothing.
         if (character == '"' || (character == '\'' && _isAtTokenStart))
+        {
             _quote = character;
+        }
         else if (character is '{' or '[')
+        {
             _closers.Push(character == '{' ? '}' : ']');
-        else if (_closers.TryPeek(out char closer) && character == closer)
+        }
+        else if (_closers.TryPeek(out var closer) && character == closer)
+        {
             _closers.Pop();
+        }
 
         if (!char.IsWhiteSpace(character))
+        {
             _isAtTokenStart = character is '{' or '[' or ',' or ':';
+        }
     }
 
     private void PassQuoted(char character)
     {
         if (_isEscaped)
+        {
             _isEscaped = false;
+        }
         else if (character == '\\')
+        {
             _isEscaped = true;
+        }
         else if (character == _quote)
+        {
             _quote = null;
+        }
     }
 }

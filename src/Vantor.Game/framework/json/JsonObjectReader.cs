@@ -8,15 +8,19 @@ internal static class JsonObjectReader
     public static JsonObject Read(string? text, JsonObject target, int depth)
     {
         if (text is not ['{', .., '}'])
+        {
             throw Malformed(text);
+        }
 
         var nesting = new JsonNesting();
         var buffer = new StringBuilder();
         JsonProperty? current = null;
-        foreach (char character in text.AsSpan(1..^1))
+        foreach (var character in text.AsSpan(1..^1))
         {
             if (character == ' ' && (current == null || !nesting.IsInDoubleQuotes))
+            {
                 continue;
+            }
 
             nesting.Pass(character);
             if (nesting.IsOutside && character == ':' && current == null)
@@ -35,7 +39,9 @@ internal static class JsonObjectReader
         }
 
         if (buffer.Length > 0)
+        {
             EndValue();
+        }
 
         return target;
 

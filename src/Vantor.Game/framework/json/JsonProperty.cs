@@ -98,11 +98,15 @@ public class JsonProperty
     public JsonProperty Add(object? value)
     {
         if (_type is not (JsonPropertyType.Array or JsonPropertyType.Null))
+        {
             throw new InvalidOperationException("Json属性不是Array类型，无法添加元素!");
+        }
 
         var element = new JsonProperty(value);
         if (_type == JsonPropertyType.Null)
+        {
             SetValue(new List<JsonProperty>());
+        }
 
         Items.Add(element);
         return element;

@@ -15,7 +15,9 @@ internal static class JsonValueReader
     public static object? Read(string? text, int depth)
     {
         if (depth > MaxDepth)
+        {
             throw JsonObjectReader.Malformed(text);
+        }
 
         return text switch
         {
@@ -31,7 +33,7 @@ internal static class JsonValueReader
 
     /// <summary>Only finite numbers count, so a player may be called NaN or Infinity.</summary>
     public static double? ParseNumber(string? text) =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number)
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
             ? number
             : null;
 
@@ -39,13 +41,17 @@ internal static class JsonValueReader
     public static string ParseString(string quoted)
     {
         var result = new StringBuilder();
-        int end = quoted.Length - 1;
-        for (int i = 1; i < end; i++)
+        var end = quoted.Length - 1;
+        for (var i = 1; i < end; i++)
         {
             if (quoted[i] != '\\')
+            {
                 result.Append(quoted[i]);
+            }
             else if (++i < end)
+            {
                 result.Append(Unescape(quoted.AsSpan(..end), ref i));
+            }
         }
 
         return result.ToString();
@@ -54,7 +60,7 @@ internal static class JsonValueReader
     private static char? Unescape(ReadOnlySpan<char> text, ref int index)
     {
         if (text[index] == 'u' && index + UnicodeDigits < text.Length
-            && ushort.TryParse(text.Slice(index + 1, UnicodeDigits), NumberStyles.AllowHexSpecifier, null, out ushort unit))
+            && ushort.TryParse(text.Slice(index + 1, UnicodeDigits), NumberStyles.AllowHexSpecifier, null, out var unit))
         {
             index += UnicodeDigits;
             return (char)unit;
@@ -77,9 +83,9 @@ internal static class JsonValueReader
         List<JsonProperty> elements = [];
         var nesting = new JsonNesting();
         var buffer = new StringBuilder();
-        foreach (char character in text.AsSpan(1..^1))
+        foreach (var character in text.AsSpan(1..^1))
         {
-            bool wasOutside = nesting.IsOutside;
+            var wasOutside = nesting.IsOutside;
             nesting.Pass(character);
             if (wasOutside && character == ',')
             {
@@ -89,15 +95,21 @@ internal static class JsonValueReader
 
             // A quoted or bracketed element is exactly what its delimiters enclose.
             if (wasOutside && !nesting.IsOutside)
+            {
                 buffer.Clear();
+            }
 
             buffer.Append(character);
             if (!wasOutside && nesting.IsOutside)
+            {
                 EndElement();
+            }
         }
 
         if (!nesting.IsOutside)
+        {
             throw new FormatException("无法解析Json Array对象!");
+        }
 
         EndElement();
         return elements;
@@ -105,7 +117,9 @@ internal static class JsonValueReader
         void EndElement()
         {
             if (buffer.Length > 0)
+            {
                 elements.Add(new JsonProperty(Read(buffer.ToString(), depth + 1)));
+            }
 
             buffer.Clear();
         }

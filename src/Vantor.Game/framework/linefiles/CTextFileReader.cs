@@ -39,7 +39,9 @@ public sealed class CTextFileReader : IDisposable
     {
         close();
         if (CUtilStr.isBadString(path))
+        {
             return false;
+        }
 
         try
         {
@@ -67,7 +69,7 @@ public sealed class CTextFileReader : IDisposable
     /// <summary>Gives the next line, or the empty text and false at the end.</summary>
     public bool readText(out string text)
     {
-        string? line = mpReader?.ReadLine();
+        var line = mpReader?.ReadLine();
         text = line ?? "";
         return line != null;
     }

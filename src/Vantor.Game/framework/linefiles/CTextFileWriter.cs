@@ -28,15 +28,21 @@ public sealed class CTextFileWriter : IDisposable
     public bool openFromFile(string path, bool bAppend, Encoding? encoding = null)
     {
         if (CUtilStr.isBadString(path))
+        {
             return false;
+        }
 
         try
         {
             var file = new FileInfo(CUtilStr.fMakeFullPathFileName(path));
             if (mpWriter != null && file.FullName == PathFileName)
+            {
                 mpWriter.BaseStream.Position = 0;
+            }
             else
+            {
                 Open(file, bAppend, encoding ?? Encoding.Default);
+            }
 
             return true;
         }

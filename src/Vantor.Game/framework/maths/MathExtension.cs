@@ -28,7 +28,7 @@ public static class MathExtension
     /// <summary>Degrees between two directions, negative when the turn is clockwise as seen on screen.</summary>
     public static float SignedAngle(Vector3 begin, Vector3 aim)
     {
-        float angle = Maths.Angle(begin, aim);
+        var angle = Maths.Angle(begin, aim);
         return Vector3.Cross(begin, aim).Z < 0 ? -angle : angle;
     }
 
@@ -47,14 +47,20 @@ public static class MathExtension
     public static List<MathRange> RangeCrossWithoutA_UE(int beginA, int endA, int beginB, int endB)
     {
         if (AreApart(beginA, endA, beginB, endB))
+        {
             return [new MathRange(beginA, endA)];
+        }
 
         List<MathRange> parts = [];
         if (beginA < beginB)
+        {
             parts.Add(new MathRange(beginA, beginB - 1));
+        }
 
         if (endB < endA)
+        {
             parts.Add(new MathRange(endB + 1, endA));
+        }
 
         return parts;
     }
@@ -63,7 +69,9 @@ public static class MathExtension
     public static MathRange RangeCrossWithoutA(int beginA, int endA, int beginB, int endB)
     {
         if (AreApart(beginA, endA, beginB, endB))
+        {
             return new MathRange(beginA, endA);
+        }
 
         return beginA < beginB ? new MathRange(beginA, beginB - 1) : new MathRange();
     }

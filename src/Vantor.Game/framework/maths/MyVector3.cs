@@ -49,7 +49,9 @@ public record struct MyVector3(float x, float y, float z)
     public readonly MyVector3 Project(MyVector3 onto)
     {
         if (onto.Length() != 0)
+        {
             return onto.Multiplic(Dot(onto, this) / Dot(onto, onto));
+        }
 
         Log.Info("Vector length equal zero");
         return zero;

@@ -22,12 +22,14 @@ public static class RandomExtension
     /// <summary>A weighted pick, as an index counted from 0; the count when no weight is positive.</summary>
     public static int RandomMultiItem(List<int> weights)
     {
-        int roll = Roll(weights.Sum());
-        for (int i = 0; i < weights.Count; i++)
+        var roll = Roll(weights.Sum());
+        for (var i = 0; i < weights.Count; i++)
         {
             roll -= weights[i];
             if (roll <= 0)
+            {
                 return i;
+            }
         }
 
         return weights.Count;

@@ -10,7 +10,9 @@ public abstract class QueueMovementBase
     public bool Run(float deltaTime)
     {
         if (mIsFinish || !Advance(deltaTime))
+        {
             return false;
+        }
 
         mIsFinish = true;
         InvokeFinishCallBack();

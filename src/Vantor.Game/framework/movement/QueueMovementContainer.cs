@@ -23,20 +23,28 @@ public sealed class QueueMovementContainer(QueueMovementItem firstItem)
     public void Run(float deltaTime)
     {
         if (!mIsStart || mIsFinish)
+        {
             return;
+        }
 
-        int index = 0;
+        var index = 0;
         while (index < mRunningList.Count)
         {
             var item = mRunningList[index];
             if (!item.Run(deltaTime))
+            {
                 index++;
+            }
             else if (mRunningList.Remove(item))
+            {
                 StartSuccessors(item);
+            }
         }
 
         if (mRunningList.Count > 0)
+        {
             return;
+        }
 
         mIsFinish = true;
         mFinishCallBack?.Invoke();
@@ -57,7 +65,9 @@ public sealed class QueueMovementContainer(QueueMovementItem firstItem)
         {
             // Where two branches join, a node listed twice would run at double speed.
             if (!mRunningList.Contains(next))
+            {
                 mRunningList.Add(next);
+            }
         }
     }
 }

@@ -33,16 +33,22 @@ public sealed class QueueMovementItem
     public bool Run(float deltaTime)
     {
         if (mIsFinish)
+        {
             return true;
+        }
 
         foreach (var movement in mCurrent)
         {
             if (movement.Run(deltaTime))
+            {
                 mFinishCount++;
+            }
         }
 
         if (mFinishCount < mCurrent.Count)
+        {
             return false;
+        }
 
         mIsFinish = true;
         mCallBack?.Invoke();

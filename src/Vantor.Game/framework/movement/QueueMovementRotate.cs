@@ -10,8 +10,12 @@ public sealed class QueueMovementRotate(
     protected override void Apply(Vector3 value)
     {
         if (mIsLocal)
+        {
             mObject.LocalEuler = value;
+        }
         else
+        {
             mObject.Euler = value;
+        }
     }
 }

@@ -8,7 +8,9 @@ public sealed class SpriteManager : BaseManager<SpriteManager>
     public Sprite? GetSpriteByName(string name)
     {
         if (!_sprites.TryGetValue(name, out var sprite))
+        {
             _sprites[name] = sprite = ResourcesLoader.LoadSprite(name);
+        }
 
         return sprite;
     }

@@ -16,8 +16,10 @@ public sealed class TextureManager : BaseManager<TextureManager>
 
     public override bool Init(params object[] pParas)
     {
-        foreach (string name in Preloaded)
+        foreach (var name in Preloaded)
+        {
             GetTexture(name);
+        }
 
         return base.Init(pParas);
     }
@@ -25,7 +27,9 @@ public sealed class TextureManager : BaseManager<TextureManager>
     public Sprite? GetTexture(string name)
     {
         if (!_textures.TryGetValue(name, out var texture))
+        {
             _textures[name] = texture = ResourcesLoader.Load<Sprite>($"Texture/{name}");
+        }
 
         return texture;
     }

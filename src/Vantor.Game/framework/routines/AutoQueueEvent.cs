@@ -26,20 +26,26 @@ public sealed class AutoQueueEvent
     public void Run(float deltaTime)
     {
         if (!isFinished && queueEvent[index].Run(deltaTime))
+        {
             MoveOn();
+        }
     }
 
     public void Trigger(string keyName)
     {
         if (!isFinished && queueEvent[index].Trigger(keyName))
+        {
             MoveOn();
+        }
     }
 
     /// <summary>Rewinds without entering the first step; <see cref="Begin"/> does that.</summary>
     public void Reset()
     {
         foreach (var node in queueEvent)
+        {
             node.Reset();
+        }
 
         index = 0;
         isFinished = false;
@@ -53,8 +59,12 @@ public sealed class AutoQueueEvent
     private void MoveOn()
     {
         if (index == queueEvent.Count - 1)
+        {
             isFinished = true;
+        }
         else
+        {
             queueEvent[++index].Enter();
+        }
     }
 }

@@ -50,7 +50,7 @@ public sealed class CoroutineHelper : Component
 
     private int Delay(DelayUnit unit)
     {
-        int id = ++mIdIndex;
+        var id = ++mIdIndex;
         mList[id] = unit;
         StartRoutine(RunDelay(id));
         return id;
@@ -59,11 +59,15 @@ public sealed class CoroutineHelper : Component
     private IEnumerator RunDelay(int id)
     {
         var unit = mList[id];
-        for (int frame = 0; frame < unit.delayFrameCount; frame++)
+        for (var frame = 0; frame < unit.delayFrameCount; frame++)
+        {
             yield return null;
+        }
 
         if (unit.delayTime is { } seconds)
+        {
             yield return Wait.Seconds(seconds);
+        }
 
         mList.Remove(id);
         unit._callBack?.Invoke();

@@ -72,7 +72,9 @@ public sealed class QueueNode
     private bool EndIf(bool hasEnded)
     {
         if (hasEnded)
+        {
             OnExitEvent?.Invoke();
+        }
 
         return hasEnded;
     }

@@ -12,10 +12,12 @@ public sealed class SupplePerformMachine
         var node = mList.First;
         while (node != null)
         {
-            bool isDone = node.Value.Run(SecTime);
+            var isDone = node.Value.Run(SecTime);
             var next = node.Next;
             if (isDone)
+            {
                 node.List?.Remove(node);
+            }
 
             node = next;
         }

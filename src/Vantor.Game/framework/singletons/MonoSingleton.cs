@@ -52,7 +52,9 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
     protected override void OnDestroy()
     {
         if (_instance?.Owner == Owner)
+        {
             _instance = null;
+        }
     }
 
     private static T Create()

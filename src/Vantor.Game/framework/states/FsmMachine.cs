@@ -15,7 +15,9 @@ public class FsmMachine
     public virtual void Register(string pName, FsmState pState, params object[] pParas)
     {
         if (m_StateList.ContainsKey(pName))
+        {
             return;
+        }
 
         pState.Init(pParas);
         m_StateList[pName] = pState;
@@ -25,7 +27,9 @@ public class FsmMachine
     public virtual void ChangeState(string pName, params object[] pParas)
     {
         if (!m_StateList.TryGetValue(pName, out var next))
+        {
             return;
+        }
 
         m_CurState?.OnExit(pParas);
 

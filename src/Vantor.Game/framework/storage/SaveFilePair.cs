@@ -24,11 +24,15 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
     public JsonObject? Read()
     {
         if (ReadFile(MainPath, $"StorageExtension error: Load dont have data: {Name}", ParseMain) is { } document)
+        {
             return document;
+        }
 
         var backup = ReadFile(BackupPath, $"StorageExtension error: Load back dont have data: {Name}", text => new(text));
         if (backup != null)
+        {
             Attempt($"restore {MainPath}", RestoreMain);
+        }
 
         return backup;
     }
@@ -37,26 +41,34 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
     public void Delete()
     {
         if (!Directory.Exists(Root))
+        {
             return;
+        }
 
-        foreach (string path in new[] { MainPath, BackupPath })
+        foreach (var path in new[] { MainPath, BackupPath })
         {
             File.Delete(path);
-            foreach (string copy in Directory.GetFiles(Root, $"{Path.GetFileName(path)}.*"))
+            foreach (var copy in Directory.GetFiles(Root, $"{Path.GetFileName(path)}.*"))
+            {
                 File.Delete(copy);
+            }
         }
     }
 
     private static JsonObject? ReadFile(string path, string failureLine, Func<string, JsonObject> parse)
     {
         if (!File.Exists(path))
+        {
             return null;
+        }
 
         try
         {
-            string text = File.ReadAllText(path, Encoding.UTF8);
+            var text = File.ReadAllText(path, Encoding.UTF8);
             if (text.Length > 0)
+            {
                 return parse(text);
+            }
 
             Log.Error(failureLine);
         }
@@ -85,9 +97,11 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
     /// <summary>Moves a file out of the next save's way: a player's progress may still be rescued from it.</summary>
     private static void SetAside(string path)
     {
-        int number = 1;
+        var number = 1;
         while (Path.Exists($"{path}{SetAsideMark}{number}"))
+        {
             number++;
+        }
 
         File.Move(path, $"{path}{SetAsideMark}{number}");
     }
@@ -114,6 +128,8 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
     {
         // A main file that is still there with something in it could not be set aside, and must not be lost.
         if (new FileInfo(MainPath) is not { Exists: true, Length: > 0 })
+        {
             AtomicFile.Write(MainPath, File.ReadAllBytes(BackupPath));
+        }
     }
 }

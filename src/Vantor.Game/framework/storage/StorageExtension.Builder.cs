@@ -23,10 +23,16 @@ public static partial class StorageExtension
     public static void EndSaveJson(string name, StorageType type)
     {
         if (!mJsonObjectMap.Remove(name, out var document))
+        {
             Log.Error($"StorageExtension error: EndSaveJson : {name}");
+        }
         else if (type == StorageType.PlenkIO)
+        {
             PlenkSave(name, document.ToString(), BuiltDocumentSuffix);
+        }
         else
+        {
             PlayerPrefsSave(name, document.ToString());
+        }
     }
 }

@@ -24,7 +24,9 @@ public static partial class StorageExtension
     {
         mSaveThread ??= new SaveThread("Document saves", PassInterval, () => WriteNext(), Flush);
         if (!mFrameUpdateSet.Add(threadId))
+        {
             return;
+        }
 
         mThreadPacketMap[threadId] = new ThreadSavePacket(threadId, name, suffixName, getCb);
         mFrameUpdateQueue.Add(threadId);
@@ -34,13 +36,17 @@ public static partial class StorageExtension
     public static void MainThreadUpdate()
     {
         if (mFrameUpdateQueue.Count == 0)
+        {
             return;
+        }
 
         var packet = mThreadPacketMap[mFrameUpdateQueue[0]];
         StopWaiting(packet);
         var save = new HandedSave(packet.ThreadId, packet.mName, packet.mSuffixName, packet.mGetDataCallBack());
         lock (QueueLock)
+        {
             mThreadSaveQueue.Add(save);
+        }
     }
 
     private static void StopWaiting(ThreadSavePacket packet)
@@ -55,7 +61,9 @@ public static partial class StorageExtension
         lock (FileLock)
         {
             if (TakeNext() is not { } save)
+            {
                 return false;
+            }
 
             try
             {
@@ -76,7 +84,9 @@ public static partial class StorageExtension
         lock (QueueLock)
         {
             if (mThreadSaveQueue is not [var save, ..])
+            {
                 return null;
+            }
 
             mThreadSaveQueue.RemoveAt(0);
             return save;
@@ -86,16 +96,22 @@ public static partial class StorageExtension
     private static void Flush()
     {
         while (WriteNext() || mFrameUpdateQueue.Count > 0)
+        {
             MainThreadUpdate();
+        }
     }
 
     private static void DropSaves(string name, string suffixName)
     {
         foreach (var packet in mThreadPacketMap.Values.Where(packet => packet.mName == name && packet.mSuffixName == suffixName))
+        {
             StopWaiting(packet);
+        }
 
         lock (QueueLock)
+        {
             mThreadSaveQueue.RemoveAll(save => save.Name == name && save.Suffix == suffixName);
+        }
     }
 
     private sealed record HandedSave(int Id, string Name, string Suffix, string Text);

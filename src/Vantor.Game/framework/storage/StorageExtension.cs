@@ -24,7 +24,9 @@ public static partial class StorageExtension
     {
         var files = FilesOf(name, suffixName);
         lock (FileLock)
+        {
             files.Write(data);
+        }
 
         Log.Info($"PlenkSave:{files.MainPath}");
     }
@@ -35,10 +37,14 @@ public static partial class StorageExtension
     public static JsonObject? Load(StorageType type, string name, string suffixName)
     {
         if (type == StorageType.PlayerPrefs)
+        {
             return Preferences.GetString(name) is { Length: > 0 } text ? new JsonObject(text) : null;
+        }
 
         lock (FileLock)
+        {
             return FilesOf(name, suffixName).Read();
+        }
     }
 
     /// <summary>Deletes every copy of a document, and the saves that would bring it back.</summary>

@@ -45,7 +45,9 @@ public sealed partial class UserFileData
         _saveThread.Stop();
         Preferences.Clear();
         if (File.Exists(filePath))
+        {
             File.Delete(filePath);
+        }
     }
 
     private static string SerializeToString(IEnumerable<KeyValuePair<string, string>> table)
@@ -77,14 +79,20 @@ public sealed partial class UserFileData
     private void ReadRecords(string text)
     {
         if (!text.Contains(StartRecord) || !text.Contains(EndRecord))
+        {
             return;
+        }
 
-        foreach (string line in text.Replace(endLine + EndRecord, "").Split(endLine, StringSplitOptions.RemoveEmptyEntries))
+        foreach (var line in text.Replace(endLine + EndRecord, "").Split(endLine, StringSplitOptions.RemoveEmptyEntries))
         {
             if (line.Split(splitStr, StringSplitOptions.RemoveEmptyEntries) is [var key, var value, ..])
+            {
                 AllFileData.TryAdd(key, value);
+            }
             else
+            {
                 Log.Warning("parseKeyAndValue key or value null");
+            }
         }
     }
 
@@ -94,7 +102,9 @@ public sealed partial class UserFileData
         lock (saveLock)
         {
             if (!threadSaveFlag)
+            {
                 return;
+            }
 
             threadSaveFlag = false;
             copy = [.. AllFileData];
@@ -122,7 +132,7 @@ public sealed partial class UserFileData
     private void SaveFileData(string text)
     {
         Directory.CreateDirectory(_folder);
-        byte[] plain = Encoding.UTF8.GetBytes(text);
+        var plain = Encoding.UTF8.GetBytes(text);
         using (var stream = File.Create(filePathTmp))
         {
             stream.Write(Scramble(plain));
@@ -130,7 +140,9 @@ public sealed partial class UserFileData
         }
 
         if (createMD5Hash(ReadText(filePathTmp)) != createMD5Hash(text))
+        {
             throw new IOException("The temporary file does not hold what was written to it.");
+        }
 
         File.Move(filePathTmp, filePath, overwrite: true);
     }

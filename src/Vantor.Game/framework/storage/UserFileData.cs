@@ -36,7 +36,9 @@ public sealed partial class UserFileData
     public void SetStringForKey(string key, string? value)
     {
         if (string.IsNullOrEmpty(value))
+        {
             return;
+        }
 
         Preferences.SetString(key, value);
         Store(key, value);

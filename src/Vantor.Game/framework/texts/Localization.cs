@@ -23,7 +23,9 @@ public static class Localization
         set
         {
             if (language == value)
+            {
                 return;
+            }
 
             language = value;
             CreateContent();
@@ -59,7 +61,9 @@ public static class Localization
     private static Dictionary<string, string> Filled(Dictionary<string, string> texts)
     {
         if (texts.Count == 0)
+        {
             CreateContent();
+        }
 
         return texts;
     }
@@ -67,7 +71,9 @@ public static class Localization
     private static void CreateContent()
     {
         if (ReadDocument() is not { } root)
+        {
             return;
+        }
 
         var entries = root.Elements().Take(1).Elements("TextKey").ToList();
         Fill(content, entries, language);
@@ -94,12 +100,16 @@ public static class Localization
         foreach (var entry in entries)
         {
             if (entry.Attribute("name")?.Value is not { } key)
+            {
                 continue;
+            }
 
             foreach (var text in entry.Elements().Where(element => element.Name.LocalName == code))
             {
                 if (!texts.TryAdd(key, text.Value))
+                {
                     texts[key] = $"{key} has been found multiple times in the XML allowed only once!";
+                }
             }
         }
     }

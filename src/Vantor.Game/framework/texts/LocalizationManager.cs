@@ -39,7 +39,7 @@ public sealed class LocalizationManager : BaseManager<LocalizationManager>
 
     public override bool Init(params object[] pParas)
     {
-        bool isChinese = App.Language is Language.Chinese or Language.ChineseSimplified or Language.ChineseTraditional;
+        var isChinese = App.Language is Language.Chinese or Language.ChineseSimplified or Language.ChineseTraditional;
         SetLanguage(isChinese ? Language.Chinese : Language.English);
         PreLoad();
         mLocalTextData = new TableReader(ReadText(ScreenTextTable, ScreenTextBundle), ScreenTextTable);
@@ -114,14 +114,14 @@ public sealed class LocalizationManager : BaseManager<LocalizationManager>
     {
         var bundles = ABManager.m_Instance;
         bundles.LoadAssetBundle($"text/{name}", bundleName, isMulti: false);
-        string text = bundles.RequireResource<TextAsset>(bundleName, name).Text;
+        var text = bundles.RequireResource<TextAsset>(bundleName, name).Text;
         bundles.Realease(bundleName, isRealeaseInstance: true);
         return text;
     }
 
     private string ReadPage(string page)
     {
-        string name = page + (CheckIsCN() ? "_cn" : "_en");
+        var name = page + (CheckIsCN() ? "_cn" : "_en");
         return ReadText(name, name);
     }
 }

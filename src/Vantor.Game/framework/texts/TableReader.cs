@@ -16,16 +16,20 @@ public sealed class TableReader
             .Where(cells => cells.Length > 0)
             .ToList();
 
-        foreach (string column in rows.FirstOrDefault([]))
+        foreach (var column in rows.FirstOrDefault([]))
         {
             if (!mColumnName.TryAdd(column, mColumnName.Count))
+            {
                 throw new InvalidDataException($"The table '{tableName}' repeats the column '{column}'.");
+            }
         }
 
-        foreach (string[] cells in rows.Skip(1))
+        foreach (var cells in rows.Skip(1))
         {
             if (!mDatas.TryAdd(cells[0], cells))
+            {
                 throw new InvalidDataException($"The table '{tableName}' repeats the key '{cells[0]}'.");
+            }
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class AutoDayCount : AutoTimeBase
             return false;
         }
 
-        bool isDueOnRecordedDay = aimDate > time;
+        var isDueOnRecordedDay = aimDate > time;
         var due = isDueOnRecordedDay ? aimDate : aimDate.AddDays(1);
         if (now < due)
         {
@@ -47,7 +47,9 @@ public sealed class AutoDayCount : AutoTimeBase
         callback?.Invoke();
         SetTime(now);
         if (isDueOnRecordedDay)
+        {
             resideTime = 0;
+        }
 
         return true;
     }

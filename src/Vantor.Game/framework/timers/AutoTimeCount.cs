@@ -59,14 +59,16 @@ public sealed class AutoTimeCount : AutoTimeBase
     public void ReduceTime(float time)
     {
         if (time >= 0)
+        {
             CountDown(time);
+        }
     }
 
     public override string Serialization() => ((int)ResidueTime).ToString(CultureInfo.InvariantCulture);
 
     public override void Deserialize(string text)
     {
-        int seconds = ReadInt(text);
+        var seconds = ReadInt(text);
         ResidueTime = Math.Min(OriginalTime, seconds);
         IsFinished = seconds <= 0;
     }
@@ -75,7 +77,9 @@ public sealed class AutoTimeCount : AutoTimeBase
     {
         ResidueTime -= seconds;
         if (ResidueTime > 0)
+        {
             return false;
+        }
 
         SetFinish();
         callback?.Invoke();

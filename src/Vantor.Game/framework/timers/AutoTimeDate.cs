@@ -48,7 +48,7 @@ public sealed class AutoTimeDate : AutoTimeBase
     /// <summary>A wait that ran out while the game was closed calls back from here.</summary>
     public override void Deserialize(string text)
     {
-        string[] parts = text.Split(Separator, 2);
+        var parts = text.Split(Separator, 2);
         if (ReadInt(parts[0]) == 1)
         {
             SetFinish();
@@ -62,7 +62,7 @@ public sealed class AutoTimeDate : AutoTimeBase
 
     private bool CheckWait()
     {
-        double elapsed = Elapsed;
+        var elapsed = Elapsed;
         if (elapsed < 0)
         {
             // The clock was set back.
@@ -71,7 +71,9 @@ public sealed class AutoTimeDate : AutoTimeBase
         }
 
         if (elapsed < OriginalTime)
+        {
             return false;
+        }
 
         SetFinish();
         callback?.Invoke();

@@ -14,7 +14,9 @@ public sealed class DayCount(int day, int month, int year, Action? callback = nu
     {
         var now = Clock.Now;
         if ((now - new DateTime(mYear, mMonth, mDay)).Days < 1)
+        {
             return false;
+        }
 
         (mYear, mMonth, mDay) = (now.Year, now.Month, now.Day);
         callback?.Invoke();

@@ -12,7 +12,9 @@ public sealed class TimeCount(float time)
     public void Run(float SecTime)
     {
         if (!IsFinished)
+        {
             ReduceTime(SecTime);
+        }
     }
 
     public bool CheckIsFinished() => IsFinished;
@@ -38,7 +40,9 @@ public sealed class TimeCount(float time)
     {
         ResidueTime -= time;
         if (ResidueTime > 0)
+        {
             return;
+        }
 
         ResidueTime = 0;
         IsFinished = true;

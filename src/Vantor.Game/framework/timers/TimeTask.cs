@@ -70,7 +70,9 @@ public sealed class TimeTask
     {
         mCurTime += deltaTime;
         if (mCurTime <= mAimTime)
+        {
             return false;
+        }
 
         mIsFinished = true;
         mCallback?.Invoke();
@@ -82,7 +84,9 @@ public sealed class TimeTask
         mCurTime += deltaTime;
         mIsFinished = mCurTime >= mAimTime;
         if (CompletesPeriod(deltaTime))
+        {
             mCoolDownCallBack?.Invoke(mIsFinished);
+        }
 
         return mIsFinished;
     }
@@ -90,7 +94,9 @@ public sealed class TimeTask
     private bool CoolCircleRun(float deltaTime)
     {
         if (CompletesPeriod(deltaTime))
+        {
             mCallback?.Invoke();
+        }
 
         return false;
     }
@@ -100,7 +106,9 @@ public sealed class TimeTask
     {
         mCountTime += deltaTime;
         if (mCountTime < mCoolDown)
+        {
             return false;
+        }
 
         mCountTime -= mCoolDown;
         return true;

@@ -24,13 +24,17 @@ public sealed class TimeTaskManager : BaseManager<TimeTaskManager>
     public void Clear(int track)
     {
         if (mTrackList.TryGetValue(track, out var tasks))
+        {
             tasks.Clear();
+        }
     }
 
     public void Clear()
     {
         foreach (var tasks in mTrackList.Values)
+        {
             tasks.Clear();
+        }
     }
 
     /// <summary>Pauses or resumes every track.</summary>
@@ -41,31 +45,41 @@ public sealed class TimeTaskManager : BaseManager<TimeTaskManager>
     public override void Update(float SecTime)
     {
         if (!mIsNormalRun)
+        {
             return;
+        }
 
         // Counted first: a track that a callback opens starts in the next frame.
         for (int i = 0, count = mTrackList.Count; i < count; i++)
+        {
             RunTrack(mTrackList.GetAt(i).Value, SecTime);
+        }
     }
 
     private static void RunTrack(List<TimeTask> tasks, float seconds)
     {
-        int index = 0;
+        var index = 0;
         while (index < tasks.Count)
         {
             // Removed by identity, because its callback may have cleared and refilled the track.
             var task = tasks[index];
             if (task.Run(seconds))
+            {
                 tasks.Remove(task);
+            }
             else
+            {
                 index++;
+            }
         }
     }
 
     private TimeTask Add(TimeTask task, int track)
     {
         if (!mTrackList.TryGetValue(track, out var tasks))
+        {
             mTrackList[track] = tasks = [];
+        }
 
         tasks.Add(task);
         mIsNormalRun = true;

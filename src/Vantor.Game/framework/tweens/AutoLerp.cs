@@ -34,9 +34,13 @@ public sealed class AutoLerp : Component
     public void Play(float rate, bool isForward)
     {
         if (isForward)
+        {
             Tween.resetRate(rate);
+        }
         else
+        {
             Tween.resetReverseRate(rate);
+        }
 
         isForwardRun = isForward;
         isUpdate = true;
@@ -49,12 +53,16 @@ public sealed class AutoLerp : Component
     protected override void OnFrame()
     {
         if (!isUpdate)
+        {
             return;
+        }
 
-        float value = isForwardRun ? Tween.fRun(Clock.Delta) : Tween.fRunReverse(Clock.Delta);
+        var value = isForwardRun ? Tween.fRun(Clock.Delta) : Tween.fRunReverse(Clock.Delta);
         updateEvent?.Invoke(value);
         if (!Tween.isFinished())
+        {
             return;
+        }
 
         isUpdate = false;
         finishEvent?.Invoke(isForwardRun);

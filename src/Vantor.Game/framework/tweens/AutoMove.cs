@@ -67,7 +67,9 @@ public sealed class AutoMove : Component
     protected override void OnFrame()
     {
         if (!IsRunning || btv.isFinished())
+        {
             return;
+        }
 
         if (moveType == MoveType.Once && curDelay > 0)
         {
@@ -78,11 +80,17 @@ public sealed class AutoMove : Component
         btv.vRun(Clock.Delta);
         Owner.Place(btv.VGetValueByRate(curve.Evaluate(btv.getRate())), isLocal: spaceType == SpaceType.Local);
         if (!btv.isFinished())
+        {
             return;
+        }
 
         if (moveType == MoveType.Loop)
+        {
             btv.reset();
+        }
         else
+        {
             IsRunning = false;
+        }
     }
 }

@@ -78,7 +78,9 @@ public abstract class LinearTween(float allTime, bool loop)
     {
         mfCurTime += seconds;
         if (mfCurTime < mfAllTime)
+        {
             return 0;
+        }
 
         if (!mbIsLoop || mfAllTime <= 0)
         {
@@ -87,7 +89,7 @@ public abstract class LinearTween(float allTime, bool loop)
             return 0;
         }
 
-        int turns = 0;
+        var turns = 0;
         for (; mfCurTime >= mfAllTime; turns++)
         {
             mfCurTime -= mfAllTime;
@@ -100,7 +102,9 @@ public abstract class LinearTween(float allTime, bool loop)
     private float Step(float deltaTime)
     {
         if (!mbIsFinished)
+        {
             Advance(deltaTime);
+        }
 
         return Rate;
     }

@@ -60,7 +60,7 @@ public sealed class clTimerBetweenValue : LinearTween
 
     private float StepLimited(float deltaTime)
     {
-        int turns = mbIsFinished ? 0 : Advance(deltaTime);
+        var turns = mbIsFinished ? 0 : Advance(deltaTime);
         mCurCircleTime += turns;
         if (turns > 0 && mCurCircleTime >= mAimCircleTime)
         {

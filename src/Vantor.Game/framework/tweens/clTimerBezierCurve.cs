@@ -46,7 +46,7 @@ public sealed class clTimerBezierCurve(float allTime, Vector3 begin, Vector3 con
 
     private Vector3 PointAt(float t)
     {
-        float u = 1 - t;
+        var u = 1 - t;
         return u * u * u * mvBeginPoint + 3 * u * u * t * mvPathPoint1 + 3 * u * t * t * mvPathPoint2 + t * t * t * mvEndPoint;
     }
 }

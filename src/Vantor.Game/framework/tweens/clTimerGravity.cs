@@ -32,12 +32,16 @@ public sealed class clTimerGravity(
     public float run(float deltaTime)
     {
         if (mbFinished)
+        {
             return mfEndHigh;
+        }
 
         mfCurSpeed += mfAddSpeed * deltaTime;
         mfCurHigh += mfCurSpeed * deltaTime;
         if (mfCurHigh <= mfEndHigh)
+        {
             Land();
+        }
 
         return mfCurHigh;
     }

@@ -21,11 +21,15 @@ public sealed class clTimerLineValue(IEnumerable<Vector3> points, IEnumerable<fl
     public Vector3 vRun(float deltaTime)
     {
         if (mIsFinish)
+        {
             return mVectorList[^1];
+        }
 
         mCurTime += deltaTime;
         if (mCurTime < mTimeList[mCurIndex])
+        {
             return Vector3.Lerp(mVectorList[mCurIndex], mVectorList[mCurIndex + 1], mCurTime / mTimeList[mCurIndex]);
+        }
 
         // The rest of the step is dropped, so that every corner is shown.
         mCurIndex++;

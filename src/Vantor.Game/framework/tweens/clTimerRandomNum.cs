@@ -35,9 +35,11 @@ public sealed class clTimerRandomNum
         mfCurTime += deltaTime;
         mbIsFinished |= mfCurTime >= mfAllTime;
         if (mbIsFinished)
+        {
             return miFinalNum;
+        }
 
-        int number = miBeginNum + (int)(mfCurTime / mfAllTime * miJumpNum);
+        var number = miBeginNum + (int)(mfCurTime / mfAllTime * miJumpNum);
         return miMaxNum == 0 ? number : number % miMaxNum;
     }
 

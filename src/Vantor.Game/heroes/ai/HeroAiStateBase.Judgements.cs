@@ -18,17 +18,23 @@ public abstract partial class HeroAiStateBase
     /// <summary>Goes for a trail nearby: the likelier the longer that trail is, and the shorter the robot's own.</summary>
     protected bool AttackCheck()
     {
-        GridPoint cell = FindForeignTrail();
+        var cell = FindForeignTrail();
         if (!Found(cell))
+        {
             return false;
+        }
 
-        HexPlayer target = Match.GetPlayerByGridPointVirtual(cell);
-        int chance = target.BeAttackRate + GreedPerTargetCell * target.GetWalkPathCount();
+        var target = Match.GetPlayerByGridPointVirtual(cell);
+        var chance = target.BeAttackRate + GreedPerTargetCell * target.GetWalkPathCount();
         if (mPlayer.stateMachine.IsOutside)
+        {
             chance -= CautionPerOwnCell * mPlayer.GetWalkPathCount();
+        }
 
         if (!RandomExtension.RandomPercentResult(MathExtension.NormIntInRange(chance, 0, 100)))
+        {
             return false;
+        }
 
         mMachine.ChangeState(HeroAiMachine.Attack, cell);
         return true;
@@ -48,19 +54,27 @@ public abstract partial class HeroAiStateBase
     /// <summary>Chooses what to do when no target is left.</summary>
     protected void AutoChangeState()
     {
-        int walked = mPlayer.GetWalkPathCount();
+        var walked = mPlayer.GetWalkPathCount();
         if (!mPlayer.stateMachine.IsOutside)
+        {
             mMachine.ChangeState(HeroAiMachine.RunOut);
+        }
         else if (walked < ShortWalk)
+        {
             mMachine.ChangeState(HeroAiMachine.Back, walked > 0 ? mPlayer.GetWalkPathGridPoint(0) : mPlayer.BornPoint);
+        }
         else
+        {
             mMachine.ChangeState(HeroAiMachine.Expanding);
+        }
     }
 
     private void PropUseJudge()
     {
         if (mPlayer.CurProp is { } prop && prop.AiJudgeSkillIsUse())
+        {
             mPlayer.UseProp();
+        }
     }
 
     private bool PropSafeCheck() => Dodge(mPlayer.CurProp is null ? _isDanger : _isDangerWhenArmed);
@@ -69,9 +83,11 @@ public abstract partial class HeroAiStateBase
 
     private bool Dodge(RZManager.Ruler isDanger)
     {
-        int side = Match.SafeBrain(mPlayer, isDanger);
+        var side = Match.SafeBrain(mPlayer, isDanger);
         if (side == 0)
+        {
             return false;
+        }
 
         mPlayer.ChangeDirectionByAngle(DodgeAngle, isClockWise: side == DangerOnLeft);
         return true;
@@ -82,13 +98,17 @@ public abstract partial class HeroAiStateBase
     private static bool IsDangerWhenArmed(GridPoint cell)
     {
         if (Match.CheckGridState(cell, E_RZGrid_State.Board))
+        {
             return true;
+        }
 
         if (!Match.CheckGridIsVirtual(cell))
+        {
             return false;
+        }
 
         // The leading robots have the lowest rates; the others keep off their trails. Nobody spares the player.
-        HexPlayer trailOwner = Match.GetPlayerByGridPointVirtual(cell);
+        var trailOwner = Match.GetPlayerByGridPointVirtual(cell);
         return !trailOwner.IsLocal && Match.Difficulty.GetAiProtectedLimit() >= trailOwner.BeAttackRate;
     }
 

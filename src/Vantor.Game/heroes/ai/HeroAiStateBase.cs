@@ -56,7 +56,9 @@ public abstract partial class HeroAiStateBase : FsmState
     {
         mCurBrainTime += pDeltaTime;
         if (mCurBrainTime > mCoolBrainTime && MakeDecision())
+        {
             return;
+        }
 
         Run(pDeltaTime);
     }
@@ -78,16 +80,22 @@ public abstract partial class HeroAiStateBase : FsmState
     protected void QueueUpdate()
     {
         if (mPlayer.HaveChangeGrid)
+        {
             HeroAiTaskManager.m_Instance.AddTask(mPlayer, mType, _queueRun);
+        }
     }
 
     /// <summary>The step of a state that ends when the robot is home again.</summary>
     protected void RunUntilHome()
     {
         if (mPlayer.RunInFlag)
+        {
             mMachine.ChangeState(HeroAiMachine.RunOut);
+        }
         else
+        {
             QueueUpdate();
+        }
     }
 
     protected void ResetBrainTime() => mCurBrainTime = 0;
@@ -104,7 +112,7 @@ public abstract partial class HeroAiStateBase : FsmState
 
     private bool MakeDecision()
     {
-        bool left = Brain();
+        var left = Brain();
         ResetBrainTime();
         return left;
     }

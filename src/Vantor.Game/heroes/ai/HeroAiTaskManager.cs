@@ -16,16 +16,22 @@ public sealed class HeroAiTaskManager : BaseManager<HeroAiTaskManager>
     public override void Update(float SecTime)
     {
         if (!RZManager.m_Instance.IsGaming)
+        {
             return;
+        }
 
         if (Keys.WasPressed(Key.C))
+        {
             Log.Info($"Queued robot decisions: {taskQueue.Count}");
+        }
 
-        int dropped = 0;
-        while (dropped < perFrameRunTime && taskQueue.TryDequeue(out AiTaskPacket task))
+        var dropped = 0;
+        while (dropped < perFrameRunTime && taskQueue.TryDequeue(out var task))
         {
             if (!task.Run())
+            {
                 dropped++;
+            }
         }
     }
 
@@ -36,7 +42,9 @@ public sealed class HeroAiTaskManager : BaseManager<HeroAiTaskManager>
         public bool Run()
         {
             if (player.isOver || player.AiMachine?.CheckCurState(runState) != true)
+            {
                 return false;
+            }
 
             callback?.Invoke();
             return true;

@@ -20,7 +20,9 @@ public abstract class BuffBase(BuffType type, UGUI_GameRun.BuffType bar, float d
         AttachPlayer = player;
         OnBuffBegin();
         if (player.IsLocal)
+        {
             RZManager.m_Instance.UGUIGameRun.BeginBuffProgress(bar, this);
+        }
     }
 
     /// <summary>Ages the buff; true when that has just ended it.</summary>
@@ -28,7 +30,9 @@ public abstract class BuffBase(BuffType type, UGUI_GameRun.BuffType bar, float d
     {
         curTime += time;
         if (curTime < duration)
+        {
             return false;
+        }
 
         End();
         return true;
@@ -38,7 +42,9 @@ public abstract class BuffBase(BuffType type, UGUI_GameRun.BuffType bar, float d
     {
         OnBuffEnd();
         if (AttachPlayer.IsLocal)
+        {
             RZManager.m_Instance.UGUIGameRun.StopBuffProgress(bar);
+        }
     }
 
     /// <summary>Starts the buff's time over.</summary>

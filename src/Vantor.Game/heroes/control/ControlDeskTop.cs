@@ -23,13 +23,17 @@ public sealed class ControlDeskTop : ControlBase
     public override void Update()
     {
         if (IsDragging)
+        {
             FollowPointer();
+        }
     }
 
     private void Press()
     {
         if (IsDragging)
+        {
             return;
+        }
 
         IsDragging = true;
         FollowPointer();

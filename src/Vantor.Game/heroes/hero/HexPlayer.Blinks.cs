@@ -67,9 +67,11 @@ public sealed partial class HexPlayer
     private void BlinkUpdate(float time)
     {
         if (BlinkStep == HitBlink.None)
+        {
             return;
+        }
 
-        bool rising = BlinkStep == HitBlink.Rising;
+        var rising = BlinkStep == HitBlink.Rising;
         BlinkColorSet(rising ? blinkLerp.vRun(time) : blinkLerp.vRunReverse(time));
         if (blinkLerp.isFinished())
         {

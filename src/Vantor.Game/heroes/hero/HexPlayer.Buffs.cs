@@ -9,24 +9,32 @@ public sealed partial class HexPlayer
     public void AddBuff(BuffBase buff)
     {
         if (BuffList.TryAdd(buff.GetBuffType(), buff))
+        {
             buff.Begin(this);
+        }
         else
+        {
             BuffList[buff.GetBuffType()].Refresh();
+        }
     }
 
     private void BuffUpdate(float time)
     {
-        foreach ((BuffType type, BuffBase buff) in BuffList)
+        foreach ((var type, var buff) in BuffList)
         {
             if (buff.Update(time))
+            {
                 BuffList.Remove(type);
+            }
         }
     }
 
     private void CleanBuff()
     {
-        foreach (BuffBase buff in BuffList.Values)
+        foreach (var buff in BuffList.Values)
+        {
             buff.End();
+        }
 
         BuffList.Clear();
     }

@@ -9,9 +9,11 @@ public sealed partial class HexPlayer
         var amt = new RZGridAmt(sp_Belong_Color, isGet: true);
 
         // Searched before the trail becomes land, or the trail itself might be the shortest way.
-        Path<RZGrid>? wayBack = FindWayBack();
-        for (int i = 1; i < WalkPath.Count - 1; i++)
+        var wayBack = FindWayBack();
+        for (var i = 1; i < WalkPath.Count - 1; i++)
+        {
             Take(Match.GetGrid(WalkPath[i])!, amt);
+        }
 
         if (wayBack is not null)
         {
@@ -20,7 +22,9 @@ public sealed partial class HexPlayer
         }
 
         if (IsLocal)
+        {
             ABAudioManager.m_Instance.AddSound("audio_coverland");
+        }
 
         Match.AddGridAmt(amt);
         AfterCoverLandReset();
@@ -33,8 +37,8 @@ public sealed partial class HexPlayer
     private void CloseRing(Path<RZGrid> wayBack)
     {
         // A path lists its cells from the last to the first; its two ends are in the walk path already.
-        int start = WalkPath.Count;
-        for (Path<RZGrid>? step = wayBack.PreviousSteps; step?.PreviousSteps is not null; step = step.PreviousSteps)
+        var start = WalkPath.Count;
+        for (var step = wayBack.PreviousSteps; step?.PreviousSteps is not null; step = step.PreviousSteps)
         {
             BoardCompare(step.LastStep.GridIndex);
             AddWalkPathAtLast(step.LastStep.GridIndex);
@@ -50,15 +54,17 @@ public sealed partial class HexPlayer
     private void Belong(RZGridAmt amt)
     {
         Span<bool> crossings = stackalloc bool[maxX - minX + 1];
-        for (int y = minY; y <= maxY; y++)
+        for (var y = minY; y <= maxY; y++)
         {
             MarkCrossings(y, crossings);
-            bool isInside = false;
-            for (int x = minX; x <= maxX; x++)
+            var isInside = false;
+            for (var x = minX; x <= maxX; x++)
             {
                 // A ring that skipped cells in a long frame can cut across the edge of the board.
                 if (isInside && Match.GetGrid(x, y) is { state: not E_RZGrid_State.Board } cell && cell.belongPlayerId != Id)
+                {
                     Take(cell, amt);
+                }
 
                 isInside ^= crossings[x - minX];
             }
@@ -69,11 +75,13 @@ public sealed partial class HexPlayer
     private void MarkCrossings(int y, Span<bool> crossings)
     {
         crossings.Clear();
-        GridPoint from = WalkPath[^1];
-        foreach (GridPoint to in WalkPath)
+        var from = WalkPath[^1];
+        foreach (var to in WalkPath)
         {
             if (RZManager.CrossingColumn(from, to, y) is { } column)
+            {
                 crossings[column - minX] ^= true;
+            }
 
             from = to;
         }

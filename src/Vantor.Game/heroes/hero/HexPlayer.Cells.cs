@@ -31,13 +31,17 @@ public sealed partial class HexPlayer
     /// <summary>Takes the trail off the board: each cell goes back to its owner or becomes free.</summary>
     public void ClearVirtualGridList()
     {
-        foreach (GridPoint point in VirtualGridList.Values)
+        foreach (var point in VirtualGridList.Values)
         {
-            int ownerId = Match.GetGridBelongId(point);
+            var ownerId = Match.GetGridBelongId(point);
             if (ownerId != RZGrid.Nobody)
+            {
                 Match.ForceChangeFromVirtualToBelong(point, ownerId);
+            }
             else
+            {
                 Match.ChangeGridToStandBy(point);
+            }
         }
 
         ClearVitualPointList();
@@ -47,12 +51,16 @@ public sealed partial class HexPlayer
     private void OnOverGridDeal()
     {
         ClearVirtualGridList();
-        foreach (GridPoint point in CoverGridList.Values)
+        foreach (var point in CoverGridList.Values)
         {
             if (Match.CheckGridIsVirtual(point))
+            {
                 Match.GetGrid(point)!.belongPlayerId = RZGrid.Nobody;
+            }
             else
+            {
                 Match.ChangeGridToStandBy(point);
+            }
         }
 
         hpMesh.Owner.Active = false;
@@ -68,8 +76,10 @@ public sealed partial class HexPlayer
 
     private static void FreeAll(Dictionary<int, GridPoint> cells)
     {
-        foreach (GridPoint point in cells.Values)
+        foreach (var point in cells.Values)
+        {
             Match.ChangeGridToStandBy(point);
+        }
 
         cells.Clear();
     }

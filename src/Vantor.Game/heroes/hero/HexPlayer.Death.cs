@@ -34,11 +34,15 @@ public sealed partial class HexPlayer
     public void Over(bool isPlayerAudio, HexPlayer? killer = null, bool isPropKill = false)
     {
         if (isOver || isDelayDead)
+        {
             return;
+        }
 
         StopDrawPathLine();
         if ((IsLocal || isPlayerAudio) && !isPropKill)
+        {
             Match.FollowCamera.BeginShock(Match.GetShockSize());
+        }
 
         if (IsLocal)
         {
@@ -49,13 +53,17 @@ public sealed partial class HexPlayer
         }
 
         if (isPlayerAudio)
+        {
             ABAudioManager.m_Instance.AddSound(DeathSound);
+        }
 
         isOver = true;
         FreezeFigures();
         ResetFigures();
         if (Match.AIResetCheck())
+        {
             TimeTaskManager.m_Instance.AddAimTimeTask(RespawnDelay, QueueForRespawn, RZManager.MatchTaskTrack);
+        }
 
         LeaveBoard();
     }
@@ -64,13 +72,19 @@ public sealed partial class HexPlayer
     public void ReportDeath(DeathCause cause)
     {
         if (!IsLocal)
+        {
             return;
+        }
 
-        SDKManager sdk = SDKManager.m_Instance;
+        var sdk = SDKManager.m_Instance;
         if (InPropMode)
+        {
             sdk.gameAnalyticsEventForOverReason((int)cause);
+        }
         else
+        {
             sdk.gameAnalyticsEvent(["Process", "GameOverReason", cause == DeathCause.Edge ? "Board" : "Be_Killed"]);
+        }
     }
 
     /// <summary>Lays the hero still as if dead, without an offer to come back.</summary>
@@ -111,9 +125,13 @@ public sealed partial class HexPlayer
         }
 
         if (!isHaveShowFeigh && Match.RandomIsRelive(this))
+        {
             OfferRevive();
+        }
         else
+        {
             DieForGood();
+        }
     }
 
     private void OfferRevive()
@@ -139,7 +157,7 @@ public sealed partial class HexPlayer
         isOver = true;
         UseDeathData = true;
         PlayerData.m_Instance.TryToUnlockRecordIcon(FinalCoverRate);
-        float delay = isPlayDeadAnimation ? ResultsDelay : ResultsDelayAfterOffer;
+        var delay = isPlayDeadAnimation ? ResultsDelay : ResultsDelayAfterOffer;
         TimeTaskManager.m_Instance.AddAimTimeTask(delay, EndMatch, LastingTrack);
         LeaveBoard();
         PropCreateManager.m_Instance.Check(this);
@@ -151,7 +169,9 @@ public sealed partial class HexPlayer
         CleanBuff();
         OnOverGridDeal();
         if (isPlayDeadAnimation)
+        {
             ShowDeath();
+        }
 
         ClearProp();
     }
@@ -165,6 +185,8 @@ public sealed partial class HexPlayer
     private void QueueForRespawn()
     {
         if (Match.IsGaming)
+        {
             Match.AddBornQueue(Id);
+        }
     }
 }

@@ -61,7 +61,9 @@ public sealed partial class HexPlayer
     {
         Kills += changeValue;
         if (IsLocal)
+        {
             Match.UGUIGameRun.PlayKillAmt();
+        }
     }
 
     public void ChangeScore(int changeValue) => Score += changeValue;

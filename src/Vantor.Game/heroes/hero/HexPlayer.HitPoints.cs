@@ -38,15 +38,19 @@ public sealed partial class HexPlayer
         }
 
         if (PropModeHp <= 0)
+        {
             return;
+        }
 
-        HexPlayer attacker = Match.GetPlayer(attackId);
-        int lost = Math.Min(hp, PropModeHp);
+        var attacker = Match.GetPlayer(attackId);
+        var lost = Math.Min(hp, PropModeHp);
         PropModeHp -= lost;
         Prop_ReceiveDamage += lost;
         attacker.Prop_DamageCount += lost;
         if (PropModeHp == 0)
+        {
             DieOfHit(attacker, attackName);
+        }
 
         SetHpIcon();
         BeginBlink();
@@ -68,7 +72,7 @@ public sealed partial class HexPlayer
     public void AddHp(int value)
     {
         CountPropUse(PropBase.PropType.eAddHp);
-        int gained = Math.Min(value, defaultHp - PropModeHp);
+        var gained = Math.Min(value, defaultHp - PropModeHp);
         PropModeHp += gained;
         Prop_RecoverHp += gained;
         SetHpIcon();
@@ -81,10 +85,14 @@ public sealed partial class HexPlayer
     {
         hpRoot.Active = InPropMode;
         if (!InPropMode)
+        {
             return;
+        }
 
-        for (int mark = 1; mark <= defaultHp; mark++)
+        for (var mark = 1; mark <= defaultHp; mark++)
+        {
             hpList.Add(hpRoot.Child($"{mark}/up"));
+        }
 
         hpRoot.LocalPosition = downLine;
         crown.LocalPosition = upLine;
@@ -102,8 +110,10 @@ public sealed partial class HexPlayer
 
     private void SetHpIcon()
     {
-        for (int i = 0; i < hpList.Count; i++)
+        for (var i = 0; i < hpList.Count; i++)
+        {
             hpList[i].Active = i < PropModeHp;
+        }
     }
 
     private void DieOfHit(HexPlayer attacker, string attackName)

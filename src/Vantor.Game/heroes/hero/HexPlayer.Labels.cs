@@ -56,9 +56,11 @@ public sealed partial class HexPlayer
     {
         // A robot finishes the step in which it died; its crown must not come back over the empty spot.
         if (isOver)
+        {
             return;
+        }
 
-        bool leads = Match.GetRankByPeerId(Id) == 1;
+        var leads = Match.GetRankByPeerId(Id) == 1;
         PlaceLabel(leads ? leaderLine : otherLine, leads);
     }
 
@@ -77,7 +79,9 @@ public sealed partial class HexPlayer
     private void UpdateDirFlag()
     {
         if (!IsLocal)
+        {
             return;
+        }
 
         dirTips.LocalPosition = (Direction.XY() * ArrowDistance).WithZ(LabelDepth);
         dirTips.RotateBySpeedDir(Direction);

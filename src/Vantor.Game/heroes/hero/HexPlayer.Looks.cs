@@ -81,21 +81,31 @@ public sealed partial class HexPlayer
         NormalObj.Active = !Icon.isSpine;
         Special.Owner.Active = Icon.isSpine;
         if (Icon.isSpine)
+        {
             ShowSkeleton();
+        }
         else
+        {
             ShowPicture();
+        }
 
         if (Icon.HaveSpeGrid)
+        {
             sp_Belong = Bundles.RequireResource<Sprite>("grid", Icon.ResName);
+        }
         else if (!HasDefaultLook)
+        {
             effect_Death = Bundles.RequireResource<Template>("effect_death", Icon.ResName);
+        }
     }
 
     /// <summary>Replaces the effect that follows the hero; null takes it away.</summary>
     public void SetTrail(Trail? info)
     {
-        for (int i = trailRoot.Children.Count - 1; i >= 0; i--)
+        for (var i = trailRoot.Children.Count - 1; i >= 0; i--)
+        {
             trailRoot.Children[i].Destroy();
+        }
 
         info?.Effect.Create(trailRoot).NormalLize();
     }
@@ -108,20 +118,20 @@ public sealed partial class HexPlayer
 
     private void ShowPicture()
     {
-        SpriteRenderer picture = NormalObj.Require<SpriteRenderer>();
+        var picture = NormalObj.Require<SpriteRenderer>();
         picture.Sprite = Bundles.RequireResource<Sprite>("character", HeroIconResName());
         picture.Material = playerMat = Bundles.RequireResource<Material>(MaterialBundle, "colorAdd").Copy();
     }
 
     private void ShowSkeleton()
     {
-        string look = HeroIconResName();
-        string skeleton = HasTwinLook ? TwinSkeleton : look;
+        var look = HeroIconResName();
+        var skeleton = HasTwinLook ? TwinSkeleton : look;
         Special.Data = Bundles.RequireResource<SkeletonData>(SkeletonBundle, skeleton);
         Special.Reset();
         Special.Play(HasTwinLook ? look : "standby", loop: true);
 
-        Material? own = iconID == OwnMaterialIcon ? Special.Material : null;
+        var own = iconID == OwnMaterialIcon ? Special.Material : null;
         Special.Material = playerMat = (own ?? Bundles.RequireResource<Material>(MaterialBundle, "skeletonGhost")).Copy();
     }
 

@@ -60,10 +60,12 @@ public sealed partial class HexPlayer
     public void ChangeDirection(Vector3 aimDirection)
     {
         if (aimDirection == Vector3.Zero)
+        {
             return;
+        }
 
         AimDirection = aimDirection;
-        bool isClockWise = Vector3.Cross(Direction, AimDirection).Z < 0;
+        var isClockWise = Vector3.Cross(Direction, AimDirection).Z < 0;
         ChangeDirectionByAngle(Maths.Angle(Direction, AimDirection), isClockWise);
     }
 
@@ -71,7 +73,9 @@ public sealed partial class HexPlayer
     public void ChangeDirectionByAngle(float angle, bool isClockWise)
     {
         if (angle == 0)
+        {
             return;
+        }
 
         DirRotateFlag = true;
         BeginDirection = Direction;
@@ -95,9 +99,11 @@ public sealed partial class HexPlayer
     public void ForceSetMoveDirToCenter(Vector3 objPos)
     {
         // On the centre itself there is no way to face, and a hero without a direction could never move or turn again.
-        Vector3 inward = -objPos.WithZ(0).Normalized();
+        var inward = -objPos.WithZ(0).Normalized();
         if (inward != Vector3.Zero)
+        {
             Direction = inward;
+        }
     }
 
     public bool IsCloseToBoard() => Pos.Length() >= Match.AIWarnLength;

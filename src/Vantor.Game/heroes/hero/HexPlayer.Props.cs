@@ -36,11 +36,15 @@ public sealed partial class HexPlayer
     public void GetProp(PropBase temp)
     {
         if (CurProp is not null)
+        {
             return;
+        }
 
         CurProp = temp;
         if (IsLocal)
+        {
             Match.UGUIGameRun.OpenUseProp(temp.GetIconName());
+        }
     }
 
     /// <summary>Is handed a prop that never lay on the board.</summary>
@@ -50,13 +54,17 @@ public sealed partial class HexPlayer
     public void UseProp()
     {
         if (CurProp is null)
+        {
             return;
+        }
 
         CountPropUse(CurProp.type);
         Prop_UsePropCount++;
         CurProp.Use(this);
         if (IsLocal)
+        {
             ABAudioManager.m_Instance.AddSound("audio_prop_release");
+        }
 
         EmptyHand();
     }
@@ -70,12 +78,16 @@ public sealed partial class HexPlayer
     private void InitProps()
     {
         if (isRobot && InPropMode)
+        {
             getPropBtv = new clTimerBetweenValue(Chance.Range(ShortestPropGainTime, LongestPropGainTime), 0f, 1f, false);
+        }
 
         if (Id == RZManager.LocalHeroId)
         {
-            foreach (PropType kind in TestKinds)
+            foreach (var kind in TestKinds)
+            {
                 testList[kind] = PropBase.CreateInHand(kind, this);
+            }
         }
     }
 
@@ -89,7 +101,9 @@ public sealed partial class HexPlayer
     private void EmptyHand()
     {
         if (CurProp is not null && IsLocal)
+        {
             Match.UGUIGameRun.CloseUseProp();
+        }
 
         CurProp = null;
     }
@@ -97,7 +111,9 @@ public sealed partial class HexPlayer
     private void AiAutoGetUpdate(float time)
     {
         if (getPropBtv is null || CurProp is not null || DistanceTo(Match.GetMyPlayer().Pos) < PropGainDistance)
+        {
             return;
+        }
 
         getPropBtv.fRun(time);
         if (getPropBtv.isFinished())

@@ -17,17 +17,17 @@ public sealed partial class HexPlayer
 
     private void EndMatch()
     {
-        Global global = Global.m_Instance;
+        var global = Global.m_Instance;
         global.isNeedShotScreen = false;
 
-        int coins = Math.Max(1, (int)(global.coverageCoinRate * FinalCoverRate) + FinalKills * global.killCoinRate);
-        int bonus = global.isGetSuperBouns ? global.RandomSuperMulNum() : 0;
+        var coins = Math.Max(1, (int)(global.coverageCoinRate * FinalCoverRate) + FinalKills * global.killCoinRate);
+        var bonus = global.isGetSuperBouns ? global.RandomSuperMulNum() : 0;
         FinalGetCoins = coins + bonus;
         Profile.ChangeGoldNum(FinalGetCoins, needSubmit: false);
 
         // The results compare this match with the bests before it, so they are read first.
-        int seconds = (int)Match.GetGamingTime();
-        PlayerEndInfo info = BuildEndInfo(seconds, coins, bonus);
+        var seconds = (int)Match.GetGamingTime();
+        var info = BuildEndInfo(seconds, coins, bonus);
         WriteRecords(seconds);
         ReportEnd(seconds);
 
@@ -71,23 +71,25 @@ public sealed partial class HexPlayer
 
     private void ReportEnd(int seconds)
     {
-        SDKManager sdk = SDKManager.m_Instance;
-        string difficulty = InPropMode ? "Difficulty_Prop" : $"Difficulty_{Profile.GetChapterInt() + 1}";
-        string coverage = CoverageForReport(FinalCoverRate);
-        string rank = $"{FinalRank + CountPadding}";
-        string kills = $"{FinalKills + CountPadding}";
-        string time = $"{seconds + SecondsPadding}";
+        var sdk = SDKManager.m_Instance;
+        var difficulty = InPropMode ? "Difficulty_Prop" : $"Difficulty_{Profile.GetChapterInt() + 1}";
+        var coverage = CoverageForReport(FinalCoverRate);
+        var rank = $"{FinalRank + CountPadding}";
+        var kills = $"{FinalKills + CountPadding}";
+        var time = $"{seconds + SecondsPadding}";
 
         sdk.gameAnalyticsEvent(["PlayEnd", "Coverage_2", difficulty, coverage]);
         sdk.gameAnalyticsEvent(["PlayEnd", "Rank_2", difficulty, rank]);
         sdk.gameAnalyticsEvent(["PlayEnd", "Kill_2", difficulty, kills]);
         sdk.gameAnalyticsEvent(["PlayEnd", "CostTime_2", time]);
 
-        int matches = Profile.GetTotalPlayCount();
+        var matches = Profile.GetTotalPlayCount();
         if (Profile.CheckSecondModeIsUnlock() || matches > NoviceMatches)
+        {
             return;
+        }
 
-        string game = $"Game_{matches}";
+        var game = $"Game_{matches}";
         sdk.gameAnalyticsEvent(["PlayEnd", "Vovice_1", game, "Coverage", coverage]);
         sdk.gameAnalyticsEvent(["PlayEnd", "Vovice_1", game, "Rank", rank]);
         sdk.gameAnalyticsEvent(["PlayEnd", "Vovice_1", game, "Kill", kills]);

@@ -10,7 +10,9 @@ public sealed partial class HexPlayer
     {
         isFeighDeath = false;
         if (GetCoverLandCount() == 0)
+        {
             return;
+        }
 
         isDelayDead = false;
         isRelive = true;
@@ -58,7 +60,9 @@ public sealed partial class HexPlayer
         PropEvent.Clear(false);
         PropModeHp = defaultHp;
         if (InPropMode)
+        {
             ResetHp();
+        }
 
         trailRoot.Active = true;
         ResetBlink();
@@ -67,7 +71,7 @@ public sealed partial class HexPlayer
     private void DrawNewName()
     {
         // The old name goes back only after the draw, so that the newcomer never bears it.
-        string name = NameManager.m_Instance.GetSingleName(out int row);
+        var name = NameManager.m_Instance.GetSingleName(out var row);
         NameManager.m_Instance.Back(nameIndex);
         SetPlayerName(name);
         SetNameIndex(row);
@@ -75,12 +79,14 @@ public sealed partial class HexPlayer
 
     private void DrawNewLooks()
     {
-        RZHeroIconManager icons = RZHeroIconManager.m_Instance;
+        var icons = RZHeroIconManager.m_Instance;
         if (isDefaultSkin)
+        {
             Match.BackRandomSkinList(defaultIndex);
+        }
 
         icons.Back(iconID);
-        RZHeroIconInfo icon = icons.GetHeroInfoByShopId(RZManager.DrawRobotIcon());
+        var icon = icons.GetHeroInfoByShopId(RZManager.DrawRobotIcon());
         SetSprite(Match.GridResList[RZManager.TrailPicture], Match.GridResList[RZManager.LandPicture]);
         SetSkin(Match.GetSkinById(icon));
         SetIcon(icon);

@@ -67,11 +67,15 @@ public sealed partial class HexPlayer
     private void PathLineLogic(float SecTime)
     {
         if (!isDrawLinePath)
+        {
             return;
+        }
 
         LineCurTime += SecTime;
         if (LineCurTime >= LineCoolTime)
+        {
             AddLineNode();
+        }
     }
 
     private void AddLineNode()

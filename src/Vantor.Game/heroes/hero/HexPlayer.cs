@@ -98,7 +98,9 @@ public sealed partial class HexPlayer
     private void Play(float time, bool withProps)
     {
         if (isOver || isFeighDeath)
+        {
             return;
+        }
 
         if (isDelayDead)
         {
@@ -118,7 +120,9 @@ public sealed partial class HexPlayer
             AutoAddScore(time);
             AiMachine?.Update(time);
             if (withProps)
+            {
                 AiAutoGetUpdate(time);
+            }
         }
 
         FinishMove(time);
@@ -141,10 +145,14 @@ public sealed partial class HexPlayer
     {
         CurAutoAddScoreTime += time;
         if (CurAutoAddScoreTime < AimAutoAddScoreTime)
+        {
             return;
+        }
 
         CurAutoAddScoreTime = 0;
         if (RandomExtension.RandomPercentResult(AutoAdScoreRate))
+        {
             ChangeScore(AutoScore);
+        }
     }
 }

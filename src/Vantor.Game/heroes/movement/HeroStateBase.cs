@@ -19,7 +19,9 @@ public abstract class HeroStateBase(HeroFsmMachine machine, HeroStateBase.StateT
     public override void Update(float pDeltaTime)
     {
         if (mPlayer.CurPoint == mPlayer.PrePoint)
+        {
             return;
+        }
 
         if (Match.GetGrid(mPlayer.CurPoint.x, mPlayer.CurPoint.y) is not { } cell)
         {
@@ -28,7 +30,7 @@ public abstract class HeroStateBase(HeroFsmMachine machine, HeroStateBase.StateT
         }
 
         mPlayer.HaveChangeGrid = true;
-        HexPlayer? trailOwner = HeroOf(cell.virBelongPlayerId);
+        var trailOwner = HeroOf(cell.virBelongPlayerId);
         if (cell.belongPlayerId == mPlayer.Id)
         {
             EnterOwnLand(trailOwner == mPlayer ? null : trailOwner);
@@ -72,7 +74,9 @@ public abstract class HeroStateBase(HeroFsmMachine machine, HeroStateBase.StateT
     {
         Kill(mPlayer, victim, isPlayerAudio: mPlayer.IsLocal);
         if (report)
+        {
             victim.ReportDeath(DeathCause.Killed);
+        }
     }
 
     /// <summary>Lays the hero's trail on the cell it stands on.</summary>

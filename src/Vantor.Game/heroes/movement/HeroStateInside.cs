@@ -6,7 +6,9 @@ public sealed class HeroStateInside(HeroFsmMachine machine) : HeroStateBase(mach
     protected override void EnterOwnLand(HexPlayer? intruder)
     {
         if (intruder is not null)
+        {
             CutTrailOf(intruder, report: false);
+        }
     }
 
     protected override void StepOn(bool afterCut)

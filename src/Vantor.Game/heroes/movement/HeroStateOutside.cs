@@ -6,7 +6,9 @@ public sealed class HeroStateOutside(HeroFsmMachine machine) : HeroStateBase(mac
     protected override void EnterOwnLand(HexPlayer? intruder)
     {
         if (intruder is not null)
+        {
             CutTrailOf(intruder, report: true);
+        }
 
         mPlayer.RunInFlag = true;
         mPlayer.AddWalkPathAtLast(mPlayer.CurPoint);

@@ -18,7 +18,9 @@ public abstract class AimedProp(PropBase.PropType type, SceneObject? obj, Vector
     public override bool AiStrategy()
     {
         if (AimPlayer is null)
+        {
             return false;
+        }
 
         Host.ChangeDirectionByPos(AimPlayer.Pos);
         return true;

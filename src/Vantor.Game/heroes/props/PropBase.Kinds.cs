@@ -21,8 +21,10 @@ public abstract partial class PropBase
     /// <summary>Loads the bundles of the board items.</summary>
     public static void InitPropRes()
     {
-        foreach (BoardProp kind in BoardProp.All)
+        foreach (var kind in BoardProp.All)
+        {
             ABManager.m_Instance.LoadAssetBundle($"prop/{kind.Asset}", kind.Bundle);
+        }
     }
 
     /// <summary>Makes a prop of a kind, as a board item when it is given a scene object.</summary>
@@ -46,7 +48,7 @@ public abstract partial class PropBase
     /// <summary>Makes a prop for a hero's hand, without an item on the board.</summary>
     public static PropBase CreateInHand(PropType type, HexPlayer host)
     {
-        PropBase prop = Create(type, null, Vector3.Zero, HeldSpeed, Vector3.Zero);
+        var prop = Create(type, null, Vector3.Zero, HeldSpeed, Vector3.Zero);
         prop.Host = host;
         return prop;
     }

@@ -26,7 +26,9 @@ public abstract partial class PropBase
         SpeedValue = speed;
         ColliderRadius = radius;
         if (obj is null)
+        {
             return;
+        }
 
         Pos = position;
         Match.CheckPoint(position, PrePoint);
@@ -77,7 +79,9 @@ public abstract partial class PropBase
         Pos += SpeedDirection * SpeedValue * time;
         Match.CheckPoint(Pos, CurPoint);
         if (!Match.CheckGridPointInRange(CurPoint))
+        {
             return true;
+        }
 
         if (CurPoint != PrePoint && IsObstacle(CurPoint))
         {
@@ -116,7 +120,9 @@ public abstract partial class PropBase
     {
         Host = Match.GetPlayer(id);
         if (Host.IsLocal)
+        {
             ABAudioManager.m_Instance.AddSound(sound);
+        }
     }
 
     private static bool IsObstacle(GridPoint cell) =>

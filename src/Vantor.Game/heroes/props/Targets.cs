@@ -7,15 +7,19 @@ public static class Targets
     public static HexPlayer? Nearest(Vector3 from, int attackerId, float range = float.MaxValue)
     {
         HexPlayer? nearest = null;
-        float least = float.MaxValue;
-        foreach (HexPlayer hero in RZManager.m_Instance.PlayerList)
+        var least = float.MaxValue;
+        foreach (var hero in RZManager.m_Instance.PlayerList)
         {
             if (hero.Id == attackerId || !hero.IsInPlay)
+            {
                 continue;
+            }
 
-            float distance = hero.DistanceTo(from);
+            var distance = hero.DistanceTo(from);
             if (distance <= range && distance < least)
+            {
                 (nearest, least) = (hero, distance);
+            }
         }
 
         return nearest;

@@ -23,7 +23,10 @@ public class LineAdsManager : BaseManager<LineAdsManager>
     {
         SDKManager.m_Instance.EmbraceBreadLog("LineAdsManager.Init");
         if (id is >= 0 and <= LastPlan)
+        {
             unitItem = new placementUnitItem(id);
+        }
+
         unitItem?.RegisterAds();
         isInitAds = true;
     }

@@ -10,9 +10,13 @@ public class SDKCallBack : Component
     {
         var sdk = SDKManager.m_Instance;
         if (shouldshow != 0)
+        {
             sdk.gdpr_isRecCallBack = true;
+        }
         else
+        {
             sdk.gdpr_accept = sdk.gdpr_isFinish = true;
+        }
 
         try
         {
@@ -27,7 +31,7 @@ public class SDKCallBack : Component
     public void AwardVideoSuccessCallBack(string tag)
     {
         var sdk = SDKManager.m_Instance;
-        int source = sdk.awardVideoComeFrom;
+        var source = sdk.awardVideoComeFrom;
         switch (source)
         {
             case VideoSource.Coins:
@@ -43,9 +47,12 @@ public class SDKCallBack : Component
                 break;
         }
 
-        string location = sdk.GetRewardPlacementName(source);
+        var location = sdk.GetRewardPlacementName(source);
         if (location.Length > 0)
+        {
             sdk.New_TGA_VideoSuccess(location);
+        }
+
         Global.m_Instance.RoiTestEvent_WatchVideoSuccess();
     }
 

@@ -16,9 +16,13 @@ public partial class QZSDKCallBackHelper
     {
         // Anything can post a message, so the native SDK has to vouch for the report before it pays.
         if (QZSDK.redeemRewardToken(tag))
+        {
             Defer(() => delRewardVideoShouldEarnReward?.Invoke(tag));
+        }
         else
+        {
             OnRewardedVideoFailCallBack(tag);
+        }
     }
 
     public void OnRewardedVideoFailCallBack(string tag) => Defer(() => delRewardVideoNotEarnReward?.Invoke(tag));
@@ -59,7 +63,7 @@ public partial class QZSDKCallBackHelper
 
     public void OnFirebaeIsNeedDownloadFileCallBack(string message)
     {
-        int answer = ParseNumber(message, message, nameof(OnFirebaeIsNeedDownloadFileCallBack));
+        var answer = ParseNumber(message, message, nameof(OnFirebaeIsNeedDownloadFileCallBack));
         Defer(() => delFirebaseIsNeedDownloadFile?.Invoke(answer));
     }
 
@@ -92,17 +96,22 @@ public partial class QZSDKCallBackHelper
     private static (int Number, string First, string Second) ParseSegments(string message, [CallerMemberName] string handler = "")
     {
         if (message.Length == 0)
+        {
             return (0, "", "");
+        }
 
-        string[] segments = message.Split('#');
+        var segments = message.Split('#');
         return (ParseNumber(segments[0], message, handler), segments.ElementAtOrDefault(1) ?? "",
             segments.ElementAtOrDefault(2) ?? "");
     }
 
     private static int ParseNumber(string text, string message, string handler)
     {
-        if (!int.TryParse(text, CultureInfo.InvariantCulture, out int number))
+        if (!int.TryParse(text, CultureInfo.InvariantCulture, out var number))
+        {
             Log.Error($"-----{handler}-----Invalid params :{message}");
+        }
+
         return number;
     }
 }

@@ -50,7 +50,7 @@ public partial class QZSDKCallBackHelper : QZSDKMonoSingleton<QZSDKCallBackHelpe
 
     private void RegistCallBacks()
     {
-        string receiver = Owner.Name;
+        var receiver = Owner.Name;
         QZSDK.setShowGDPRDialogCallBack_android(receiver, nameof(SetGDPRCallBack));
         QZSDK.setAdShowCloseClickCallBack(
             receiver, nameof(OnBigAdStartCallBack), nameof(OnBigAdCloseCallBack), nameof(OnBigAdClickCallBack));

@@ -17,7 +17,7 @@ public class QZSDKLoom : QZSDKMonoSingleton<QZSDKLoom>
     {
         lock (_delayed)
         {
-            int id = Interlocked.Increment(ref idCount);
+            var id = Interlocked.Increment(ref idCount);
             _delayed.Add(new DelayedQueueItem(id, action) { dtime = dt });
             return id;
         }
@@ -27,7 +27,7 @@ public class QZSDKLoom : QZSDKMonoSingleton<QZSDKLoom>
     {
         lock (_delayedNextFrame)
         {
-            int id = Interlocked.Increment(ref idCount);
+            var id = Interlocked.Increment(ref idCount);
             _delayedNextFrame.Add(new DelayedQueueItem(id, action) { frameIndex = Interlocked.Read(ref curFrameIndex) });
             return id;
         }
@@ -36,13 +36,17 @@ public class QZSDKLoom : QZSDKMonoSingleton<QZSDKLoom>
     public void CancelQueueOnMainThreadByID(int id)
     {
         lock (_delayed)
+        {
             cancelList_1.Add(id);
+        }
     }
 
     public void CancelQueueOnMainThreadNextFrameByID(int id)
     {
         lock (_delayedNextFrame)
+        {
             cancelList_2.Add(id);
+        }
     }
 
     /// <summary>Starts the action on a pool thread, which never keeps the process alive.</summary>
@@ -57,7 +61,10 @@ public class QZSDKLoom : QZSDKMonoSingleton<QZSDKLoom>
 
         // No lock is held here, so an action may queue or cancel others.
         foreach (var item in _currentDelayed)
+        {
             item.func();
+        }
+
         Interlocked.Increment(ref curFrameIndex);
     }
 
@@ -72,7 +79,9 @@ public class QZSDKLoom : QZSDKMonoSingleton<QZSDKLoom>
             {
                 item.dtime -= Clock.Delta;
                 if (item.dtime <= 0)
+                {
                     _currentDelayed.Add(item);
+                }
             }
 
             _delayed.RemoveAll(static item => item.dtime <= 0);
@@ -84,7 +93,7 @@ public class QZSDKLoom : QZSDKMonoSingleton<QZSDKLoom>
         lock (_delayedNextFrame)
         {
             ApplyCancels(_delayedNextFrame, cancelList_2);
-            for (int i = _delayedNextFrame.Count - 1; i >= 0; i--)
+            for (var i = _delayedNextFrame.Count - 1; i >= 0; i--)
             {
                 if (_delayedNextFrame[i].frameIndex < curFrameIndex)
                 {
@@ -97,10 +106,12 @@ public class QZSDKLoom : QZSDKMonoSingleton<QZSDKLoom>
 
     private static void ApplyCancels(List<DelayedQueueItem> queue, List<int> cancelled)
     {
-        for (int i = queue.Count - 1; i >= 0; i--)
+        for (var i = queue.Count - 1; i >= 0; i--)
         {
             if (cancelled.Contains(queue[i].id))
+            {
                 queue.RemoveAt(i);
+            }
         }
 
         cancelled.Clear();

@@ -30,9 +30,11 @@ public class GDPRTcfTools : Single<GDPRTcfTools>
     /// <summary>Reports the player's choice, if one is stored. A malformed string throws.</summary>
     public void HandleGDPRAbout()
     {
-        string consent = GetTcfString();
+        var consent = GetTcfString();
         if (consent.Length > 0)
+        {
             SendPrivacyEvent(String2Unicode(consent));
+        }
     }
 
     public string GetTcfString() => _tool.Call<string>("getTcfString");
@@ -40,17 +42,17 @@ public class GDPRTcfTools : Single<GDPRTcfTools>
     /// <summary>The core segment of a consent string, as one "0" or "1" for each bit.</summary>
     public string String2Unicode(string consent)
     {
-        string core = consent.Split('.')[0].Replace('_', '/').Replace('-', '+');
+        var core = consent.Split('.')[0].Replace('_', '/').Replace('-', '+');
         core = core.PadRight((core.Length + 3) / 4 * 4, '=');
         Log.Error($"RQN lenth: {core.Length}sss :{core}");
-        string bits = string.Concat(Convert.FromBase64String(core).Select(value => value.ToString("B8")));
+        var bits = string.Concat(Convert.FromBase64String(core).Select(value => value.ToString("B8")));
         Log.Error("RQN UNICODE: " + bits);
         return bits;
     }
 
     public void SendPrivacyEvent(string bits)
     {
-        int screen = (bits[ScreenHighBit] == '1' ? 2 : 0) + (bits[ScreenLowBit] == '1' ? 1 : 0);
+        var screen = (bits[ScreenHighBit] == '1' ? 2 : 0) + (bits[ScreenLowBit] == '1' ? 1 : 0);
         Log.Info("RQN consentScreen : " + screen);
         if (screen == ContinueScreen)
         {
@@ -59,10 +61,13 @@ public class GDPRTcfTools : Single<GDPRTcfTools>
             return;
         }
 
-        int refused = Array.FindIndex(AcceptAllBits, position => bits[position] == '0');
-        bool allAccepted = refused < 0;
+        var refused = Array.FindIndex(AcceptAllBits, position => bits[position] == '0');
+        var allAccepted = refused < 0;
         if (!allAccepted)
+        {
             Log.Info("RQN pos :" + AcceptAllBits[refused]);
+        }
+
         ReportButton(allAccepted ? "Accept All" : "Confirm choice");
         Log.Info("RQN Is Accept All :" + allAccepted);
     }

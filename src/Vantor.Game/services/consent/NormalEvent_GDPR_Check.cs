@@ -7,14 +7,22 @@ public class NormalEvent_GDPR_Check : NormalEventBase
     {
         var sdk = SDKManager.m_Instance;
         if (sdk.gdpr_isFinish)
+        {
             return true;
-        if (!sdk.gdpr_isRecCallBack)
-            return false;
+        }
 
-        bool signalHasCome = Global.m_Instance.IsCouldShowGDPR;
+        if (!sdk.gdpr_isRecCallBack)
+        {
+            return false;
+        }
+
+        var signalHasCome = Global.m_Instance.IsCouldShowGDPR;
         sdk.isCouldShowGDPR = !signalHasCome;
         if (signalHasCome)
+        {
             ABUIManager.m_Instance.OpenUI<UGUI_GDPR>(nameof(UGUI_GDPR));
+        }
+
         return true;
     }
 }

@@ -12,10 +12,10 @@ public class UGUI_GDPR : UIBase
         SetText("board/title/des", TitleText);
         SetText("board/page1/ok/des", OkText);
 
-        string language = LocalizationManager.m_Instance.CheckIsCN() ? "Chinese" : "English";
-        string sentence = Settings.Text("consent.sentence" + language);
-        string privacy = Settings.Text("consent.privacyLabel" + language);
-        string terms = Settings.Text("consent.termsLabel" + language);
+        var language = LocalizationManager.m_Instance.CheckIsCN() ? "Chinese" : "English";
+        var sentence = Settings.Text("consent.sentence" + language);
+        var privacy = Settings.Text("consent.privacyLabel" + language);
+        var terms = Settings.Text("consent.termsLabel" + language);
         var text = Child<UIHyperlinkText>("board/page1/des");
         text.Value = string.Format(sentence, privacy, terms);
         text.Init(string.Format(sentence, Link("links.privacy", privacy), Link("links.terms", terms)));

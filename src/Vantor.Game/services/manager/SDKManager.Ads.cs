@@ -48,11 +48,16 @@ public partial class SDKManager
     {
         awardVideoComeFrom = comeFrom;
         if (!AdvertisementFlag)
+        {
             return;
+        }
 
-        string placement = GetRewardPlacementName(comeFrom);
+        var placement = GetRewardPlacementName(comeFrom);
         if (placement.Length > 0)
+        {
             New_TGA_VideoShould(placement);
+        }
+
         SesionEventManager.GetInstance().QZSDKShowRewardVideo(placement);
     }
 
@@ -60,20 +65,26 @@ public partial class SDKManager
     public void ShowAwardVideo(int comeFrom)
     {
         var ads = LineAdsManager.m_Instance;
-        bool useFirst = LastPlayVideoId == 1
+        var useFirst = LastPlayVideoId == 1
             ? !ads.CheckUnitReward(LineAdsManager.Placement_Reward_PaintPot)
             : ads.CheckUnitReward(LineAdsManager.Placement_Reward_HomePic);
         if (useFirst)
+        {
             ShowAwardVideo(LineAdsManager.Placement_Reward_HomePic, comeFrom, 1);
+        }
         else
+        {
             ShowAwardVideo(LineAdsManager.Placement_Reward_PaintPot, comeFrom, 2);
+        }
     }
 
     public void ShowAwardVideo(string name, int comeFrom, int id)
     {
         awardVideoComeFrom = comeFrom;
         if (!AdvertisementFlag)
+        {
             return;
+        }
 
         LastPlayVideoId = id;
         SesionEventManager.GetInstance().QZSDKShowRewardVideo();
@@ -105,14 +116,18 @@ public partial class SDKManager
     public void HideBanner()
     {
         if (AdvertisementFlag)
+        {
             QZSDK.hideBanner();
+        }
     }
 
     /// <summary>The game has no banners: where one would be shown, the area is kept hidden.</summary>
     public void ShowBanner()
     {
         if (gdpr_accept)
+        {
             HideBanner();
+        }
     }
 
     public int GetBannerHeight() => QZSDK.getBannerHeightPx();
@@ -123,7 +138,7 @@ public partial class SDKManager
 
     private void CountVideo(string counter)
     {
-        int count = ++PlayerData.m_Instance.VideoCount[Array.IndexOf(VideoCounters, counter)];
+        var count = ++PlayerData.m_Instance.VideoCount[Array.IndexOf(VideoCounters, counter)];
         New_setTGAUserProperties(OneProperty("video_" + counter, count));
     }
 }

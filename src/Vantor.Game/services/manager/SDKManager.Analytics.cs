@@ -14,8 +14,11 @@ public partial class SDKManager
     public void TGAEvent(string name, IReadOnlyList<string> keys, IReadOnlyList<string> values)
     {
         var properties = new JsonObject();
-        for (int i = 0; i < keys.Count; i++)
+        for (var i = 0; i < keys.Count; i++)
+        {
             properties[keys[i]] = new JsonProperty(values[i]);
+        }
+
         New_TGAEvent(name, properties.ToString());
     }
 
@@ -40,7 +43,7 @@ public partial class SDKManager
     public void New_LoginDateSet()
     {
         EmbraceBreadLog("SDKManager.LoginDateSet");
-        string firstLogin = DateProperty("first_login", PlayerData.m_Instance.first_Login_Date);
+        var firstLogin = DateProperty("first_login", PlayerData.m_Instance.first_Login_Date);
         New_setTGAUserPropertiesOnce(firstLogin);
         New_setTGAEventPublicProperties(firstLogin);
         New_setTGAUserProperties(DateProperty("last_login", Clock.UtcNow));
@@ -51,7 +54,9 @@ public partial class SDKManager
     public void TGA_Event_Tu_Step(int step)
     {
         if (step == LastTutorialStep)
+        {
             New_Complete_Tutorial(1);
+        }
     }
 
     public void New_DravelEvent(string where, string eventName) =>

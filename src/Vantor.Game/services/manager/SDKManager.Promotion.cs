@@ -11,7 +11,9 @@ public partial class SDKManager
     public void DravelOpenStore(string? packageName, string? iosAppID)
     {
         if (!string.IsNullOrEmpty(packageName))
+        {
             QZSDK.openStoreApp(packageName);
+        }
     }
 
     /// <summary>A <see cref="Dravel.IsInstallApp"/> that asks the device.</summary>

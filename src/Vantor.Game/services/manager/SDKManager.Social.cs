@@ -42,7 +42,7 @@ public partial class SDKManager
 
     public void ShowShare(int from)
     {
-        string message = LocalizationManager.m_Instance.GetText(ShareText);
+        var message = LocalizationManager.m_Instance.GetText(ShareText);
         var shop = Shop.Inst;
         QZSDK.shareApp(message, imagePath: "", shop.AppName, shop.AppID);
         Log.Info("PWX content:" + message);

@@ -62,7 +62,9 @@ public partial class SDKManager : BaseManager<SDKManager>
     {
         EmbraceBreadLog("SDKManager.InitGDPR");
         if (isInitGDPR)
+        {
             return;
+        }
 
         QZSDKCallBackHelper.GetInstance().delGDPR = SDKCallBack.OnGDPRShowDialogCallBack;
         isInitGDPR = true;
@@ -72,7 +74,9 @@ public partial class SDKManager : BaseManager<SDKManager>
     public void EmbraceBreadLog(string text)
     {
         if (EmbraceLogTime < BreadcrumbWindow)
+        {
             EmbraceTool.AddBread(text);
+        }
     }
 
     public bool CheckNet() => QZSDK.isNetworkConnected() == QZSDK.Yes;

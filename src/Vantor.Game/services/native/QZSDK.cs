@@ -29,15 +29,17 @@ public static partial class QZSDK
         version = WithoutPrefix(version);
         foreach (var (own, wanted) in WithoutPrefix(getQZSDKVersion()).Split('.').Zip(version.Split('.')))
         {
-            if (!int.TryParse(own, CultureInfo.InvariantCulture, out int ownNumber)
-                || !int.TryParse(wanted, CultureInfo.InvariantCulture, out int wantedNumber))
+            if (!int.TryParse(own, CultureInfo.InvariantCulture, out var ownNumber)
+                || !int.TryParse(wanted, CultureInfo.InvariantCulture, out var wantedNumber))
             {
                 Log.Error("-----isQZSDKVersionUpperEqual-----Invalid params on [isQZSDKVersionUpperEqual]:" + version);
                 return false;
             }
 
             if (ownNumber != wantedNumber)
+            {
                 return ownNumber > wantedNumber;
+            }
         }
 
         return true;

@@ -12,7 +12,7 @@ public class UGUI_Privacy : UIBase
         SetText("board/title/des", TitleText);
         SetText("board/ok/des", OkText);
 
-        bool chinese = LocalizationManager.m_Instance.CheckIsCN();
+        var chinese = LocalizationManager.m_Instance.CheckIsCN();
         Child("board/cn").Active = chinese;
         Child("board/en").Active = !chinese;
         var text = Child<Text>(chinese ? "board/cn/text" : "board/en/text");

@@ -19,7 +19,7 @@ public class WebViewTools : Component
         Log.Info("WebViewTools:js call moxel: " + message);
         try
         {
-            string[] parts = message.Split('?', 2);
+            var parts = message.Split('?', 2);
             RunAction(parts[0], parts.ElementAtOrDefault(1));
         }
         catch (Exception)

@@ -30,14 +30,17 @@ public sealed partial class Dravel
         if (parentObj is null || texturePlay is null)
         {
             if (logLevel == LogLevel.LogLevel_Debug)
+            {
                 Log.Info(LogPrefix + "WindowGameAddAd faield, argument error!");
+            }
+
             return;
         }
 
         var size = parentObj.Box.Size;
         var row = new Vector2(smallWH + 2 * videoOffset - 2 * videoBottomOffsetH, texturePlay.Height);
-        float upper = size.Y - videoOffset - adFontHeight / 2;
-        float lower = (videoBottomOffsetV + texturePlay.Height + videoOffset) / 2;
+        var upper = size.Y - videoOffset - adFontHeight / 2;
+        var lower = (videoBottomOffsetV + texturePlay.Height + videoOffset) / 2;
 
         void AddLabel(string name, Alignment side, Vector2 offset, string? value, Color color) =>
             Write(AddPart<Text>(parentObj, name, Vector2.Zero, side.ToPoint(), offset, row), value, color, side);
@@ -62,13 +65,17 @@ public sealed partial class Dravel
     private void Frame(SceneObject window)
     {
         var playPicture = LoadPlayPicture();
-        float rows = adFontHeight + (playPicture?.Height ?? 0) + 2 * videoBottomOffsetV;
+        var rows = adFontHeight + (playPicture?.Height ?? 0) + 2 * videoBottomOffsetV;
         window.GetOrAdd<Image>();
         window.Box.SizeDelta = new Vector2(smallWH + 2 * videoOffset) + new Vector2(0, rows);
         if (window.Find(NameLabel) is null)
+        {
             WindowGameAddAd(window, playPicture);
+        }
         else
+        {
             WriteRows(window);
+        }
     }
 
     /// <summary>A window whose play picture could not be loaded has no rows.</summary>
@@ -99,6 +106,8 @@ public sealed partial class Dravel
     {
         target.TakesPointer = true;
         if (target.Owner.Get<Button>() is null)
+        {
             target.Owner.Add<Button>().Clicked += ForeceClickWindowGame;
+        }
     }
 }

@@ -26,7 +26,9 @@ public sealed partial class Dravel
     public void RefreshWindowGame()
     {
         if (dicJsonSmall.Count == 0 || LoadFigure() is not { } figure)
+        {
             return;
+        }
 
         windowObj ??= new SceneObject("window");
         if (isWindowGameAddAd)
@@ -46,7 +48,9 @@ public sealed partial class Dravel
     {
         var picture = new Texture(1, 1, name);
         if (DravelCommon.LoadImage(picture, bytes))
+        {
             return picture;
+        }
 
         LogError(error);
         return null;
@@ -60,14 +64,16 @@ public sealed partial class Dravel
             return null;
         }
 
-        if (!dicAtlasSmall.TryGetValue(game, out string? parts) || !dicTextureSmall.TryGetValue(game, out byte[]? bytes))
+        if (!dicAtlasSmall.TryGetValue(game, out var parts) || !dicTextureSmall.TryGetValue(game, out var bytes))
         {
             LogError(UnexpectedError + game);
             return null;
         }
 
         if (Decode(bytes, game, LoadImageError + game) is not { } picture)
+        {
             return null;
+        }
 
         try
         {
@@ -75,7 +81,9 @@ public sealed partial class Dravel
             var atlas = DravelCommon.CreateSpineAtlasAsset(parts, picture, shader, initialize: true);
             var figure = SkeletonData.FromJson(json, atlas);
             if (figure.AnimationNames.Contains(animationName))
+            {
                 return figure;
+            }
         }
         catch (ContentException mistake)
         {

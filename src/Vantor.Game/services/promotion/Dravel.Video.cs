@@ -11,7 +11,9 @@ public sealed partial class Dravel
     public SceneObject? GetVideoObj(string name)
     {
         if (DravelCommon.PathWithin(rootPath, "/" + name) is not { } path)
+        {
             return null;
+        }
 
         if (videoObj is null)
         {

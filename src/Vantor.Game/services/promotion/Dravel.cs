@@ -66,13 +66,24 @@ public sealed partial class Dravel
     public SceneObject? GetWindowGame()
     {
         if (dravelObj is null)
+        {
             return Refuse("please init first!");
+        }
+
         if (!openSmall)
+        {
             return Refuse("close config show!");
+        }
+
         if ((GetCurrentGameVideoName(), GetCurrentGameNameOrigin()) is ({ Length: > 0 } video, { Length: > 0 } game))
+        {
             return GetVideoObj($"{game}/{video}");
+        }
+
         if (!isCanShow)
+        {
             return Refuse("not ready to show!");
+        }
 
         if (windowObj is null || isRefreshWindow)
         {
@@ -87,7 +98,9 @@ public sealed partial class Dravel
     public string? GetCurrentGameFiledStringValue(string key)
     {
         if (CurrentGame?[key] is { } value)
+        {
             return value.Value;
+        }
 
         LogMissingField();
         return "";
@@ -103,9 +116,13 @@ public sealed partial class Dravel
     public void ForeceClickWindowGame()
     {
         if (CurrentGame?[isPlatformIOS ? "packageNameIOS" : "packageName"] is { } package && CurrentGame["iosAppID"] is { } appId)
+        {
             windowGameClick?.Invoke(package.Value, appId.Value);
+        }
         else
+        {
             LogMissingField();
+        }
     }
 
     private static SceneObject? Refuse(string reason)
@@ -118,9 +135,11 @@ public sealed partial class Dravel
 
     private Texture? LoadPlayPicture()
     {
-        string file = GetCurrentGameFiledStringValue("videoPlayImg") is { Length: > 0 } own ? own : DefaultPlayPicture;
+        var file = GetCurrentGameFiledStringValue("videoPlayImg") is { Length: > 0 } own ? own : DefaultPlayPicture;
         if (DravelCommon.PathWithin(rootPath, $"/{GetCurrentGameNameOrigin()}/{file}") is not { } path)
+        {
             return null;
+        }
 
         try
         {

@@ -10,7 +10,9 @@ public static class DravelCommon
     {
         var atlas = new SkeletonAtlas(atlasText, picture, shader.Copy());
         if (initialize)
+        {
             atlas.Prepare();
+        }
 
         return atlas;
     }
@@ -24,10 +26,12 @@ public static class DravelCommon
     {
         if (folder.Length > 0 && !rest.Contains('\0'))
         {
-            string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
-            string path = Path.GetFullPath(root + rest);
+            var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+            var path = Path.GetFullPath(root + rest);
             if (path.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            {
                 return path;
+            }
         }
 
         Dravel.LogError(Dravel.DataError);

@@ -6,9 +6,13 @@ public sealed class ScrollItemAnimation : Component
     public void oncomplete(object isLastItem)
     {
         if (!(bool)isLastItem)
+        {
             return;
+        }
 
         foreach (var item in Owner.Parent?.Children ?? [])
+        {
             item.Get<Button>()?.Enabled = true;
+        }
     }
 }

@@ -49,16 +49,19 @@ public partial class SesionEventManager
         var pieces = keys.Zip(values, (key, value) => value is List<object> list
             ? SessionStringToJson.ToJson(key, list, isContaionSign: false)
             : SessionStringToJson.ToJson(key, value, isContaionSign: false));
-        string properties = "{" + string.Join(',', pieces) + "}";
+        var properties = "{" + string.Join(',', pieces) + "}";
         if (properties.Contains("\"{") && properties.Contains("\"}"))
+        {
             properties = properties.Replace("\"{", "{").Replace("\"}", "}");
+        }
+
         QZSDK.TGAEvent(name, properties);
         LogForDeveloper($"{name}: {properties}");
     }
 
     private void SendPlayTime(string name, string dayTimesKey, double interval, Enum kind, float length, float lengthNoAds)
     {
-        int dayTimes = UserFile.GetIntForKey(dayTimesKey, 0) + 1;
+        var dayTimes = UserFile.GetIntForKey(dayTimesKey, 0) + 1;
         UserFile.SetIntForKey(dayTimesKey, dayTimes);
         TGAEventWithAmazonFirebase(name, ["interval", "kind", "day_times", "session_length", "session_length_noads"],
             [interval, kind.ToString(), dayTimes, length, lengthNoAds]);
@@ -74,6 +77,8 @@ public partial class SesionEventManager
     private static void LogForDeveloper(string line)
     {
         if (OpenLog)
+        {
             Log.Info("SesionEvent: " + line);
+        }
     }
 }

@@ -38,7 +38,7 @@ public partial class SesionEventManager
         List<object> kinds = [], ordinals = [];
         foreach (var day in waiting.GroupBy(record => record.Day).OrderBy(day => day.Key))
         {
-            int ordinal = sent.Count(record => record.Day == day.Key);
+            var ordinal = sent.Count(record => record.Day == day.Key);
             foreach (var record in day)
             {
                 kinds.Add(record.Kind);
@@ -74,7 +74,7 @@ public partial class SesionEventManager
 
     private static (List<string> Sent, List<string> Waiting) GetSessionReturnGameInfoList()
     {
-        string[] records = UserFile.GetStringForKey(ReturnsKey, "").Split('^');
+        var records = UserFile.GetStringForKey(ReturnsKey, "").Split('^');
         return ([.. records.Where(text => text.EndsWith(SentFlag))], [.. records.Where(text => text.EndsWith(WaitingFlag))]);
     }
 
@@ -85,11 +85,11 @@ public partial class SesionEventManager
     private static List<ReturnRecord> ParseReturns(List<string> texts, string operation)
     {
         List<ReturnRecord> records = [];
-        foreach (string text in texts)
+        foreach (var text in texts)
         {
             try
             {
-                string[] parts = text.Split('*');
+                var parts = text.Split('*');
                 var day = new DateTime(long.Parse(parts[1], CultureInfo.InvariantCulture)).Date;
                 records.Add(new ReturnRecord(text, parts[0], day));
             }

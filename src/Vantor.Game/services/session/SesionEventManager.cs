@@ -97,11 +97,17 @@ public partial class SesionEventManager : MonoSingleton<SesionEventManager>
     protected override void OnPause(bool paused)
     {
         if (paused)
+        {
             Leave();
+        }
         else if (startIgnorePause)
+        {
             startIgnorePause = false;
+        }
         else
+        {
             Return();
+        }
     }
 
     private void CheckIsNewDay()
@@ -111,7 +117,9 @@ public partial class SesionEventManager : MonoSingleton<SesionEventManager>
         try
         {
             if (new DateTime(UserFile.GetLongForKey(LastDayKey, 0)).Date == todayDay)
+            {
                 return;
+            }
         }
         catch (Exception e) when (IsBadStoredValue(e))
         {
@@ -140,7 +148,10 @@ public partial class SesionEventManager : MonoSingleton<SesionEventManager>
         SDKManager.m_Instance.EmbraceBreadLog("SesionEventManager.GameStartEvent");
         SetSesionReturnGameCount(GgaSessionReturnGameKind.restart);
         if (GetUnusedSrgInfoCount() > MaxWaitingReturns)
+        {
             SendGgaSessionReturnGameEvent();
+        }
+
         SendGgaSession10Min(0, GgaSession10MinKind.restart, ggaSesion10MinLengthSec, ggaSesion10MinLengthNoAdsSec);
         SendGgaSession30Min(0, GgaSession30MinKind.restart, ggaSesion30MinLengthSec, ggaSesion30MinLengthNoAdsSec);
     }
@@ -158,7 +169,9 @@ public partial class SesionEventManager : MonoSingleton<SesionEventManager>
     {
         ggaSesionMinToBackTime = ggaSesionLengthToBackTime = Clock.UtcNow;
         if (pauseReason != ToPauseReason.None)
+        {
             return;
+        }
 
         pauseReason = ToPauseReason.Normal;
         TGAEventWithAmazonFirebase(
@@ -169,24 +182,34 @@ public partial class SesionEventManager : MonoSingleton<SesionEventManager>
     private void Return()
     {
         CheckNewDayInRunAndOperate();
-        bool fromVideo = pauseReason == ToPauseReason.Reward;
+        var fromVideo = pauseReason == ToPauseReason.Reward;
 
         // A clock set back during the video must not take play time away.
         if (fromVideo)
+        {
             AddSessionTime((float)Math.Clamp(SecondsSince(ggaSesionLengthToBackTime), 0, MaxVideoSeconds));
+        }
 
         SetSesionReturnGameCount(fromVideo ? GgaSessionReturnGameKind.ads : GgaSessionReturnGameKind.resume);
-        double sinceReport = SecondsSince(ggaSesionReturnGameLastSendTime);
+        var sinceReport = SecondsSince(ggaSesionReturnGameLastSendTime);
         LogForDeveloper($"ggaSesionReturnGameTimeSpanSec is {sinceReport}");
         if (sinceReport > ReturnReportSeconds)
+        {
             SendGgaSessionReturnGameEvent();
+        }
 
-        double away = SecondsSince(ggaSesionMinToBackTime);
+        var away = SecondsSince(ggaSesionMinToBackTime);
         LogForDeveloper($"ggaSesion10MinTimeSpanSec is {away}");
         if (away > TenMinutes)
+        {
             SendGgaSession10Min(away, GgaSession10MinKind.resume, ggaSesion10MinLengthSec, ggaSesion10MinLengthNoAdsSec);
+        }
+
         if (away > ThirtyMinutes)
+        {
             SendGgaSession30Min(away, GgaSession30MinKind.resume, ggaSesion30MinLengthSec, ggaSesion30MinLengthNoAdsSec);
+        }
+
         pauseReason = ToPauseReason.None;
     }
 
@@ -204,13 +227,15 @@ public partial class SesionEventManager : MonoSingleton<SesionEventManager>
 
     private static (float Length, float LengthNoAds) LoadLengths(string key, string counterName)
     {
-        string stored = UserFile.GetStringForKey(key, "");
+        var stored = UserFile.GetStringForKey(key, "");
         if (stored.Length == 0)
+        {
             return (0, 0);
+        }
 
         try
         {
-            string[] parts = stored.Split('*');
+            var parts = stored.Split('*');
             return (ParseLength(parts[0]), ParseLength(parts[1]));
         }
         catch (Exception e) when (IsBadStoredValue(e))

@@ -8,7 +8,10 @@ public static class SessionStringToJson
     {
         var json = new JsonObject();
         foreach (var (key, value) in keys.Zip(values))
+        {
             json[key] = new JsonProperty(value);
+        }
+
         return Write(json, isContaionSign);
     }
 

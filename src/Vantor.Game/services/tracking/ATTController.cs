@@ -25,7 +25,9 @@ public class ATTController : Component
         {
             mIsOpenAtt = value;
             if (value && showAttStep == 0)
+            {
                 showAttStep = GuideDue;
+            }
         }
     }
 
@@ -40,7 +42,9 @@ public class ATTController : Component
     public void CheckFirebaseValue()
     {
         if (!mIsGetFirebase)
+        {
             mIsGetFirebase = GetFirebaseValue();
+        }
     }
 
     public bool GetFirebaseValue()
@@ -71,7 +75,9 @@ public class ATTController : Component
     protected override void OnFrame()
     {
         if (Clock.Frame > 0 && Clock.Frame % SignalFrames == 0)
+        {
             CheckFirebaseValue();
+        }
 
         if (mIsOpenAtt && showAttStep == GuideDue)
         {

@@ -6,7 +6,9 @@ public class NormalEventAttShow : NormalEventBase
     public override bool Run(float secTime)
     {
         if (!Global.m_Instance.CheckShowAtt())
+        {
             return false;
+        }
 
         Global.m_Instance.ShowAtt();
         return true;

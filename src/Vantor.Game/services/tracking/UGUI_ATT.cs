@@ -10,8 +10,11 @@ public class UGUI_ATT : UIBase
     public override void Init()
     {
         FitToScreen();
-        for (int i = 0; i < TextCount; i++)
+        for (var i = 0; i < TextCount; i++)
+        {
             SetText($"board/page1/{i + 1}", FirstText + i);
+        }
+
         SetText("board/page1/ok/des", OkText);
         OnTap("board/page1/ok", Continue);
         OnTap("board/close/click", Continue);

@@ -37,19 +37,27 @@ public class UGUI_AttPanel : UIBase
         OnTap(Board + "/btn", () => Close(callback: AttManager.ShowAppleAttUI));
         Child(Board + "/clickText").AttachUGUIOnClick(_ => App.OpenAddress(Settings.Text("links.privacy")));
 
-        float rate = Extension.VerticalScreenGetScaleRateWithoutLimit(ReferenceWidth, ReferenceHeight);
+        var rate = Extension.VerticalScreenGetScaleRateWithoutLimit(ReferenceWidth, ReferenceHeight);
         if (rate < 1)
+        {
             Child(Frame).SetNormalLocalScale(rate);
+        }
+
         FillTexts();
     }
 
     public override void Run(float secTime)
     {
         if (!Keys.WasPressed(Key.U))
+        {
             return;
+        }
 
         if (pp > 0)
+        {
             LocalizationManager.m_Instance.SetLanguage(TestLanguages[pp - 1]);
+        }
+
         pp = (pp + 1) % (TestLanguages.Length + 1);
     }
 
@@ -60,7 +68,7 @@ public class UGUI_AttPanel : UIBase
         mDes.Value = texts.GetText(DescriptionText);
         mBtn.Value = texts.GetText(ButtonText);
 
-        bool chinese = texts.CheckIsCN();
+        var chinese = texts.CheckIsCN();
         Child(Board + "/clickText").Active = !chinese;
         bg.SizeDelta = chinese ? ChineseBoardSize : BoardSize;
         mTips.Owner.SetLocalPosY(chinese ? ChineseTitleY : TitleY);

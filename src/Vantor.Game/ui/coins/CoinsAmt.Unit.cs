@@ -41,7 +41,7 @@ public partial class CoinsAmt
         {
             if (isFinish)
             {
-                int counted = (int)tbv.fRun(dt);
+                var counted = (int)tbv.fRun(dt);
                 return tbv.isFinished() ? AddCoinNum : counted;
             }
 
@@ -60,12 +60,12 @@ public partial class CoinsAmt
         /// <summary>Draws the coin's own curve from where it is to the target.</summary>
         public void InitRun(Vector3 aim)
         {
-            Vector3 begin = obj.Position;
-            Vector3 way = aim - begin;
+            var begin = obj.Position;
+            var way = aim - begin;
             float side = isLeft ? 1 : -1;
-            Vector3 bend = way.RotateByZ(90) * (way.Length() * Chance.Range(0f, 0.04f) * side);
-            Vector3 first = begin + (way * (Chance.Range(0f, 0.25f) * side)) + bend;
-            Vector3 second = begin + (way * Chance.Range(0.5f, 1f)) + bend;
+            var bend = way.RotateByZ(90) * (way.Length() * Chance.Range(0f, 0.04f) * side);
+            var first = begin + (way * (Chance.Range(0f, 0.25f) * side)) + bend;
+            var second = begin + (way * Chance.Range(0.5f, 1f)) + bend;
             tbc = new clTimerBezierCurve(Chance.Range(0.4f, 0.6f), begin, first, second, aim);
         }
 
@@ -82,7 +82,7 @@ public partial class CoinsAmt
 
         private void Fly(clTimerBezierCurve curve, float dt)
         {
-            Vector3 next = curve.run(dt);
+            var next = curve.run(dt);
             obj.RotateBySpeedDir(next - obj.Position);
             obj.Position = next;
             obj.SetNormalLocalScale(Maths.Lerp(BurstScale, 1, curve.GetRate()));

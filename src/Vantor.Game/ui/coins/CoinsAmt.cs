@@ -24,9 +24,9 @@ public partial class CoinsAmt
         ResetLabel(label);
         ResetPos(begin, aim);
         SetFinishCallBack(onFinish);
-        for (int i = 0; i < coinsNum; i++)
+        for (var i = 0; i < coinsNum; i++)
         {
-            SceneObject coin = coinTemplate.Copy(root);
+            var coin = coinTemplate.Copy(root);
             coin.Active = false;
             coinsObList.Add(coin);
         }
@@ -52,14 +52,14 @@ public partial class CoinsAmt
         isFinished = false;
         coinsList.Clear();
 
-        int share = getCoin / coinsNum;
-        Vector3 direction = Vector3.UnitY;
-        for (int i = 0; i < coinsNum; i++)
+        var share = getCoin / coinsNum;
+        var direction = Vector3.UnitY;
+        for (var i = 0; i < coinsNum; i++)
         {
-            SceneObject coin = coinsObList[i];
+            var coin = coinsObList[i];
             coin.Active = true;
             coin.Position = beginPos;
-            int carried = i < coinsNum - 1 ? share : getCoin - (i * share);
+            var carried = i < coinsNum - 1 ? share : getCoin - (i * share);
             coinsList.Add(new coinsUnit(coin, carried, direction, isLeft: i < coinsNum / 2, aimPos, onArrival));
             direction = direction.RotateByZ(360f / coinsNum);
         }
@@ -74,7 +74,7 @@ public partial class CoinsAmt
         }
 
         totalNum = 0;
-        foreach (coinsUnit coin in coinsList)
+        foreach (var coin in coinsList)
         {
             totalNum += coin.Run(dt);
         }
@@ -83,7 +83,7 @@ public partial class CoinsAmt
         isFinished = totalNum == addCoins;
         if (isFinished)
         {
-            Action? callback = finishCallBack;
+            var callback = finishCallBack;
             finishCallBack = null;
             callback?.Invoke();
         }

@@ -59,7 +59,7 @@ public partial class UGUI_Award
 
     private void ShowOfferPage()
     {
-        LocalizationManager texts = LocalizationManager.m_Instance;
+        var texts = LocalizationManager.m_Instance;
         TurnTo(page1_Root, OfferTitleText);
         SetText(page1_Des, OfferText);
         page1_CoinsNum.Value = AwardedCoins.ToString();
@@ -79,7 +79,7 @@ public partial class UGUI_Award
         SpeRoot.Active = IsPriceOffer;
         if (IsPriceOffer)
         {
-            int balance = PlayerData.m_Instance.GetGoldNum();
+            var balance = PlayerData.m_Instance.GetGoldNum();
             SpeCur.Value = texts.GetTextByFormat(BalanceText, balance);
             SpeMiss.Value = texts.GetTextByFormat(MissingText, AimShopPrice - balance);
             SpeDes.Value = texts.GetTextByFormat(VideoWorthText, AwardedCoins);

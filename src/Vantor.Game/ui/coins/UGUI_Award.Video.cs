@@ -63,7 +63,7 @@ public partial class UGUI_Award
     {
         if (comeFrom != AwardOrigin.ShopVideo)
         {
-            string label = comeFrom switch
+            var label = comeFrom switch
             {
                 AwardOrigin.LobbyVideo or AwardOrigin.ResultsVideo => "AddCoinds",
                 AwardOrigin.SkipOfferPrice => "MissionEnd",
@@ -98,7 +98,7 @@ public partial class UGUI_Award
 
     private void RefreshVideoCounts()
     {
-        ABUIManager panels = ABUIManager.m_Instance;
+        var panels = ABUIManager.m_Instance;
         if (IsOverResults)
         {
             UGUI_End.Shown?.UpdateVideoAward();

@@ -192,7 +192,7 @@ public partial class UGUI_Award : VideoOfferPanel
 
     private void ReturnControl()
     {
-        ABUIManager panels = ABUIManager.m_Instance;
+        var panels = ABUIManager.m_Instance;
         switch (comeFrom)
         {
             case AwardOrigin.MissionBoardPrice:

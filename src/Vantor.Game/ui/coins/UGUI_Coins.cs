@@ -28,7 +28,7 @@ public class UGUI_Coins : UIBase
     /// <summary>Shows the arrival of coins that the profile already holds, opening the overlay if need be.</summary>
     public static void Fly(CoinFlightMode mode, int amount)
     {
-        int balanceBefore = PlayerData.m_Instance.GetGoldNum() - amount;
+        var balanceBefore = PlayerData.m_Instance.GetGoldNum() - amount;
         object[] flight = [mode, balanceBefore, amount];
         if (Shown is { } overlay)
         {
@@ -43,7 +43,7 @@ public class UGUI_Coins : UIBase
     /// <summary>Tells the overlay of spent coins; false when it is not shown and the caller must write the label.</summary>
     public static bool TryReduceBase(int num)
     {
-        UGUI_Coins? overlay = Shown;
+        var overlay = Shown;
         overlay?.ReduceBase(num);
         return overlay != null;
     }
@@ -82,11 +82,11 @@ public class UGUI_Coins : UIBase
             mAddScoreAudio.Run(secTime);
         }
 
-        int shown = BaseCoins;
-        for (int i = 0; i < coinsUseList.Count; i++)
+        var shown = BaseCoins;
+        for (var i = 0; i < coinsUseList.Count; i++)
         {
-            CoinsAmt group = coinsUseList[i];
-            bool finished = group.Run(secTime);
+            var group = coinsUseList[i];
+            var finished = group.Run(secTime);
             shown += group.GetUnitTotal();
             if (finished)
             {
@@ -110,7 +110,7 @@ public class UGUI_Coins : UIBase
         isStart = true;
         _shownCoins = null;
 
-        CoinsAmt group = TakeGroup();
+        var group = TakeGroup();
         group.SetFinishCallBack(paras.Length > 3 ? paras[3] as Action : null);
         Aim(group);
         group.Init(0, (int)paras[2], PlayCoinAnimation);
@@ -173,18 +173,18 @@ public class UGUI_Coins : UIBase
 
     private void Aim(CoinsAmt group)
     {
-        ABUIManager panels = ABUIManager.m_Instance;
-        bool toResults = comeFrom is CoinFlightMode.AwardToResults or CoinFlightMode.MatchEarnings
+        var panels = ABUIManager.m_Instance;
+        var toResults = comeFrom is CoinFlightMode.AwardToResults or CoinFlightMode.MatchEarnings
             || (comeFrom == CoinFlightMode.MissionComplete && panels.CheckIsActive(nameof(UGUI_End)));
         if (toResults)
         {
-            UGUI_End results = panels.RequireUI<UGUI_End>();
+            var results = panels.RequireUI<UGUI_End>();
             (aimLabel, coinsAniamtor) = (results.curCoins, results.coinsAniamtor);
             group.ResetPos(BeginPoint(), EndPoint(results));
         }
         else if (comeFrom != CoinFlightMode.MissionComplete || panels.CheckIsActive(nameof(UGUI_Hall)))
         {
-            UGUI_Hall lobby = panels.RequireUI<UGUI_Hall>();
+            var lobby = panels.RequireUI<UGUI_Hall>();
             if (comeFrom == CoinFlightMode.MissionComplete)
             {
                 // The other flights follow a popup whose opener has found the icon.

@@ -71,7 +71,9 @@ public sealed class UGUI_Count : UIBase
     public override void Run(float secTime)
     {
         if (BackKeyPressed)
+        {
             Back();
+        }
     }
 
     private void EnterEvent(object[] paras)
@@ -116,8 +118,12 @@ public sealed class UGUI_Count : UIBase
         OpenBtnSound();
         var panels = ABUIManager.m_Instance;
         if (comeFrom == FromLobby)
+        {
             Close(isJumpAnimation: true, callback: () => panels.OpenUI<UGUI_Hall>(nameof(UGUI_Hall)));
+        }
         else if (comeFrom == FromSettings)
+        {
             Close(isJumpAnimation: true, callback: () => panels.OpenUI<UGUI_Set>(nameof(UGUI_Set), isJumpEnter: true));
+        }
     }
 }

@@ -54,9 +54,13 @@ public sealed class UGUI_Tutorial : UIBase
         Child("bg").AttachUGUIOnDrag((_, pointer) =>
         {
             if (pointer.Delta.X < 0)
+            {
                 RightMove();
+            }
             else if (pointer.Delta.X > 0)
+            {
                 LeftMove();
+            }
         });
         mLast = BindButton("last", LeftMove);
         mNext = BindButton("next", RightMove);
@@ -78,14 +82,18 @@ public sealed class UGUI_Tutorial : UIBase
         if (BackKeyPressed)
         {
             if (isFirstEnter)
+            {
                 return;
+            }
 
             Lock();
             Back();
         }
 
         if (isMoving)
+        {
             Slide(secTime);
+        }
     }
 
     private SceneObject BindButton(string path, Action action)
@@ -143,7 +151,9 @@ public sealed class UGUI_Tutorial : UIBase
     private void BeginSlide(int step)
     {
         if (isMoving || step < 1 || step > Pos.Length)
+        {
             return;
+        }
 
         btv.resetFloat(Pos[CurStep - 1], Pos[step - 1]);
         isMoving = true;
@@ -156,7 +166,9 @@ public sealed class UGUI_Tutorial : UIBase
     {
         PlaceStrip(btv.fRun(secTime));
         if (!btv.isFinished())
+        {
             return;
+        }
 
         isMoving = false;
         CurStep = AimStep;
@@ -171,8 +183,12 @@ public sealed class UGUI_Tutorial : UIBase
     private void Back() => Close(isJumpAnimation: true, isDestroy: true, callback: () =>
     {
         if (isFirstEnter)
+        {
             ABUIManager.m_Instance.OpenUI<UGUI_Hall>(nameof(UGUI_Hall));
+        }
         else
+        {
             ABUIManager.m_Instance.OpenUI<UGUI_Set>(nameof(UGUI_Set), isJumpEnter: true);
+        }
     });
 }

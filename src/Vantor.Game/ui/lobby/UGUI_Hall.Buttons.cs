@@ -48,7 +48,7 @@ public sealed partial class UGUI_Hall
         picker.Owner.Active = Global.isGameDebug;
         picker.Changed += () =>
         {
-            if (int.TryParse(picker.Value, CultureInfo.InvariantCulture, out int index) && index is >= 0 and <= LastMissionIndex)
+            if (int.TryParse(picker.Value, CultureInfo.InvariantCulture, out var index) && index is >= 0 and <= LastMissionIndex)
             {
                 MissionManager.m_Instance.SetCurMission(index);
             }

@@ -33,7 +33,7 @@ public sealed partial class UGUI_Hall
 
     public void UpdateVideoAward()
     {
-        int videosLeft = Profile.GetVideoNum();
+        var videosLeft = Profile.GetVideoNum();
         awardVideo.Active = videosLeft > 0;
         showADHelthFlag &= videosLeft > 0;
         if (videosLeft != _shownVideoCount)

@@ -53,7 +53,7 @@ public sealed partial class UGUI_Hall
 
     private void UpdateTimerAward()
     {
-        int secondsLeft = Profile.GetTimerAwardSeconds();
+        var secondsLeft = Profile.GetTimerAwardSeconds();
         if (secondsLeft != _shownGiftSeconds)
         {
             _shownGiftSeconds = secondsLeft;

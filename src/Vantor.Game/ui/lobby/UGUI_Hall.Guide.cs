@@ -54,8 +54,8 @@ public sealed partial class UGUI_Hall
     /// <summary>Sizes the hole: its radius in hundredths of the screen's width.</summary>
     private void UpdateField(float pSeeGridNum)
     {
-        float across = pSeeGridNum / m_Width;
-        float up = across * m_TotalWidth / m_TotalHeight;
+        var across = pSeeGridNum / m_Width;
+        var up = across * m_TotalWidth / m_TotalHeight;
         mat.SetVector("_Scale", new Vector4(across * across, up * up, 0, 0));
     }
 

@@ -15,11 +15,11 @@ public sealed partial class UGUI_Hall
 
     private void FitLayout()
     {
-        float spareWidth = FitToScreen();
+        var spareWidth = FitToScreen();
         Shift(-spareWidth, 0, coinBoard, timerAwardRoot, missionPart.Owner);
         Shift(spareWidth, 0, mPlayerName.Owner, shopPart.Owner);
 
-        float spareHeight = SpareHeight;
+        var spareHeight = SpareHeight;
         Shift(0, spareHeight, coinBoardRoot, mPlayerName.Owner);
         Shift(0, spareHeight / 2, _logo.Owner, timerAwardRoot);
         Shift(0, -spareHeight / 2, playSpine.Owner, lockSpine.Owner, missionPart.Owner, shopPart.Owner);

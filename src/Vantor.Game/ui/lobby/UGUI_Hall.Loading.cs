@@ -76,7 +76,7 @@ public sealed partial class UGUI_Hall
             return;
         }
 
-        float alpha = afterLoadBtv.fRun(secTime);
+        var alpha = afterLoadBtv.fRun(secTime);
         loadPart.Alpha = alpha;
         titlePart.Alpha = alpha;
         SetLobbyAlpha(1 - alpha);
@@ -88,7 +88,7 @@ public sealed partial class UGUI_Hall
 
     private void UpdateProgresDes()
     {
-        int percent = (int)(loadProgress.Value * 100);
+        var percent = (int)(loadProgress.Value * 100);
         if (percent != _shownPercent)
         {
             _shownPercent = percent;

@@ -41,7 +41,7 @@ public sealed partial class UGUI_Hall
     public void _UpdateScrollSceneInfo(SceneObject page, int sceneIndex, bool isForceClose)
     {
         var chapter = Profile.GetChapter(sceneIndex);
-        bool isOpen = !isForceClose && chapter.CheckIsUnlock();
+        var isOpen = !isForceClose && chapter.CheckIsUnlock();
         ShowTitle(page, sceneIndex);
         SetBuildColor(page.Child("build"), isOpen ? Color.White : LockedTint, isShow: isOpen);
         if (isOpen)
@@ -105,8 +105,8 @@ public sealed partial class UGUI_Hall
     {
         var previous = Profile.GetChapter(index - 1);
         var board = ShowLockBoard(page);
-        int caption = index == 1 ? SecondPageGoalText : ThirdPageGoalText;
-        string coverage = $"{Percent(previous.GetCoverRage())}/{Percent(previous.GetAimCoverage())}";
+        var caption = index == 1 ? SecondPageGoalText : ThirdPageGoalText;
+        var coverage = $"{Percent(previous.GetCoverRage())}/{Percent(previous.GetAimCoverage())}";
         ShowGoal(board.Child("coverLimit"), caption, CoverageText, coverage);
         ShowGoal(board.Child("killLimit"), caption, KillsText, $"{previous.GetKillNumCount()}/{previous.GetAimKillNum()}");
     }
@@ -142,7 +142,7 @@ public sealed partial class UGUI_Hall
         scene4 = grid.Child("scene4");
         scene2HowAmt = scene2.Child<Animator>("lock/lockdes");
         scene3HowAmt = scene3.Child<Animator>("lock/lockdes");
-        for (int index = 0; index < PageCount; index++)
+        for (var index = 0; index < PageCount; index++)
         {
             _initScrollScene(Page(index));
         }
@@ -150,7 +150,7 @@ public sealed partial class UGUI_Hall
 
     private void UpdateScrollSceneInfo()
     {
-        for (int index = 0; index < PropPage; index++)
+        for (var index = 0; index < PropPage; index++)
         {
             _UpdateScrollSceneInfo(Page(index), index, isForceClose: false);
         }

@@ -37,7 +37,7 @@ public sealed partial class UGUI_Hall
             return;
         }
 
-        string difficulty = $"Diff_{index + 1}";
+        var difficulty = $"Diff_{index + 1}";
         Sdk.New_PlayMode($"mode{index + 1}");
         Sdk.TGA_Event_PlayMode(difficulty);
         gameAnalyticsEvent("Process", "Play_Game", difficulty);
@@ -91,7 +91,7 @@ public sealed partial class UGUI_Hall
 
     private void OnLockTap()
     {
-        int page = Profile.GetDefaultScene();
+        var page = Profile.GetDefaultScene();
         if (page >= PropPage)
         {
             OfferPropMode();
@@ -122,7 +122,7 @@ public sealed partial class UGUI_Hall
 
     private void OnPlayTap()
     {
-        bool isPropPage = Profile.GetDefaultScene() == PropPage;
+        var isPropPage = Profile.GetDefaultScene() == PropPage;
         if (isPropPage && !Profile.CheckChapterIsUnlock(PropPage) && !Profile.CheckIsTempUnlockProp())
         {
             gameAnalyticsEvent("Process", "Prop", Profile.IsFirstTapPropPlay ? "Tap_First" : "Tap");

@@ -13,7 +13,7 @@ public sealed partial class UGUI_Hall
     {
         var global = Global.m_Instance;
         global.NetTimeForDailyCoinCheck();
-        bool isAfterTutorial = global.isTutorial;
+        var isAfterTutorial = global.isTutorial;
         global.isTutorial = false;
         if (!global.isInitMap)
         {
@@ -85,7 +85,7 @@ public sealed partial class UGUI_Hall
         SetArrow(index, isFixPlay: true);
         ugui_bg.SetBgColor(bgColors[index]);
 
-        string chapterName = Texts.GetText(PageTitles[index].Chinese);
+        var chapterName = Texts.GetText(PageTitles[index].Chinese);
         OpenPopup<UGUI_MessageBox>(
             UGUI_MessageBox.SceneUnlockNotice,
             Texts.GetText(UnlockTitleText),

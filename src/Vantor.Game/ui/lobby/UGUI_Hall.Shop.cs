@@ -25,7 +25,7 @@ public sealed partial class UGUI_Hall
 
     public void UpdateHeroIcon()
     {
-        bool knowsShop = Profile.CheckIsGoToShop();
+        var knowsShop = Profile.CheckIsGoToShop();
         var look = Profile.GetCurUseHeroIconInfo();
         isRandomIcon = knowsShop && !look.isSpine && look.Id == RZHeroIconManager.DefaultId;
         skinDes.Owner.Active = !knowsShop;
@@ -35,7 +35,7 @@ public sealed partial class UGUI_Hall
 
         if (!knowsShop)
         {
-            string hint = Texts.CheckIsCN() ? "c_skin" : "e_skin";
+            var hint = Texts.CheckIsCN() ? "c_skin" : "e_skin";
             skinDes.Sprite = ABManager.m_Instance.RequireResource<Sprite>(nameof(UGUI_Hall), hint);
             skinDes.SetNativeSize();
         }

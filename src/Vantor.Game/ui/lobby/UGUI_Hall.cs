@@ -131,7 +131,7 @@ public sealed partial class UGUI_Hall : UIBase
     {
         var label = mPlayerName.Label;
         label.Value = mPlayerName.Value;
-        float room = label.Owner.Box.Size.X;
+        var room = label.Owner.Box.Size.X;
         label.Owner.SetLocalScaleX(room / MathF.Max(room, label.PreferredWidth));
     }
 }

@@ -13,7 +13,9 @@ public sealed class NumberLabel(Text text, Func<int, string> format)
     public void Show(int value)
     {
         if (value == _shown)
+        {
             return;
+        }
 
         _shown = value;
         Text.Value = format(value);

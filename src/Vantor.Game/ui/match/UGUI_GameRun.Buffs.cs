@@ -22,7 +22,7 @@ public sealed partial class UGUI_GameRun
 
     private void InitBuffBars()
     {
-        SceneObject buffProgressRoot = Child("buffProgressBar");
+        var buffProgressRoot = Child("buffProgressBar");
         BuffProgressList.AddRange(buffProgressRoot.Children.Select(bar => new ProgressPacket(bar)));
         SetText("buffProgressBar/speedBar/des", SpeedText);
         SetText("buffProgressBar/invincebleBar/des", InvincibleText);
@@ -32,8 +32,10 @@ public sealed partial class UGUI_GameRun
 
     private void UpdateBuffBars()
     {
-        foreach (ProgressPacket bar in BuffProgressList)
+        foreach (var bar in BuffProgressList)
+        {
             bar.Update();
+        }
 
         UpdateSpeedBar();
         UpdateInvincible();
@@ -69,7 +71,9 @@ public sealed partial class UGUI_GameRun
         public void Update()
         {
             if (Flag)
+            {
                 Bar.SetLocalScaleX(Buff!.GetRate());
+            }
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class UGUI_GameRun
     {
         mHostPlayer = Match.GetMyPlayer();
         mBestRate = PlayerData.m_Instance.GetRecordData(MemoryData.MemoryType.CoverRate);
-        string caption = LocalizationManager.m_Instance.GetText(BestText);
+        var caption = LocalizationManager.m_Instance.GetText(BestText);
         mBestRateDes.Value = $"{caption} {MathExtension.ParseIntToPercentString(mBestRate)}";
         mCurRate.Fill = 0;
         SlideCoverageTo(mHostPlayer.GetCoverGridRate());
@@ -39,7 +39,7 @@ public sealed partial class UGUI_GameRun
 
     private void UpdateCoverage(float secTime)
     {
-        int coverage = mHostPlayer.GetCoverGridRate();
+        var coverage = mHostPlayer.GetCoverGridRate();
         mCurRateDes.Show(coverage);
         if (mBestRate == 0)
         {
@@ -48,10 +48,14 @@ public sealed partial class UGUI_GameRun
         }
 
         if (coverage != mNowRate)
+        {
             SlideCoverageTo(coverage);
+        }
 
         if (!mCurRateBtv.isFinished())
+        {
             mCurRate.Fill = mCurRateBtv.fRun(secTime);
+        }
     }
 
     private void SlideCoverageTo(int coverage)

@@ -34,17 +34,19 @@ public sealed partial class UGUI_GameRun
         }
 
         RankRoot.Active = true;
-        for (int row = 0; row < ForwardRankList.Count; row++)
+        for (var row = 0; row < ForwardRankList.Count; row++)
         {
-            HexPlayer hero = Match.GetPlayerByRank(row + 1);
+            var hero = Match.GetPlayerByRank(row + 1);
             ForwardRankList[row].Update(secTime, ShareOfLeader(hero), hero);
         }
 
-        HexPlayer player = Match.GetMyPlayer();
-        int place = Match.GetRankByPeerId(player.Id);
+        var player = Match.GetMyPlayer();
+        var place = Match.GetRankByPeerId(player.Id);
         HostRankObj.Active = place > ForwardRankList.Count;
         if (HostRankObj.Active)
+        {
             HostRank.Update(secTime, ShareOfLeader(player), player, place);
+        }
     }
 
     /// <summary>Makes the ranking's bars forget the heroes of the last match.</summary>
@@ -60,7 +62,7 @@ public sealed partial class UGUI_GameRun
         MiniPointList.ForEach(point => point.Marker.Destroy());
         MiniPointList.Clear();
         PlayerCount = Match.GetPlayerCount();
-        for (int id = 1; id <= PlayerCount; id++)
+        for (var id = 1; id <= PlayerCount; id++)
         {
             var point = new MiniMapHero(MiniMap.Child("point").Copy(MiniMap));
             point.Marker.Active = true;
@@ -76,7 +78,9 @@ public sealed partial class UGUI_GameRun
     public void UpdateMiniMap()
     {
         if (MiniMapWorkFlag)
+        {
             MiniPointList.ForEach(static point => point.Run());
+        }
     }
 
     public void BeginAddSpeed(BuffBase buff)
@@ -110,12 +114,16 @@ public sealed partial class UGUI_GameRun
     private void UpdateSpeedBar()
     {
         if (speedFlag)
+        {
             speedBar.SetLocalScaleX(speedBuff.GetRate());
+        }
     }
 
     private void UpdateInvincible()
     {
         if (invincibleFlag)
+        {
             invincibleText.Show((int)invincibleBuff.GetTime());
+        }
     }
 }

@@ -60,12 +60,18 @@ public sealed partial class UGUI_GameRun
     private void UpdateKillFeed(float secTime)
     {
         if (killInfoEventManager.CheckIsStart())
+        {
             killInfoEventManager.Run(secTime);
+        }
         else if (killInfoQueue.Count > 0)
+        {
             killInfoEventManager.Begin();
+        }
 
         if (killInfoEventManager.CheckIsFinished())
+        {
             HideKillFeed();
+        }
     }
 
     private void ResetKillFeed()

@@ -23,7 +23,7 @@ public sealed partial class UGUI_GameRun
     private void InitRanking()
     {
         mRankRoot = Child("rankRoot");
-        foreach (SceneObject row in mRankRoot.Child("board/grid").Children)
+        foreach (var row in mRankRoot.Child("board/grid").Children)
         {
             mRankBoardDesList.Add(mRankBoardDesList.Count < MedalRows ? null : row.Child<Text>("des"));
             AddRankRow(row);
@@ -42,8 +42,8 @@ public sealed partial class UGUI_GameRun
 
     private void UpdateRanking()
     {
-        HexPlayer player = Match.GetMyPlayer();
-        int place = Match.GetRankByPeerId(player.Id);
+        var player = Match.GetMyPlayer();
+        var place = Match.GetRankByPeerId(player.Id);
         mHostRankBoard.Active = place > TopRows;
         if (place > TopRows)
         {
@@ -51,12 +51,12 @@ public sealed partial class UGUI_GameRun
             mHostRank.Show(place);
         }
 
-        for (int row = 0; row < TopRows; row++)
+        for (var row = 0; row < TopRows; row++)
         {
-            HexPlayer hero = Match.GetPlayerByRank(row + 1);
+            var hero = Match.GetPlayerByRank(row + 1);
             FillRankRow(row, hero);
 
-            Color color = hero == player ? RankColors.Own : RankColors.Others;
+            var color = hero == player ? RankColors.Own : RankColors.Others;
             mRankBoardNameList[row].Color = color;
             mRankBoardRateList[row].Text.Color = color;
             mRankBoardDesList[row]?.Color = color;

@@ -62,7 +62,9 @@ public sealed partial class UGUI_GameRun
     private void UpdateSuperBouns(float secTime)
     {
         if (!superBounsRunFlag)
+        {
             return;
+        }
 
         switch (superBounsStep)
         {
@@ -82,7 +84,9 @@ public sealed partial class UGUI_GameRun
     private void StaySuperBouns(float secTime)
     {
         if (superBounsCurTime < SweepCue && !superBounsBtv.isFinished())
+        {
             superBounsLightMat.SetFloat(SweepProperty, superBounsBtv.fRun(secTime));
+        }
 
         superBounsCurTime -= secTime;
         if (superBounsCurTime <= 0)

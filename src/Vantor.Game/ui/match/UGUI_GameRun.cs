@@ -49,10 +49,14 @@ public sealed partial class UGUI_GameRun : UIBase
     {
         RunDeveloperKeys();
         if (flag)
+        {
             CurControlDevice?.Update();
+        }
 
         if (!Match.IsGaming)
+        {
             return;
+        }
 
         UpdateRanking();
         UpdateKills();
@@ -75,15 +79,21 @@ public sealed partial class UGUI_GameRun : UIBase
     private static void RunDeveloperKeys()
     {
         if (Keys.WasPressed(Key.I))
+        {
             Match.GetPlayer(RZManager.LocalHeroId).Relive();
+        }
 
         if (Keys.WasPressed(Key.B))
+        {
             Match.GetPlayer(RZManager.LocalHeroId).Over(isPlayerAudio: true, killer: null, isPropKill: false);
+        }
 
-        foreach ((Key key, PropType prop) in PropShortcuts)
+        foreach ((var key, var prop) in PropShortcuts)
         {
             if (Keys.WasPressed(key))
+            {
                 Match.GetMyPlayer().UseProp((int)prop);
+            }
         }
     }
 
@@ -98,15 +108,19 @@ public sealed partial class UGUI_GameRun : UIBase
 
     private void InitLayout()
     {
-        float bannerTop = SDKManager.m_Instance.GetBannerHeightInUI() - ReferenceHeight / 2;
+        var bannerTop = SDKManager.m_Instance.GetBannerHeightInUI() - ReferenceHeight / 2;
         Child("bannerBoard").LocalPosition = new Vector3(0, bannerTop + BannerBoardLift, 0);
 
         var outward = new Vector3(FitToScreen(), 0, 0);
-        foreach (string path in RightEdgeItems)
+        foreach (var path in RightEdgeItems)
+        {
             Child(path).LocalPosition += outward;
+        }
 
-        foreach (string path in LeftEdgeItems)
+        foreach (var path in LeftEdgeItems)
+        {
             Child(path).LocalPosition -= outward;
+        }
 
         // A panel shrunk for a tall screen must still reach that screen's edges, or the read-outs would float.
         resource.Box.SizeDelta = resource.Box.Size * (1 / resource.LocalScale.X - 1);

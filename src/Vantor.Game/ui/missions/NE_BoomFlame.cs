@@ -30,11 +30,11 @@ public class NE_BoomFlame : NormalEventBase
     /// <summary>Loads the bursts, which all fireworks share.</summary>
     public static void InitBoomFlame()
     {
-        SceneObject parent = Scene.Require("Canvas/Effect");
-        foreach (string name in BurstNames)
+        var parent = Scene.Require("Canvas/Effect");
+        foreach (var name in BurstNames)
         {
             ABManager.m_Instance.LoadAssetBundle($"effect/{name}", name, isMulti: false);
-            SceneObject burst = ABManager.m_Instance.RequireResource<Template>(name, name).Create(parent);
+            var burst = ABManager.m_Instance.RequireResource<Template>(name, name).Create(parent);
             burst.Active = false;
             objPool.Add(burst);
         }
@@ -55,7 +55,7 @@ public class NE_BoomFlame : NormalEventBase
     private void Fire()
     {
         ABAudioManager.m_Instance.AddSound("audio_boomflame");
-        SceneObject burst = objPool[curIndex];
+        var burst = objPool[curIndex];
         burst.LocalPosition = RandomExtension.RandomRangePosInCircle(posList[curIndex], Chance.Range(1f, MaxScatter));
         burst.Active = true;
         boomList.Add(burst);

@@ -6,7 +6,7 @@ public abstract class PopupNotification<TPopup> : QueueNotifyEventBase
 {
     public override void Enter(params object[] paras)
     {
-        ABUIManager panels = ABUIManager.m_Instance;
+        var panels = ABUIManager.m_Instance;
         UGUI_End.Shown?.LogicPause();
         panels.OpenUI<TPopup>(typeof(TPopup).Name);
         panels.LockUI(nameof(UGUI_End));

@@ -49,15 +49,15 @@ public class UGUI_Jump : UIBase
         }
 
         OpenBtnSound();
-        PlayerData profile = PlayerData.m_Instance;
-        bool isFirstTry = missionId >= profile.missionGA;
+        var profile = PlayerData.m_Instance;
+        var isFirstTry = missionId >= profile.missionGA;
         if (isFirstTry)
         {
             Report("Try");
             profile.missionGA = missionId + 1;
         }
 
-        bool skips = MissionSkip.CheckAffordable(this, AwardOrigin.SkipOfferPrice);
+        var skips = MissionSkip.CheckAffordable(this, AwardOrigin.SkipOfferPrice);
         if (skips)
         {
             Report("Success");

@@ -42,7 +42,7 @@ public class UGUI_MissionCp : UIBase
         sk.Owner.Active = false;
 
         // The chain has already moved on, so the current index is the completed mission's number.
-        int completed = MissionManager.m_Instance.GetCurMissionIndex();
+        var completed = MissionManager.m_Instance.GetCurMissionIndex();
         title.Value = LocalizationManager.m_Instance.GetTextByFormat(TitleText, completed);
         conTent.Value = MissionManager.m_Instance.GetLastMissionDes();
         coinText.Value = Global.m_Instance.missionAward.ToString();

@@ -66,12 +66,12 @@ public class UGUI_MissionDes : UIBase
     private void Refresh()
     {
         Child<Text>("board/p1/des").Value = $"{Missions.GetCompleteNum()}/{Missions.GetMissionNum()}";
-        bool hasMission = !Missions.CheckMissionIsComplete();
+        var hasMission = !Missions.CheckMissionIsComplete();
         p2.Active = p3.Active = jumpBtnObj.Active = hasMission;
         Child("board/allDone").Active = !hasMission;
         if (hasMission)
         {
-            int number = Missions.GetCurMissionIndex() + 1;
+            var number = Missions.GetCurMissionIndex() + 1;
             p2.Require<Text>().Value = LocalizationManager.m_Instance.GetTextByFormat(MissionNumberText, number);
             p2.Child<Text>("des").Value = Missions.GetCurMissionDes();
             p3.Child("up").SetLocalScaleX(Maths.Clamp01(Missions.GetCurMissionRate()));
@@ -86,7 +86,7 @@ public class UGUI_MissionDes : UIBase
     private void OnShowTap()
     {
         OpenBtnSound();
-        bool wasShown = Missions.CheckIsShowMission();
+        var wasShown = Missions.CheckIsShowMission();
         gameAnalyticsEvent("Mission", "IfShowMission", wasShown ? "Hide" : "Show");
         Missions.ShowMission(!wasShown);
         RefreshShowButton();

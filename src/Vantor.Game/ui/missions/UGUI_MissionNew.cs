@@ -41,7 +41,7 @@ public class UGUI_MissionNew : UIBase
     public override void OnEnter(params object[] paras)
     {
         base.OnEnter(paras);
-        int number = MissionManager.m_Instance.GetCurMissionIndex() + 1;
+        var number = MissionManager.m_Instance.GetCurMissionIndex() + 1;
         title.Value = LocalizationManager.m_Instance.GetTextByFormat(TitleText, number);
         aimContent = MissionManager.m_Instance.GetCurMissionDes();
         conTent.Value = "";

@@ -58,7 +58,7 @@ public class UGUI_UnlockProp() : VideoOfferPanel(VideoSource.PropMode)
 
     private void OnBuyTap()
     {
-        PlayerData profile = PlayerData.m_Instance;
+        var profile = PlayerData.m_Instance;
         if (!profile.BuyPropMode())
         {
             this.RefuseForLackOfCoins();

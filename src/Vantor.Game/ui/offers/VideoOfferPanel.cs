@@ -34,7 +34,7 @@ public abstract class VideoOfferPanel(int videoSource) : UIBase
     protected bool RequestVideo()
     {
         ReportPress();
-        bool ready = IsVideoReady;
+        var ready = IsVideoReady;
         SDKManager.m_Instance.EmbraceBreadLogForPlayRewardVideo(ready);
         if (!ready)
         {

@@ -18,7 +18,7 @@ public abstract class BundlePanelManager<TManager> : PanelManager<TManager>
     {
         nameToAssetBundleNameList.Clear();
         ResourceList.Clear();
-        foreach (string name in PanelNames)
+        foreach (var name in PanelNames)
         {
             AddNameToABName(name, name.ToLowerInvariant());
         }
@@ -59,13 +59,13 @@ public abstract class BundlePanelManager<TManager> : PanelManager<TManager>
 
     protected sealed override Template? LoadTemplate(string name, bool isMulti)
     {
-        if (!nameToAssetBundleNameList.TryGetValue(name, out string? bundle))
+        if (!nameToAssetBundleNameList.TryGetValue(name, out var bundle))
         {
             return null;
         }
 
-        string key = LoadBundle(isMulti ? bundle : SingleFolder + bundle, name, isMulti);
-        Template? template = FindTemplate(key, isMulti ? name : bundle);
+        var key = LoadBundle(isMulti ? bundle : SingleFolder + bundle, name, isMulti);
+        var template = FindTemplate(key, isMulti ? name : bundle);
         if (template == null)
         {
             ReleaseBundle(key);
@@ -78,7 +78,7 @@ public abstract class BundlePanelManager<TManager> : PanelManager<TManager>
 
     protected sealed override void ReleaseTemplate(string name)
     {
-        if (ResourceList.Remove(name, out string? key))
+        if (ResourceList.Remove(name, out var key))
         {
             ReleaseBundle(key);
         }

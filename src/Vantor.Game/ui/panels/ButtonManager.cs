@@ -20,7 +20,7 @@ public sealed class ButtonManager : BaseManager<ButtonManager>
 
     private static void Step(Dictionary<Graphic, Unit> flashes, float secTime)
     {
-        foreach ((Graphic graphic, Unit unit) in flashes)
+        foreach ((var graphic, var unit) in flashes)
         {
             if (graphic.IsDestroyed || !graphic.Owner.ActiveInTree || unit.Run(secTime))
             {
@@ -55,7 +55,7 @@ public sealed class ButtonManager : BaseManager<ButtonManager>
         /// <summary>Advances the flash and tells whether it is over.</summary>
         public bool Run(float secTime)
         {
-            float shade = _state == State.Enter ? _shade.fRun(secTime) : _shade.fRunReverse(secTime);
+            var shade = _state == State.Enter ? _shade.fRun(secTime) : _shade.fRunReverse(secTime);
             _graphic.Color = Color.Lerp(Color.White, Pressed, shade);
             if (_shade.isFinished())
             {

@@ -30,7 +30,7 @@ public sealed class EventTriggerListener : Component, IPointerHandler
 
     public void OnPointer(PointerActions action, PointerEvent e)
     {
-        VoidDelegate? plain = action switch
+        var plain = action switch
         {
             PointerActions.Click => onClick,
             PointerActions.Down => onDown,
@@ -41,7 +41,7 @@ public sealed class EventTriggerListener : Component, IPointerHandler
             PointerActions.UpdateSelected => onUpdateSelect,
             _ => null,
         };
-        VoidDragDelegate? drag = action switch
+        var drag = action switch
         {
             PointerActions.DragBegin => onBeginDrag,
             PointerActions.Drag => onDrag,

@@ -77,7 +77,7 @@ public sealed class FadeManager : BaseManager<FadeManager>
     // Cleared first, since the callback may start the next fade and store its own.
     private static void RunOnce(ref Action? stored)
     {
-        Action? callback = stored;
+        var callback = stored;
         stored = null;
         callback?.Invoke();
     }

@@ -24,8 +24,8 @@ public sealed class LoadingHelper
             return AllRate;
         }
 
-        LoadingNode stage = mList[m_CurIndex];
-        int reached = m_BaseRate + stage.Step();
+        var stage = mList[m_CurIndex];
+        var reached = m_BaseRate + stage.Step();
         if (stage.m_IsFinish)
         {
             m_BaseRate = reached;
@@ -40,7 +40,7 @@ public sealed class LoadingHelper
     /// <summary>Starts the same stages over.</summary>
     public void Reset()
     {
-        foreach (LoadingNode stage in mList)
+        foreach (var stage in mList)
         {
             stage.m_CurNum = 0;
         }

@@ -9,7 +9,7 @@ public abstract partial class PanelManager<TManager>
     public override void Update(float secTime)
     {
         FinaliseCloses();
-        foreach ((string name, UIBase panel) in TakeSnapshot())
+        foreach ((var name, var panel) in TakeSnapshot())
         {
             if (panel.state != UIBase.UIState.None && IsLive(name, panel))
             {
@@ -37,15 +37,15 @@ public abstract partial class PanelManager<TManager>
 
     protected static void RunCloseCallbacks(UIBase panel)
     {
-        Action? closed = panel.callBack;
+        var closed = panel.callBack;
         panel.ExitFinishCb?.Invoke();
         closed?.Invoke();
     }
 
     private void FinaliseCloses()
     {
-        bool anyDestroyed = false;
-        foreach ((string name, UIBase panel) in TakeSnapshot())
+        var anyDestroyed = false;
+        foreach ((var name, var panel) in TakeSnapshot())
         {
             if (!panel.resource.Active)
             {
@@ -74,7 +74,7 @@ public abstract partial class PanelManager<TManager>
 
     private void NotifyLivePanels(Action<UIBase> notify)
     {
-        foreach ((string name, UIBase panel) in InstanceList.ToArray())
+        foreach ((var name, var panel) in InstanceList.ToArray())
         {
             if (IsLive(name, panel))
             {

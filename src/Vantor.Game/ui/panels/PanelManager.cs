@@ -42,7 +42,7 @@ public abstract partial class PanelManager<TManager> : BaseManager<TManager>
         params object[] paras)
     {
         Breadcrumb("CloseUI:" + name);
-        if (!InstanceList.TryGetValue(name, out UIBase? panel) || panel.state == UIBase.UIState.Exit)
+        if (!InstanceList.TryGetValue(name, out var panel) || panel.state == UIBase.UIState.Exit)
         {
             return;
         }
@@ -61,7 +61,7 @@ public abstract partial class PanelManager<TManager> : BaseManager<TManager>
     public void virtualOpenUI(string name, params object[] paras)
     {
         Breadcrumb(nameof(virtualOpenUI));
-        if (!InstanceList.TryGetValue(name, out UIBase? panel))
+        if (!InstanceList.TryGetValue(name, out var panel))
         {
             return;
         }
@@ -80,7 +80,7 @@ public abstract partial class PanelManager<TManager> : BaseManager<TManager>
     public void virtualCloseUI(string name)
     {
         Breadcrumb(nameof(virtualCloseUI));
-        if (InstanceList.TryGetValue(name, out UIBase? panel))
+        if (InstanceList.TryGetValue(name, out var panel))
         {
             panel.resource.Active = false;
             panel.UnLock();
@@ -114,7 +114,7 @@ public abstract partial class PanelManager<TManager> : BaseManager<TManager>
         string name, bool isJumpEnter, Action? cb, float animationSpeed, bool isMulti, object[] paras, bool reenter)
         where T : UIBase, new()
     {
-        if (!InstanceList.TryGetValue(name, out UIBase? panel))
+        if (!InstanceList.TryGetValue(name, out var panel))
         {
             panel = Create<T>(name, isMulti);
             if (panel == null)
@@ -174,7 +174,7 @@ public abstract partial class PanelManager<TManager> : BaseManager<TManager>
             return null;
         }
 
-        SceneObject root = template.Create(Scene.Require(ContainerPath));
+        var root = template.Create(Scene.Require(ContainerPath));
         root.Active = true;
         root.LocalRotation = Quaternion.Identity;
         root.LocalScale = Vector3.One;

@@ -23,7 +23,7 @@ public sealed class TipsManager : BaseManager<TipsManager>
         string content, float time = 1.2f, float beginPos = -60, float endPos = 60, float beginAlpha = 1, float endAlpha = 0,
         float beginRate = 0.8f)
     {
-        SceneObject toast = _template.Create(tipsRoot);
+        var toast = _template.Create(tipsRoot);
         var rise = new clTimerBetweenValue(time, beginPos, endPos, false);
         var fade = new clTimerBetweenValue((1 - beginRate) * time, beginAlpha, endAlpha, false);
         tipsList.Add(new TipsUnit(toast, content, rise, fade, beginRate));
@@ -31,7 +31,7 @@ public sealed class TipsManager : BaseManager<TipsManager>
 
     public void Clear()
     {
-        foreach (TipsUnit unit in tipsList)
+        foreach (var unit in tipsList)
         {
             unit.Destroy();
         }
@@ -41,7 +41,7 @@ public sealed class TipsManager : BaseManager<TipsManager>
 
     public override void Update(float secTime)
     {
-        for (int i = 0; i < tipsList.Count; i++)
+        for (var i = 0; i < tipsList.Count; i++)
         {
             if (tipsList[i].Run(secTime))
             {
@@ -70,7 +70,7 @@ public sealed class TipsManager : BaseManager<TipsManager>
             alpha = fade;
             AlphaBeginRate = beginRate;
 
-            Text text = toast.Child<Text>("des");
+            var text = toast.Child<Text>("des");
             text.Value = content;
             toast.Box.SizeDelta = toast.Box.SizeDelta with { Y = text.PreferredHeight + Padding };
             toast.SetLocalPosY(rise.mfBeginValue);

@@ -23,7 +23,7 @@ public sealed class UGUIManager : PanelManager<UGUIManager>
 
     protected override Template? LoadTemplate(string name, bool isMulti)
     {
-        Template? template = Resources.Load<Template>(Folder + name);
+        var template = Resources.Load<Template>(Folder + name);
         if (template != null)
         {
             ResourceList[name] = template;

@@ -40,7 +40,7 @@ public partial class UIBase
     /// </summary>
     public float FitToScreen()
     {
-        float rate = Extension.VerticalScreenGetScaleRateWithoutLimit(ReferenceWidth, ReferenceHeight);
+        var rate = Extension.VerticalScreenGetScaleRateWithoutLimit(ReferenceWidth, ReferenceHeight);
         if (rate >= 1)
         {
             return (rate - 1) * ReferenceWidth / 2;

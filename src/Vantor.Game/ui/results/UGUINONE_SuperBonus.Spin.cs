@@ -68,7 +68,7 @@ public partial class UGUINONE_SuperBonus
 
     public void TransitMoveRun(float secTime)
     {
-        float time = mPlaySpeed * secTime;
+        var time = mPlaySpeed * secTime;
         switch (mTransitMoveStep)
         {
             case SpinPhase.Accelerating:
@@ -101,7 +101,7 @@ public partial class UGUINONE_SuperBonus
         mUniformSpeedTime -= time;
         if (mUniformSpeedTime <= 0)
         {
-            float wholeTurns = mIsForward ? MathF.Truncate(CurCircleRate + 1) : -MathF.Truncate(CurCircleRate - 1);
+            var wholeTurns = mIsForward ? MathF.Truncate(CurCircleRate + 1) : -MathF.Truncate(CurCircleRate - 1);
             mReduceMoveTcl.resetTime(mReduceSpeedTime);
             mReduceMoveTcl.resetFloat(CurCircleRate, mFinalRate + wholeTurns);
             mTransitMoveStep = SpinPhase.Slowing;

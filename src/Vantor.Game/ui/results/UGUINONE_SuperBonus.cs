@@ -63,32 +63,32 @@ public partial class UGUINONE_SuperBonus
     public void UpdatePos(float rate)
     {
         CurCircleRate = rate;
-        foreach (SceneObject item in mObjList)
+        foreach (var item in mObjList)
         {
             item.Active = false;
         }
 
-        float turn = rate + mPerChildHalfRate;
-        int position = (int)((turn - MathF.Floor(turn)) * ratio);
-        int centre = position / imPerChildRate;
-        float past = ((float)(position % imPerChildRate) / imPerChildRate) - mUnitHalfRate;
-        float scale = 1 - (MathF.Abs(past) * mStepScaleSize);
-        float y = mBaseHeight - (past * mHeight * scale);
+        var turn = rate + mPerChildHalfRate;
+        var position = (int)((turn - MathF.Floor(turn)) * ratio);
+        var centre = position / imPerChildRate;
+        var past = ((float)(position % imPerChildRate) / imPerChildRate) - mUnitHalfRate;
+        var scale = 1 - (MathF.Abs(past) * mStepScaleSize);
+        var y = mBaseHeight - (past * mHeight * scale);
         Place(centre, y, scale);
 
         // The neighbour that is rolling in grows by what the centre item has lost.
-        int incoming = past >= 0 ? 1 : -1;
+        var incoming = past >= 0 ? 1 : -1;
         Stack(centre, incoming, y, scale, mStepSpeValue - scale);
         Stack(centre, -incoming, y, scale, scale - mStepScaleSize);
     }
 
     private void Stack(int centre, int side, float centreY, float centreScale, float firstScale)
     {
-        float edge = centreY + (side * centreScale * mBaseHalfHeight);
-        float scale = firstScale;
-        for (int distance = 1; distance <= mShowRange && scale > 0; distance++)
+        var edge = centreY + (side * centreScale * mBaseHalfHeight);
+        var scale = firstScale;
+        for (var distance = 1; distance <= mShowRange && scale > 0; distance++)
         {
-            float extent = side * scale * mHeight;
+            var extent = side * scale * mHeight;
             Place(centre + (side * distance), edge + (extent / 2), scale);
             edge += extent;
             scale -= mStepScaleSize;
@@ -97,7 +97,7 @@ public partial class UGUINONE_SuperBonus
 
     private void Place(int index, float y, float scale)
     {
-        SceneObject item = mObjList[((index % mChildCount) + mChildCount) % mChildCount];
+        var item = mObjList[((index % mChildCount) + mChildCount) % mChildCount];
         item.LocalPosition = new Vector3(0, y, 0);
         item.LocalScale = new Vector3(1, scale, 1);
         item.Active = true;

@@ -33,10 +33,10 @@ public class UGUI_Bonus : UIBase
     {
         FitToScreen();
         MaskRoot = Child("board/machine/shadow/board/mask");
-        for (int number = 1; number <= ReelCount; number++)
+        for (var number = 1; number <= ReelCount; number++)
         {
-            UGUICtrl_SuperBonus reel = MaskRoot.Child<UGUICtrl_SuperBonus>($"n{number}");
-            int stopped = number;
+            var reel = MaskRoot.Child<UGUICtrl_SuperBonus>($"n{number}");
+            var stopped = number;
             reel.Init();
             reel.SetPlaySpeed(ReelPlaySpeed);
             reel.SetFinishCallBack(() => OnReelStopped(stopped));
@@ -87,8 +87,8 @@ public class UGUI_Bonus : UIBase
     {
         ABAudioManager.m_Instance.AddLoopSound("audio_lahuan", SpinSoundKey, 1);
         Step = SpinStep.Spinning;
-        int digits = BonusNum;
-        foreach (UGUICtrl_SuperBonus reel in bonusList)
+        var digits = BonusNum;
+        foreach (var reel in bonusList)
         {
             reel.Play(0, digits % 10);
             digits /= 10;

@@ -52,9 +52,9 @@ public partial class UGUI_End
         EarnIcon = EarnDesIcon.Require<Image>();
         clickEffet = EarnRoot.Child("clickEffect").GetAllInTree<Particles>();
 
-        Text earnTitle = EarnRoot.Child<Text>("title");
+        var earnTitle = EarnRoot.Child<Text>("title");
         earnTitle.Value = LocalizationManager.m_Instance.GetText(EarnTitleText);
-        SceneObject earnTitleIcon = EarnRoot.Child("title/help");
+        var earnTitleIcon = EarnRoot.Child("title/help");
         earnTitleIcon.LocalPosition = new Vector3((earnTitle.PreferredWidth / 2) + HelpGap, HelpY, 0);
         OnTap(earnTitleIcon, OnBreakdownTap);
     }
@@ -131,8 +131,8 @@ public partial class UGUI_End
             return;
         }
 
-        Vector3 color = EarnColorChange.vRun(seconds) * byte.MaxValue;
-        string format = $"{ColorTextFont1}{(int)color.X:x2}{(int)color.Y:x2}{(int)color.Z:x2}{ColorTextFont2}";
+        var color = EarnColorChange.vRun(seconds) * byte.MaxValue;
+        var format = $"{ColorTextFont1}{(int)color.X:x2}{(int)color.Y:x2}{(int)color.Z:x2}{ColorTextFont2}";
         EarnDes.Value = string.Format(format, mInfo.mGetNormalCoin, mInfo.mSuperBounsNum, mInfo.mFinalCoin);
         if (EarnColorChange.mIsFinish)
         {

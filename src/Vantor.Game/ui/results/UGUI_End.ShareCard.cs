@@ -89,7 +89,7 @@ public partial class UGUI_End
             return;
         }
 
-        bool opening = screenShotStep == CardStep.Opening;
+        var opening = screenShotStep == CardStep.Opening;
         MoveCard(seconds, opening);
         if (!shScale.isFinished())
         {
@@ -115,7 +115,7 @@ public partial class UGUI_End
         screenShotRoot.LocalScale = Point(shScale);
         screenShotRoot.LocalPosition = Point(shPos);
         screenShotRoot.LocalEuler = new Vector3(0, 0, Number(shRotate));
-        SceneObject caption = screenShotShareText.Owner;
+        var caption = screenShotShareText.Owner;
         caption.LocalScale = caption.LocalScale with { Y = Number(shTextSize) };
         screenShotMask.Alpha = Number(shMaskAlpha);
         CropPicture();
@@ -124,8 +124,8 @@ public partial class UGUI_End
     /// <summary>The card stretches unevenly, so the picture is sized against that to cover its window undistorted.</summary>
     private void CropPicture()
     {
-        Vector2 picture = new Vector2(Screen.Aspect, 1) / screenShotRoot.LocalScale.XY();
-        Vector2 cover = _pictureWindow / picture;
+        var picture = new Vector2(Screen.Aspect, 1) / screenShotRoot.LocalScale.XY();
+        var cover = _pictureWindow / picture;
         screenShotImage.Owner.Box.SizeDelta = picture * MathF.Max(cover.X, cover.Y);
     }
 

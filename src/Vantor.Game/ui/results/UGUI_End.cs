@@ -44,7 +44,7 @@ public partial class UGUI_End : UIBase
 
     public override void Init()
     {
-        SceneObject coinBoard = Child("topList/coins");
+        var coinBoard = Child("topList/coins");
         curCoins = coinBoard.Child<Text>("num");
         coinsAimObj = coinBoard.Child("icon");
         coinsAniamtor = coinsAimObj.Require<Animator>();
@@ -62,14 +62,14 @@ public partial class UGUI_End : UIBase
         EnterFinishCb = OnEntered;
 
         // Tall screens may have a notch where the coins would be.
-        float widthRate = Extension.VerticalScreenGetScaleRateWithoutLimit(ReferenceWidth, ReferenceHeight);
+        var widthRate = Extension.VerticalScreenGetScaleRateWithoutLimit(ReferenceWidth, ReferenceHeight);
         if (widthRate < 1)
         {
             coinBoard.ChangeLocalPos(0, -(1 - widthRate) * ReferenceHeight / 2, 0);
 
             // What lies below draws together, to keep clear of the coins and of the sides.
-            float scale = (1 + widthRate) / 2;
-            foreach (SceneObject part in (SceneObject[])[Child("prize"), Child("earn"), Child("achieveBar")])
+            var scale = (1 + widthRate) / 2;
+            foreach (var part in (SceneObject[])[Child("prize"), Child("earn"), Child("achieveBar")])
             {
                 part.SetNormalLocalScale(scale);
                 part.LocalPosition *= scale;
@@ -88,7 +88,7 @@ public partial class UGUI_End : UIBase
         PlayerData.m_Instance.UnlockNextChapter();
         QuietMatchDisplay();
 
-        int beginCoin = PlayerData.m_Instance.GetGoldNum() - mInfo.mFinalCoin;
+        var beginCoin = PlayerData.m_Instance.GetGoldNum() - mInfo.mFinalCoin;
         curCoins.Value = beginCoin.ToString();
         coinsAniamtor.Play("coins", normalizedTime: 1);
         UpdateVideoAward();
@@ -140,7 +140,7 @@ public partial class UGUI_End : UIBase
 
     public void UpdateVideoAward()
     {
-        int videos = PlayerData.m_Instance.GetVideoNum();
+        var videos = PlayerData.m_Instance.GetVideoNum();
         awardVideo.Active = videos > 0;
         if (videos != _shownVideos)
         {
@@ -159,7 +159,7 @@ public partial class UGUI_End : UIBase
 
     private static void QuietMatchDisplay()
     {
-        UGUI_GameRun display = ABUIManager.m_Instance.RequireUI<UGUI_GameRun>();
+        var display = ABUIManager.m_Instance.RequireUI<UGUI_GameRun>();
         display.CloseJointed();
         display.ShowRankBoard(false);
         display.ShowKills(false);
@@ -169,7 +169,7 @@ public partial class UGUI_End : UIBase
     /// <summary>Counts a match that completed no mission; after too many in a row the player is offered a skip.</summary>
     private static void CountMissionFailure()
     {
-        PlayerData profile = PlayerData.m_Instance;
+        var profile = PlayerData.m_Instance;
         if (!Global.m_Instance.QNE_IsEmpty() || MissionManager.m_Instance.CheckMissionIsComplete())
         {
             return;
@@ -202,7 +202,7 @@ public partial class UGUI_End : UIBase
 
     private void ShowBestCoverage()
     {
-        int best = PlayerData.m_Instance.GetRecordData(MemoryData.MemoryType.CoverRate);
+        var best = PlayerData.m_Instance.GetRecordData(MemoryData.MemoryType.CoverRate);
         BestText.Value = LocalizationManager.m_Instance.GetText(BestCoverageText);
         BestDesText.Value = MathExtension.ParseIntToPercentString(best);
         achieveBar.Fill = best / WholeBoard;

@@ -21,7 +21,7 @@ public class UGUI_EndInfo : UIBase
     public override void Init()
     {
         FitToScreen();
-        Global tuning = Global.m_Instance;
+        var tuning = Global.m_Instance;
         PageRoot = Child("board/page1");
         blocks = PageRoot.Child<Text>("line1/last");
         kills = PageRoot.Child<Text>("line2/last");
@@ -34,7 +34,7 @@ public class UGUI_EndInfo : UIBase
         SetText("board/page1/line2/des", KillsText);
         SetText("board/page1/line3/des", TotalText);
         SetText("board/page1/ok/des", OkText);
-        string bonusLimit = MathExtension.ParseIntToPercentString(tuning.SuperBounsLimit);
+        var bonusLimit = MathExtension.ParseIntToPercentString(tuning.SuperBounsLimit);
         PageRoot.Child<Text>("bonusDes").Value = LocalizationManager.m_Instance.GetTextByFormat(BonusRuleText, bonusLimit);
         OnTap(PageRoot.Child("ok"), OnOkTap);
         OnTap("mask", Back);
@@ -45,8 +45,8 @@ public class UGUI_EndInfo : UIBase
     {
         base.OnEnter(paras);
         var info = (PlayerEndInfo)paras[0];
-        int landCoins = (int)(Global.m_Instance.coverageCoinRate * info.mLastCoverage);
-        int killCoins = info.mLastKills * Global.m_Instance.killCoinRate;
+        var landCoins = (int)(Global.m_Instance.coverageCoinRate * info.mLastCoverage);
+        var killCoins = info.mLastKills * Global.m_Instance.killCoinRate;
         blocks.Value = $"{MathExtension.ParseIntToPercentString(info.mLastCoverage)}{blocksStr}{landCoins}";
         kills.Value = $"{info.mLastKills}{killsStr}{killCoins}";
         total.Value = $"{landCoins}+{killCoins}={info.mGetNormalCoin}";

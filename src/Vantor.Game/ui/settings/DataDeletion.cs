@@ -25,8 +25,8 @@ public static class DataDeletion
             return $"{id}_{Marker}1";
         }
 
-        int numberStart = id.IndexOf(Marker, StringComparison.Ordinal) + Marker.Length;
-        long deletions = int.TryParse(id.AsSpan(numberStart), CultureInfo.InvariantCulture, out int number) ? number : 0;
+        var numberStart = id.IndexOf(Marker, StringComparison.Ordinal) + Marker.Length;
+        long deletions = int.TryParse(id.AsSpan(numberStart), CultureInfo.InvariantCulture, out var number) ? number : 0;
         return id[..numberStart] + (deletions + 1).ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -47,7 +47,7 @@ public sealed class UGUI_Rate : UIBase
         OnTap(OkBtn, Decline);
         OnTap(CloseBtn, Decline);
         OnTap(page2.Child("ok"), SendEmail);
-        foreach (int stars in Enumerable.Range(1, StarCount))
+        foreach (var stars in Enumerable.Range(1, StarCount))
         {
             var star = starRoot.Children[stars - 1];
             starList.Add(star.Require<Image>());
@@ -96,7 +96,7 @@ public sealed class UGUI_Rate : UIBase
     private void SetStarNum(int starNum)
     {
         rateStars = starNum;
-        for (int index = 0; index < starList.Count; index++)
+        for (var index = 0; index < starList.Count; index++)
         {
             starList[index].Sprite = index < starNum ? sp1 : sp2;
         }

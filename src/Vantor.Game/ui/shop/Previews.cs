@@ -22,7 +22,7 @@ public static class Previews
     public static void ShowSkeleton(Skeleton skeleton, RZHeroIconInfo look)
     {
         // These two are animations of one skeleton.
-        bool isShared = look.Id is AngelId or DevilId;
+        var isShared = look.Id is AngelId or DevilId;
         skeleton.Data =
             ABManager.m_Instance.GetResource<SkeletonData>("spine", isShared ? "tianshiemo_SkeletonData" : look.ResName);
         if (skeleton.Data != null)

@@ -30,7 +30,7 @@ public sealed partial class UGUI_Shop
     {
         gridLayoutGroup = Child<GridLayout>("board/mask/sv/grid");
         ShopItemNum = Skins.GetShopTypeNum();
-        for (int index = 1; index <= ShopItemNum; index++)
+        for (var index = 1; index <= ShopItemNum; index++)
         {
             ParseHeroIconInfo(Skins.GetHeroInfoByIndex(index));
         }
@@ -40,7 +40,7 @@ public sealed partial class UGUI_Shop
 
     private void ParseHeroIconInfo(RZHeroIconInfo skin)
     {
-        SceneObject tile = CreateTile(gridLayoutGroup.Owner.Child(skin.isSpine ? "spItem" : "picItem"), skin.index);
+        var tile = CreateTile(gridLayoutGroup.Owner.Child(skin.isSpine ? "spItem" : "picItem"), skin.index);
         tile.Name = $"skin{skin.index}";
         if (skin.isSpine)
         {
@@ -53,7 +53,7 @@ public sealed partial class UGUI_Shop
 
         if (skin is { Type: RZHeroIconInfo.IconType.DianZan, Id: CompanyLikeSkinId or GameLikeSkinId })
         {
-            int textId = skin.Id == CompanyLikeSkinId ? CompanyLikeText : GameLikeText;
+            var textId = skin.Id == CompanyLikeSkinId ? CompanyLikeText : GameLikeText;
             tile.Child<Text>("money/speDes").Value = LocalizationManager.m_Instance.GetText(textId);
         }
 
@@ -93,7 +93,7 @@ public sealed partial class UGUI_Shop
 
     private void UpdateItemState()
     {
-        for (int index = 1; index <= ShopItemNum; index++)
+        for (var index = 1; index <= ShopItemNum; index++)
         {
             UpdateItemState(index);
         }
@@ -101,12 +101,12 @@ public sealed partial class UGUI_Shop
 
     private void UpdateItemState(int index)
     {
-        RZHeroIconInfo skin = Skins.GetHeroInfoByIndex(index);
-        SceneObject tile = ItemList[index - 1];
-        bool owned = Profile.HeroIconState(skin.Id);
-        bool forCoins = skin.Type == RZHeroIconInfo.IconType.Gold;
-        bool forLike = skin.Type == RZHeroIconInfo.IconType.DianZan;
-        bool forScore = skin.Type == RZHeroIconInfo.IconType.Score;
+        var skin = Skins.GetHeroInfoByIndex(index);
+        var tile = ItemList[index - 1];
+        var owned = Profile.HeroIconState(skin.Id);
+        var forCoins = skin.Type == RZHeroIconInfo.IconType.Gold;
+        var forLike = skin.Type == RZHeroIconInfo.IconType.DianZan;
+        var forScore = skin.Type == RZHeroIconInfo.IconType.Score;
         if (!owned && !forCoins && !forLike && !forScore)
         {
             return;
@@ -166,7 +166,7 @@ public sealed partial class UGUI_Shop
 
     private void ShowSkinRule(RZHeroIconInfo skin)
     {
-        string rule = skin.Type == RZHeroIconInfo.IconType.Score
+        var rule = skin.Type == RZHeroIconInfo.IconType.Score
             ? LocalizationManager.m_Instance.GetTextByFormat(skin.textIndex, $"{skin.Cost / 100}%")
             : "";
         TipsManager.m_Instance.Add(rule, RuleToastSeconds);
@@ -175,7 +175,7 @@ public sealed partial class UGUI_Shop
 
     private void OnWearSkin(int index)
     {
-        int worn = Skins.GetHeroInfoByShopId(Profile.GetCurUseHeroIconID()).index;
+        var worn = Skins.GetHeroInfoByShopId(Profile.GetCurUseHeroIconID()).index;
         if (index == worn)
         {
             return;

@@ -18,7 +18,7 @@ public sealed partial class UGUI_Shop
     {
         missionGridLayoutGroup = Child<GridLayout>("board/mask2/sv/grid");
         missionNum = Trails.GetTrailCount();
-        for (int position = 0; position < missionNum; position++)
+        for (var position = 0; position < missionNum; position++)
         {
             ParseTrailInfo(Trails.GetTrailByIndex(position));
         }
@@ -28,7 +28,7 @@ public sealed partial class UGUI_Shop
 
     private void ParseTrailInfo(Trail trail)
     {
-        SceneObject tile = CreateTile(missionGridLayoutGroup.Owner.Child("picItem"), trail.index);
+        var tile = CreateTile(missionGridLayoutGroup.Owner.Child("picItem"), trail.index);
         tile.Name = $"trail{trail.index}";
         OnTap(tile.Child("click"), () => ShowTrailRule(TrailOf(tile)));
         tile.Child("clickCheckBox").AttachUGUIOnClick(_ => OnToggleTrail(tile));
@@ -38,7 +38,7 @@ public sealed partial class UGUI_Shop
 
     private void UpdateTrailState()
     {
-        for (int position = 0; position < missionNum; position++)
+        for (var position = 0; position < missionNum; position++)
         {
             UpdateTrailState(position);
         }
@@ -46,10 +46,10 @@ public sealed partial class UGUI_Shop
 
     private void UpdateTrailState(int position)
     {
-        int id = Trails.GetTrailByIndex(position).Id;
-        SceneObject tile = ItemList2[position];
-        bool owned = Trails.CheckIsGetById(id);
-        bool inUse = Profile.CheckIsCurUseTrail(id);
+        var id = Trails.GetTrailByIndex(position).Id;
+        var tile = ItemList2[position];
+        var owned = Trails.CheckIsGetById(id);
+        var inUse = Profile.CheckIsCurUseTrail(id);
         tile.Child("trail").Active = owned;
         tile.Child("clickCheckBox").Active = owned;
         tile.Child("checkbox").Active = owned;
@@ -63,14 +63,14 @@ public sealed partial class UGUI_Shop
     private void ShowTrailRule(Trail trail)
     {
         OpenInvalidSound();
-        string rule = LocalizationManager.m_Instance.GetTextByFormat(TrailRuleText, trail.missionIndex + 1);
+        var rule = LocalizationManager.m_Instance.GetTextByFormat(TrailRuleText, trail.missionIndex + 1);
         TipsManager.m_Instance.Add(rule, RuleToastSeconds);
     }
 
     private void OnToggleTrail(SceneObject tile)
     {
-        Trail trail = TrailOf(tile);
-        int previous = Profile.GetCurUseTrailId();
+        var trail = TrailOf(tile);
+        var previous = Profile.GetCurUseTrailId();
         if (trail.Id == previous)
         {
             Profile.SetTrail(TrailManager.NoTrail);

@@ -71,7 +71,7 @@ public sealed partial class UGUI_Shop : UIBase
         }
 
         haveNewTrail = Profile.CheckShopHaveNewItem() && Profile.CheckShopHaveNewItemType() == PlayerData.TrailItemType;
-        int page = haveNewTrail ? TrailPage : SkinPage;
+        var page = haveNewTrail ? TrailPage : SkinPage;
         if (!titlePage.ChangeIndex(page))
         {
             OnPageChange(page);
@@ -109,7 +109,7 @@ public sealed partial class UGUI_Shop : UIBase
     {
         base.OnExit(paras);
         Hall.ResetCoinBoard();
-        int trailId = Profile.GetCurUseTrailId();
+        var trailId = Profile.GetCurUseTrailId();
         if (trailId != enterTrailId)
         {
             gameAnalyticsEvent("Trailing", "Use", (trailId + TrailAnalyticsBase).ToString(CultureInfo.InvariantCulture));
@@ -118,7 +118,7 @@ public sealed partial class UGUI_Shop : UIBase
 
     private static SceneObject CreateTile(SceneObject template, int number)
     {
-        SceneObject tile = template.Copy(template.Parent);
+        var tile = template.Copy(template.Parent);
         tile.AttachData(number);
         tile.Active = true;
         tile.Child<Text>("special/des").Value = LocalizationManager.m_Instance.GetText(LockedText);
@@ -165,7 +165,7 @@ public sealed partial class UGUI_Shop : UIBase
     private void SetMask(int page)
     {
         curUseMask = page;
-        for (int i = 0; i < maskList.Length; i++)
+        for (var i = 0; i < maskList.Length; i++)
         {
             maskList[i].Active = i == page;
         }

@@ -22,7 +22,9 @@ public partial class Shop
     public void AddItem(IShopItem? item)
     {
         if (item is null)
+        {
             return;
+        }
 
         mItems.Add(item);
         item.ItemActivated += Item_ItemActivated;
@@ -34,7 +36,9 @@ public partial class Shop
     public void RemoveItem(IShopItem? item)
     {
         if (item is not null && mItems.Remove(item))
+        {
             item.ItemActivated -= Item_ItemActivated;
+        }
     }
 
     public void RemoveItems(IEnumerable<IShopItem> items) => items.ToList().ForEach(RemoveItem);

@@ -67,7 +67,9 @@ public partial class Shop
     private void Hook(ShopPanel? panel)
     {
         if (panel is null)
+        {
             return;
+        }
 
         panel.closed += UI_Closed;
         panel.cancled += UI_Closed;

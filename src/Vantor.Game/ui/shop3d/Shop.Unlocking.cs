@@ -28,17 +28,23 @@ public partial class Shop
     public void UnlockItem(IShopItem item, ItemUnlockType type)
     {
         if (type is ItemUnlockType.Facebook or ItemUnlockType.Twitter)
+        {
             mItemToUnlock = item;
+        }
 
         if (type == ItemUnlockType.Facebook)
+        {
             QZSDK.dianZan();
+        }
     }
 
     /// <summary>Turns the locked items grey.</summary>
     public void SetItemShaders()
     {
         foreach (var item in mItems.Where(item => !item.IsActivated))
+        {
             SetItemShader(item, GreyShader);
+        }
     }
 
     public void ResetItemShaders() => mItems.ForEach(ReloadShader);
@@ -46,13 +52,17 @@ public partial class Shop
     public void SetItemShader(IShopItem item, string shader)
     {
         foreach (var material in MaterialsOf(item))
+        {
             material.ShaderName = shader;
+        }
     }
 
     public void ReloadShader(IShopItem item)
     {
         foreach (var material in MaterialsOf(item))
+        {
             material.ShaderName = mOriginalShaders.GetValueOrDefault(material.Name, material.ShaderName);
+        }
     }
 
     protected virtual void OnItemActivated(IShopItem item) => itemActivated?.Invoke(item);
@@ -60,7 +70,9 @@ public partial class Shop
     protected override void OnFocus(bool focused)
     {
         if (!focused || mItemToUnlock is null)
+        {
             return;
+        }
 
         mItemToUnlock.IsActivated = true;
         SaveConfig();
@@ -73,23 +85,31 @@ public partial class Shop
     private void RecordShaders(IShopItem item)
     {
         foreach (var material in MaterialsOf(item))
+        {
             mOriginalShaders.TryAdd(material.Name, material.ShaderName);
+        }
     }
 
     private void LoadUnlocks()
     {
         if (ShopConfigHelper.LoadConfig() is not { } unlocks)
+        {
             return;
+        }
 
         foreach (var item in mItems)
+        {
             item.IsActivated = unlocks.GetValueOrDefault(item.Name);
+        }
     }
 
     private void Item_ItemActivated(IShopItem item)
     {
         ReloadShader(item);
         if (m_PurchaseUI is { Visible: true })
+        {
             m_PurchaseUI.ReloadItems();
+        }
 
         OnItemActivated(item);
     }

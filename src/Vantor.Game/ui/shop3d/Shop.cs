@@ -25,7 +25,10 @@ public partial class Shop : Component
         get
         {
             if (mInstance is null)
+            {
                 Scene.Require(nameof(Shop)).Require<Shop>().ForceAwake();
+            }
+
             return mInstance!;
         }
     }
@@ -56,7 +59,9 @@ public partial class Shop : Component
     public void ForceAwake()
     {
         if (mInstance is not null)
+        {
             return;
+        }
 
         mInstance = this;
         IsSoundOn = true;
@@ -66,7 +71,9 @@ public partial class Shop : Component
     public void Init()
     {
         if (m_ItemModels is not null)
+        {
             AddItems(m_ItemModels.GetItems());
+        }
 
         LoadUnlocks();
         Hook(m_PurchaseUI);
@@ -77,7 +84,9 @@ public partial class Shop : Component
     public void PlayAudio(SoundClip? clip)
     {
         if (!IsSoundOn || clip is null || mAudioSource is null)
+        {
             return;
+        }
 
         mAudioSource.Stop();
         mAudioSource.Clip = clip;

@@ -49,7 +49,9 @@ public static class ShopConfigHelper
     public static Dictionary<string, bool>? LoadConfig()
     {
         if (FirstExisting(GetConfigFilePath(), GetTempConfigFilePath()) is not { } path)
+        {
             return null;
+        }
 
         var unlocks = new Dictionary<string, bool>();
         try
@@ -57,12 +59,16 @@ public static class ShopConfigHelper
             var root = XDocument.Parse(File.ReadAllText(path)).Element(RootElement)
                 ?? throw new XmlException($"The root element is not \"{RootElement}\".");
             if (root.Attribute(SelectedAttribute) is { } selected)
+            {
                 Shop.Inst.SelectedItem = Shop.Inst.GetItem(selected.Value);
+            }
 
             foreach (var item in root.Elements(ItemElement))
             {
                 if (item.Attribute(NameAttribute) is { } name && item.Attribute(PriceAttribute) is { } price)
+                {
                     unlocks.TryAdd(name.Value, GetPrice(price.Value));
+                }
             }
         }
         catch (Exception failure)
@@ -76,9 +82,11 @@ public static class ShopConfigHelper
     /// <summary>A fresh random number, enciphered: even for an unlocked item, odd for a locked one.</summary>
     public static string GetItemPriceString(IShopItem item)
     {
-        int number = Chance.Range(0, int.MaxValue);
+        var number = Chance.Range(0, int.MaxValue);
         if (int.IsEvenInteger(number) != item.IsActivated)
+        {
             number++;
+        }
 
         return DES.DESEncrypt(number.ToString(CultureInfo.InvariantCulture)) ?? "";
     }
@@ -86,7 +94,7 @@ public static class ShopConfigHelper
     /// <exception cref="FormatException">The text is not Base64.</exception>
     public static bool GetPrice(string? price) =>
         !string.IsNullOrEmpty(price)
-        && int.TryParse(DES.DESDecrypt(price), CultureInfo.InvariantCulture, out int number)
+        && int.TryParse(DES.DESDecrypt(price), CultureInfo.InvariantCulture, out var number)
         && int.IsEvenInteger(number);
 
     public static void BackupsShopConfig()
@@ -94,7 +102,9 @@ public static class ShopConfigHelper
         try
         {
             if (File.Exists(GetConfigFilePath()))
+            {
                 File.Move(GetConfigFilePath(), GetLastConfigFilePath(), overwrite: true);
+            }
         }
         catch (Exception failure)
         {

@@ -17,11 +17,11 @@ public sealed class InlieText : Text
     protected override void Reshape(TextShape shape)
     {
         m_spriteGraphic?.listSprite.Clear();
-        foreach (SpriteTagInfor tag in listTagInfor)
+        foreach (var tag in listTagInfor)
         {
             if (tag.TakePlace(shape) is { } corner && m_spriteGraphic?.m_spriteAsset?.Find(tag.name) is { } entry)
             {
-                Vector2 place = m_spriteGraphic.Owner.ToLocal(Owner.ToWorld(corner.WithZ(0))).XY();
+                var place = m_spriteGraphic.Owner.ToLocal(Owner.ToWorld(corner.WithZ(0))).XY();
                 m_spriteGraphic.listSprite.Add(new InlineSpriteInfor(place, tag.size, entry.rect));
             }
         }

@@ -14,7 +14,7 @@ public sealed class LinkArea
             return;
         }
 
-        Rect line = Boxes[^1];
+        var line = Boxes[^1];
         Boxes[^1] = Rect.FromEdges(
             MathF.Min(line.XMin, glyph.XMin), MathF.Min(line.YMin, glyph.YMin),
             MathF.Max(line.XMax, glyph.XMax), MathF.Max(line.YMax, glyph.YMax));

@@ -40,7 +40,7 @@ public class LinkImageText : Text, IPointerHandler
     {
         m_HrefInfos.Clear();
         var output = new StringBuilder();
-        int copied = 0;
+        var copied = 0;
         foreach (Match link in RichTags.hrefRegex.Matches(text))
         {
             output.Append(text, copied, link.Index - copied).Append(LinkColourTag);
@@ -56,7 +56,7 @@ public class LinkImageText : Text, IPointerHandler
 
     public void OnPointer(PointerActions action, PointerEvent e)
     {
-        Vector2 point = Owner.Box.ScreenToLocal(e.Position);
+        var point = Owner.Box.ScreenToLocal(e.Position);
         if (m_HrefInfos.Find(link => link.boxes.Contains(point)) is { } tapped)
         {
             m_OnHrefClick?.Invoke(tapped.name);
@@ -67,7 +67,7 @@ public class LinkImageText : Text, IPointerHandler
     {
         _imageTags = SpriteTagInfor.ParseAll(m_OutputText);
         FillPool();
-        for (int i = 0; i < m_ImagesPool.Count; i++)
+        for (var i = 0; i < m_ImagesPool.Count; i++)
         {
             m_ImagesPool[i].Enabled = i < _imageTags.Count;
             if (i < _imageTags.Count)
@@ -79,17 +79,17 @@ public class LinkImageText : Text, IPointerHandler
 
     protected override void Reshape(TextShape shape)
     {
-        foreach ((SpriteTagInfor tag, Image image) in _imageTags.Zip(m_ImagesPool))
+        foreach ((var tag, var image) in _imageTags.Zip(m_ImagesPool))
         {
-            Vector2? corner = tag.TakePlace(shape);
+            var corner = tag.TakePlace(shape);
             image.Enabled = corner != null;
             image.Owner.LocalPosition = (corner.GetValueOrDefault() + image.Owner.Box.Size / 2).WithZ(0);
         }
 
-        foreach (HrefInfo link in m_HrefInfos)
+        foreach (var link in m_HrefInfos)
         {
             link.boxes.Boxes.Clear();
-            foreach (Glyph glyph in shape.Glyphs.Where(glyph => glyph.Index >= link.startIndex && glyph.Index < link.endIndex))
+            foreach (var glyph in shape.Glyphs.Where(glyph => glyph.Index >= link.startIndex && glyph.Index < link.endIndex))
             {
                 link.boxes.Add(glyph.Bounds);
             }

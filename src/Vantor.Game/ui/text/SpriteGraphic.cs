@@ -15,7 +15,7 @@ public sealed class SpriteGraphic : Graphic
             return;
         }
 
-        foreach ((Vector2 corner, Vector2 size, Rect part) in listSprite)
+        foreach ((var corner, var size, var part) in listSprite)
         {
             ReadOnlySpan<Vector2> corners = [corner, corner + size with { X = 0 }, corner + size, corner + size with { Y = 0 }];
             painter.DrawQuad(m_spriteAsset.texSource, part, corners, Color);

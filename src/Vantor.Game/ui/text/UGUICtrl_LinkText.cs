@@ -18,7 +18,7 @@ public sealed class UGUICtrl_LinkText : Component
             return;
         }
 
-        Text underline = new SceneObject("underline", Owner).Add<Text>();
+        var underline = new SceneObject("underline", Owner).Add<Text>();
         underline.Owner.Box.Stretch();
         underline.Align = linkText.Align;
         underline.FontSize = linkText.FontSize;
@@ -27,7 +27,7 @@ public sealed class UGUICtrl_LinkText : Component
         underline.Color = underLineColor;
         underline.TakesPointer = false;
         underline.Value = "_";
-        int count = (int)MathF.Round(linkText.PreferredWidth / underline.PreferredWidth, MidpointRounding.ToEven);
+        var count = (int)MathF.Round(linkText.PreferredWidth / underline.PreferredWidth, MidpointRounding.ToEven);
         underline.Value = new string('_', Math.Max(count, 1));
     }
 }

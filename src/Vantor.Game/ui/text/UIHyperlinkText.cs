@@ -34,12 +34,12 @@ public sealed partial class UIHyperlinkText : Text, IPointerHandler
     public string GetOutputText(string text)
     {
         hyperlinkInfoList.Clear();
-        string plain = "";
-        int read = 0;
+        var plain = "";
+        var read = 0;
         foreach (Match link in RichTags.hrefRegex.Matches(text))
         {
             plain += text[read..link.Index];
-            string inner = RichTags.colorRegex.Replace(link.Groups[2].Value, "$2");
+            var inner = RichTags.colorRegex.Replace(link.Groups[2].Value, "$2");
             hyperlinkInfoList.Add(new HyperlinkInfo(CountGlyphs(plain), link.Groups[1].Value, inner));
             plain += inner;
             read = link.Index + link.Length;
@@ -56,7 +56,7 @@ public sealed partial class UIHyperlinkText : Text, IPointerHandler
             return;
         }
 
-        Vector2 point = Owner.Box.ScreenToLocal(e.Position);
+        var point = Owner.Box.ScreenToLocal(e.Position);
         if (hyperlinkInfoList.Find(link => link.BoxList.Contains(point)) is not { } hit)
         {
             return;
@@ -75,16 +75,16 @@ public sealed partial class UIHyperlinkText : Text, IPointerHandler
 
     protected override void Reshape(TextShape shape)
     {
-        foreach (HyperlinkInfo link in hyperlinkInfoList)
+        foreach (var link in hyperlinkInfoList)
         {
             link.BoxList.Boxes.Clear();
-            for (int i = link.StartIndex; i < link.EndIndex && i < shape.Glyphs.Count; i++)
+            for (var i = link.StartIndex; i < link.EndIndex && i < shape.Glyphs.Count; i++)
             {
                 shape.Glyphs[i] = shape.Glyphs[i] with { Color = link.innerTextColor };
                 link.BoxList.Add(shape.Glyphs[i].Bounds);
             }
 
-            foreach (Rect box in link.BoxList.Boxes)
+            foreach (var box in link.BoxList.Boxes)
             {
                 Rect underline = Rect.FromEdges(
                     box.XMin - UnderlineOverhang, box.YMin - UnderlineThickness, box.XMax + UnderlineOverhang, box.YMin);

@@ -42,7 +42,7 @@ public sealed class UGUI_Control : UIBase
         mtWay2 = Child<Text>("ctrl2/des");
         mtWay3 = Child<Text>("ctrl3/des");
         mtWay4 = Child<Text>("ctrl4/des");
-        foreach (int mode in Enumerable.Range(1, TileAnalyticsNames.Length))
+        foreach (var mode in Enumerable.Range(1, TileAnalyticsNames.Length))
         {
             var tile = Child($"ctrl{mode}");
             ctrl.Add(tile);
@@ -96,9 +96,9 @@ public sealed class UGUI_Control : UIBase
     private void Highlight(int mode)
     {
         CurControlMode = mode;
-        for (int index = 0; index < ctrl.Count; index++)
+        for (var index = 0; index < ctrl.Count; index++)
         {
-            bool isChosen = index + 1 == mode;
+            var isChosen = index + 1 == mode;
             ctrl[index].Child("des").LocalPosition = desPos with { Y = isChosen ? desPos2 : desPos1 };
             ctrl[index].Child("content").LocalScale = isChosen ? BigSize : Vector3.One;
             ctrl[index].Child("content/board").Active = isChosen;

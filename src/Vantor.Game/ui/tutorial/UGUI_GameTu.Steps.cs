@@ -106,7 +106,7 @@ public sealed partial class UGUI_GameTu
 
         // On a narrow screen the spot lies at the very edge, and the hand stays where all of it can be seen.
         var spot = worldCamera.WorldToScreen(boardPosition);
-        float margin = Math.Min(HandMargin * Screen.Height / ReferenceHeight, Screen.Width / 2f);
+        var margin = Math.Min(HandMargin * Screen.Height / ReferenceHeight, Screen.Width / 2f);
         spot.X = Math.Clamp(spot.X, margin, Screen.Width - margin);
         tapRoot.Position = uiCamera.ScreenToWorld(spot) with { Z = tapRoot.Position.Z };
         tapRoot.Active = true;

@@ -98,9 +98,9 @@ public sealed class UGUICtrl_JointedArm : Component
     private void MoveKnob(Vector2 screenPosition)
     {
         InsideCircle.Position = RenderCamera.ScreenToWorld(screenPosition.WithZ(0)) with { Z = 0 };
-        Vector2 offset = InsideCircle.LocalPosition.XY();
-        float distance = offset.Length();
-        float reach = MathF.Min(distance, InsideMoveRange);
+        var offset = InsideCircle.LocalPosition.XY();
+        var distance = offset.Length();
+        var reach = MathF.Min(distance, InsideMoveRange);
         direction = distance > DeadZone ? offset / distance : Vector2.Zero;
         value = reach / InsideMoveRange;
         InsideCircle.LocalPosition = (direction * reach).WithZ(0);

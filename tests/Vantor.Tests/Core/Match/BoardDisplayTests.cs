@@ -7,15 +7,15 @@ public class BoardDisplayTests
     [Fact]
     public void Every_shown_cell_in_the_widest_view_has_a_picture() => Isolated.Run(() =>
     {
-        using GameRun game = Blank();
+        using var game = Blank();
         Match.ChangeAllGrid(E_RZGrid_State.Belong, id: 2);
         var reach = new Vector2(16 * Screen.Aspect + 0.53f, 16 + 0.67f);
-        foreach ((int x, int y) in new[] { (48, 48), (47, 47), (25, 1), (1, 48), (95, 48), (71, 95) })
+        foreach ((var x, var y) in new[] { (48, 48), (47, 47), (25, 1), (1, 48), (95, 48), (71, 95) })
         {
             Place(Hero, x, y);
             Match.GridUpdate();
             HashSet<Vector3> drawn = [.. Match.mGridObjList.Where(cell => cell.obj.Active).Select(cell => cell.obj.Position)];
-            IEnumerable<Vector3> visible = Cells.Select(cell => cell.showProperty?.pos).OfType<Vector3>()
+            var visible = Cells.Select(cell => cell.showProperty?.pos).OfType<Vector3>()
                 .Where(position => Vector2.LessThanAll(Vector2.Abs((position - Hero.Pos).XY()), reach));
             Assert.Subset(drawn, visible.ToHashSet());
             Assert.All(drawn, position => Assert.InRange(Math.Abs(position.Y - Hero.Pos.Y), 0, 18));
@@ -25,10 +25,10 @@ public class BoardDisplayTests
     [Fact]
     public void Captured_cells_grow_in_and_lost_ones_shrink_away() => Isolated.Run(() =>
     {
-        using GameRun game = Blank();
-        (RZGrid won, RZGrid crossed, RZGrid lost) = (Match.GetGrid(40, 40)!, Match.GetGrid(41, 40)!, Match.GetGrid(42, 40)!);
+        using var game = Blank();
+        (var won, var crossed, var lost) = (Match.GetGrid(40, 40)!, Match.GetGrid(41, 40)!, Match.GetGrid(42, 40)!);
         var gain = new RZGridAmt(Hero.sp_Belong_Color, isGet: true);
-        foreach (RZGrid cell in new[] { won, crossed })
+        foreach (var cell in new[] { won, crossed })
         {
             gain.AddGrid(cell);
             Match.ChangeGridToBelong(cell.GridIndex, id: 1);
@@ -54,9 +54,9 @@ public class BoardDisplayTests
     [Fact]
     public void The_view_widens_with_the_land_and_starts_narrow_again() => Isolated.Run(() =>
     {
-        using GameRun game = Still();
+        using var game = Still();
         (int, float, float)[] steps = [(99, 12, 1), (100, 14, 1.17f), (250, 16, 1.33f), (20, 16, 1.33f)];
-        foreach ((int cells, float halfHeight, float speed) in steps)
+        foreach ((var cells, var halfHeight, var speed) in steps)
         {
             SetLand(Hero, cells);
             game.Step(62);
@@ -77,10 +77,10 @@ public class BoardDisplayTests
     [Fact]
     public void A_shake_is_small_and_short_and_sound_fades_with_distance() => Isolated.Run(() =>
     {
-        using GameRun game = Still();
+        using var game = Still();
         Match.FollowCamera.BeginShock(1.33f);
         var offsets = new List<Vector2>();
-        for (int frame = 0; frame < 24; frame++)
+        for (var frame = 0; frame < 24; frame++)
         {
             game.Step(1);
             offsets.Add((Camera.Main.Owner.Position - Hero.Pos).XY());
@@ -90,14 +90,16 @@ public class BoardDisplayTests
         Assert.True(offsets[0].X < 0);
         Assert.Equal(Vector2.Zero, offsets[^1]);
 
-        foreach ((float distance, float loudness) in new[] { (0, 1), (7.5f, 0.5f), (40f, 0f) })
+        foreach ((var distance, var loudness) in new[] { (0, 1), (7.5f, 0.5f), (40f, 0f) })
+        {
             Assert.Equal(loudness, Match.CalculateSoundValue(Hero.Pos + new Vector3(distance, 0, 9)), 0.001f);
+        }
     });
 
     [Fact]
     public void Every_default_skin_is_drawn_once_and_has_its_picture_and_burst() => Isolated.Run(() =>
     {
-        using GameRun game = InLobby();
+        using var game = InLobby();
         Match.ResetRandomSkinList();
         List<PlayerSkinInfo> skins = [.. Enumerable.Range(0, 12).Select(_ => Match.RandomGetPlayerSkinInfo())];
         Assert.Equal(Enumerable.Range(0, 12), skins.Select(skin => skin.DefaultSkinListIndex).Order());
@@ -108,8 +110,8 @@ public class BoardDisplayTests
     [Fact]
     public void A_footprint_fades_and_is_reused() => Isolated.Run(() =>
     {
-        using GameRun game = InLobby();
-        TrackManager tracks = TrackManager.m_Instance;
+        using var game = InLobby();
+        var tracks = TrackManager.m_Instance;
         tracks.Add(TrackManager.TrackType.alpha, Vector3.Zero);
         var mark = Assert.Single(Scene.Require("trackRoot").Children).Require<SpriteRenderer>();
         tracks.Update(0.35f);

@@ -13,7 +13,7 @@ public class BoardGeometryTests
     [InlineData(96, 96, 50.4f, -43.56f)]
     public void Cells_have_their_world_centres(int column, int row, float x, float y)
     {
-        Vector3 center = _board.GetPositionByGridIndex(column, row);
+        var center = _board.GetPositionByGridIndex(column, row);
         Assert.True(Vector3.Distance(new Vector3(x, y, 1), center) < 0.001f, $"{center}");
     }
 
@@ -21,13 +21,15 @@ public class BoardGeometryTests
     public void Every_point_belongs_to_the_cell_with_the_nearest_centre()
     {
         var random = new Random(1);
-        for (int i = 0; i < 20_000; i++)
+        for (var i = 0; i < 20_000; i++)
         {
             var point = new Vector3(random.NextSingle() * 96 - 48, random.NextSingle() * 84 - 42, 1);
-            GridPoint cell = _board.CheckPoint(point);
-            float distance = Vector3.Distance(point, _board.GetPostionByGridPoint(cell));
-            foreach ((int x, int y) in new HexRing(cell.x, cell.y, 1))
+            var cell = _board.CheckPoint(point);
+            var distance = Vector3.Distance(point, _board.GetPostionByGridPoint(cell));
+            foreach ((var x, var y) in new HexRing(cell.x, cell.y, 1))
+            {
                 Assert.True(distance <= Vector3.Distance(point, _board.GetPositionByGridIndex(x, y)) + 0.005f, $"{point}");
+            }
         }
     }
 
@@ -53,8 +55,10 @@ public class BoardGeometryTests
     public void Equal_priorities_leave_the_queue_in_order_of_arrival()
     {
         var queue = new Game.Core.PriorityQueue<double, char>();
-        foreach ((double priority, char value) in new[] { (2.0, 'c'), (1, 'a'), (2, 'd'), (1, 'b'), (2, 'e') })
+        foreach ((var priority, var value) in new[] { (2.0, 'c'), (1, 'a'), (2, 'd'), (1, 'b'), (2, 'e') })
+        {
             queue.Enqueue(priority, value);
+        }
 
         Assert.Equal("abcde", string.Concat(Enumerable.Range(0, 5).Select(_ => queue.Dequeue())));
         Assert.True(queue.IsEmpty);
@@ -63,7 +67,7 @@ public class BoardGeometryTests
     [Fact]
     public void The_built_board_is_a_walled_hexagon_with_its_born_points() => Isolated.Run(() =>
     {
-        using GameRun game = InLobby();
+        using var game = InLobby();
         Assert.Equal(97 * 97, Cells.Count());
         Assert.Equal(288, Cells.Count(cell => cell.state == E_RZGrid_State.Board));
         Assert.Equal(6769, Cells.Count(cell => cell.state == E_RZGrid_State.StandBy));

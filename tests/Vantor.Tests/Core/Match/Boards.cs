@@ -6,7 +6,7 @@ internal static class Boards
     /// <summary>A game with a match laid out, before its first frame.</summary>
     public static GameRun LayOut(int chapter = 0)
     {
-        GameRun game = InLobby();
+        var game = InLobby();
         Enter(chapter);
         return game;
     }
@@ -14,7 +14,7 @@ internal static class Boards
     /// <summary>A laid-out match whose heroes own nothing.</summary>
     public static GameRun Blank(int chapter = 0)
     {
-        GameRun game = LayOut(chapter);
+        var game = LayOut(chapter);
         Wipe();
         return game;
     }
@@ -22,9 +22,11 @@ internal static class Boards
     /// <summary>A running match in which every hero stands still, so that only the test changes the board.</summary>
     public static GameRun Still(int chapter = 0)
     {
-        GameRun game = LayOut(chapter);
-        foreach (HexPlayer hero in Match.PlayerList)
+        var game = LayOut(chapter);
+        foreach (var hero in Match.PlayerList)
+        {
             hero.SpeedRate = 0;
+        }
 
         RemoveProps();
         game.Step(5);
@@ -47,18 +49,24 @@ internal static class Boards
 
     public static void Wipe()
     {
-        foreach (RZGrid cell in Cells.Where(cell => !cell.CheckIsCouldBorn()))
+        foreach (var cell in Cells.Where(cell => !cell.CheckIsCouldBorn()))
+        {
             Match.DealGridWithInfo(cell.GridIndex.Index, trailId: 0, ownerId: 0);
+        }
     }
 
     /// <summary>Gives a hero free cells, or frees some of its own, until it owns exactly this many.</summary>
     public static void SetLand(HexPlayer hero, int count)
     {
-        foreach (GridPoint point in hero.CoverGridList.Values.Skip(count).ToList())
+        foreach (var point in hero.CoverGridList.Values.Skip(count).ToList())
+        {
             Match.DealGridWithInfo(point.Index, trailId: 0, ownerId: 0);
+        }
 
-        foreach (RZGrid cell in Cells.Where(cell => cell.state == E_RZGrid_State.StandBy).Take(count - hero.GetCoverLandCount()))
+        foreach (var cell in Cells.Where(cell => cell.state == E_RZGrid_State.StandBy).Take(count - hero.GetCoverLandCount()))
+        {
             Match.ChangeGridToBelong(cell.GridIndex, hero.Id);
+        }
     }
 
     public static void Place(HexPlayer hero, int x, int y)

@@ -7,14 +7,14 @@ public class MatchSetUpTests
     [Fact]
     public void Each_chapter_lays_out_twelve_heroes_and_leaves_a_clean_board() => Isolated.Run(() =>
     {
-        using GameRun game = InLobby();
+        using var game = InLobby();
         (int, string, int)[] chapters = [(0, "3", 13), (1, "2", 13), (2, "1", 13), (3, "4", 11)];
-        foreach ((int chapter, string backdrop, int thickness) in chapters)
+        foreach ((var chapter, var backdrop, var thickness) in chapters)
         {
             Enter(chapter);
             Assert.Equal(Enumerable.Range(1, 12), Match.PlayerList.Select(hero => hero.Id));
             Assert.Equal(7, Hero.GetCoverLandCount());
-            HexPlayer biggest = Match.GetPlayer(2);
+            var biggest = Match.GetPlayer(2);
             Assert.Equal(-1, Match.FindNearestGrid(biggest.BornPoint, thickness, point => !biggest.CheckIsCover(point)).x);
             Assert.NotEqual(-1, Match.FindNearestGrid(biggest.BornPoint, thickness + 1, point => !biggest.CheckIsCover(point)).x);
             Assert.Equal(-1, Match.FindNearestGrid(Hero.BornPoint, 6, point => Match.GetGridBelongId(point) > 1).x);
@@ -43,10 +43,10 @@ public class MatchSetUpTests
     [Fact]
     public void The_layout_starts_over_when_the_player_finds_no_room() => Isolated.Run(() =>
     {
-        using GameRun game = Still();
+        using var game = Still();
         Match.ModeExit();
         Match.ResetRandomSkinList();
-        int tries = 0;
+        var tries = 0;
         Match.LayOutHeroes(
             _ => 3, () => ++tries < 3 ? RZManager.unUsePoint : Match.RandomBornForPlayerInCircle(), Match.SingleCreatePlayer);
         game.Step(1);
@@ -58,14 +58,14 @@ public class MatchSetUpTests
     [Fact]
     public void Born_points_fall_back_through_the_circles_and_only_a_respawn_shuns_trails() => Isolated.Run(() =>
     {
-        using GameRun game = Blank();
-        int inner = Match.BornPointList.IndexOf(Match.AimBornForPlayer(BornCircleType.InCircle));
+        using var game = Blank();
+        var inner = Match.BornPointList.IndexOf(Match.AimBornForPlayer(BornCircleType.InCircle));
         Assert.Contains(inner, Match.PlayerBpLevel1);
 
         Match.ChangeAllGrid(E_RZGrid_State.Belong, id: 2);
         Assert.Same(RZManager.unUsePoint, Match.RandomBornForPlayerInCircle());
 
-        GridPoint only = Match.BornPointList[0];
+        var only = Match.BornPointList[0];
         Match.CreateBaseLand(only.x, only.y, 6, point => Freeing(point));
         Assert.Equal(only, Match.RandomBornForPlayerInCircle());
         Assert.Equal(-1, Match.RandomBornPoint(isOutCircleRobot: false).x);
@@ -85,9 +85,9 @@ public class MatchSetUpTests
     [Fact]
     public void Two_robots_at_most_come_back_in_a_frame_and_the_side_search_resumes() => Isolated.Run(() =>
     {
-        using GameRun game = Blank();
+        using var game = Blank();
         Match.WaitForBornPlayerList.Clear();
-        foreach (int id in new[] { 4, 5, 6 })
+        foreach (var id in new[] { 4, 5, 6 })
         {
             Match.GetPlayer(id).Over(isPlayerAudio: false);
             Match.AddBornQueue(id);
@@ -125,11 +125,11 @@ public class MatchSetUpTests
     [Fact]
     public void The_revive_odds_grow_with_coverage() => Isolated.Run(() =>
     {
-        using GameRun game = Blank();
-        foreach ((int cells, int percent) in new[] { (203, 0), (204, 30), (339, 50), (474, 70), (1015, 80), (1016, 100) })
+        using var game = Blank();
+        foreach ((var cells, var percent) in new[] { (203, 0), (204, 30), (339, 50), (474, 70), (1015, 80), (1016, 100) })
         {
             SetLand(Hero, cells);
-            int offers = Enumerable.Range(0, 4000).Count(_ => Match.RandomIsRelive(Hero));
+            var offers = Enumerable.Range(0, 4000).Count(_ => Match.RandomIsRelive(Hero));
             Assert.Equal(percent, offers / 40.0, tolerance: percent is 0 or 100 ? 0 : 3);
         }
     });
@@ -137,10 +137,12 @@ public class MatchSetUpTests
     [Fact]
     public void Ties_rank_the_higher_id_first_and_low_robots_are_hunted_more() => Isolated.Run(() =>
     {
-        using GameRun game = Blank();
-        int ownRate = Hero.BeAttackRate;
-        foreach ((int id, int cells) in new[] { (1, 90), (3, 50), (7, 50), (2, 10) })
+        using var game = Blank();
+        var ownRate = Hero.BeAttackRate;
+        foreach ((var id, var cells) in new[] { (1, 90), (3, 50), (7, 50), (2, 10) })
+        {
             SetLand(Match.GetPlayer(id), cells);
+        }
 
         Match.SortPlayerByScore();
         Assert.Equal(
@@ -153,8 +155,8 @@ public class MatchSetUpTests
     [Fact]
     public void A_hero_without_land_dies_in_that_frame() => Isolated.Run(() =>
     {
-        using GameRun game = Still();
-        HexPlayer robot = Match.PlayerList.First(hero => hero is { isRobot: true, isOver: false, iconID: 1 });
+        using var game = Still();
+        var robot = Match.PlayerList.First(hero => hero is { isRobot: true, isOver: false, iconID: 1 });
         SetLand(robot, 0);
         game.Step(1);
         Assert.True(robot.isOver);

@@ -10,7 +10,7 @@ public class FirstLaunchTests
     public void A_new_player_learns_plays_and_finds_their_coins_after_a_relaunch(bool isChinese, int width)
     {
         using var data = new TempFolder();
-        string folder = data.Path;
+        var folder = data.Path;
         var (coins, coverage) = Isolated.Run(() =>
         {
             var language = isChinese ? Language.Chinese : Language.English;
@@ -19,7 +19,7 @@ public class FirstLaunchTests
             Assert.Matches(@"^\d\d%$", TextOf<UGUI_Hall>("loading/des"));
 
             game.TapTheHand(times: 1);
-            int startingLand = Hero.GetCoverGridRate();
+            var startingLand = Hero.GetCoverGridRate();
             game.TapTheHand(times: 3);
             Assert.Equal(isChinese ? "zhongwen" : "yinwen", Panel<UGUI_GameTu>().Child<Skeleton>("tap/tap").Current());
             Assert.True(Hero.GetCoverGridRate() > startingLand, "three taps close a loop");

@@ -12,13 +12,13 @@ public class LobbyLayoutTests
         using var game = InLobby(coins: 8888888, new RunOptions { Language = language, Width = width });
         game.Wait(0.2f);
         var bubble = Hall.scene1.Child<Text>("build/windmill/dialog/dialog/des");
-        for (int line = 0; line <= 31; line++)
+        for (var line = 0; line <= 31; line++)
         {
             bubble.Value = DialogManager.m_Instance.GetDialogContent(line);
             Assert.False(bubble.Overflows, bubble.Value);
         }
 
-        for (int page = 0; page <= UGUI_Hall.PropPage; page++)
+        for (var page = 0; page <= UGUI_Hall.PropPage; page++)
         {
             AssertFits(Hall);
             game.Turn("right");

@@ -67,8 +67,8 @@ public class LobbyPageTests
     public void Every_building_bounces_and_says_one_line_at_a_time() => Isolated.Run(() =>
     {
         using var game = InLobby();
-        int line = 0;
-        for (int page = 0; page <= UGUI_Hall.PropPage; page++)
+        var line = 0;
+        for (var page = 0; page <= UGUI_Hall.PropPage; page++)
         {
             var island = Hall.Page(page).Child("build");
             Hall.SetBuildColor(island, Color.White, isShow: true);
@@ -93,7 +93,7 @@ public class LobbyPageTests
     public void A_chapter_won_in_a_match_is_announced_and_lights_up(int page) => Isolated.Run(() =>
     {
         using var game = InLobby();
-        for (int won = 1; won <= page; won++)
+        for (var won = 1; won <= page; won++)
         {
             var chapter = Profile.GetChapter(won - 1);
             chapter.WritCoverRage(chapter.GetAimCoverage());

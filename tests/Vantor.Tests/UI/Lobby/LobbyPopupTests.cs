@@ -174,7 +174,7 @@ public class LobbyPopupTests
 
         // Entered with a jump, since the animated entry would build the board a second time.
         var loading = ABUIManager.m_Instance.OpenUI<UGUI_Loading>(nameof(UGUI_Loading), isJumpEnter: true)!;
-        foreach (string shown in (string[])["Loading.", "Loading..", "Loading...", "Loading"])
+        foreach (var shown in (string[])["Loading.", "Loading..", "Loading...", "Loading"])
         {
             game.Step(3, seconds: 0.2f);
             Assert.Equal(shown, TextOf<UGUI_Loading>("des"));
@@ -191,7 +191,7 @@ public class LobbyPopupTests
         var game = GameRun.Start();
         Profile.FinishFirstPlay();
         game.Await<UGUI_Hall>();
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             Profile.SendPlayCount();
         }

@@ -6,7 +6,7 @@ public class SettingsTests
     public void Switches_controls_and_the_name_outlive_the_run()
     {
         using var data = new TempFolder();
-        string folder = data.Path;
+        var folder = data.Path;
         Isolated.Run(() =>
         {
             using var game = InLobby(options: new RunOptions { DataFolder = folder });
@@ -25,7 +25,7 @@ public class SettingsTests
             Assert.Equal(("sound_off", "music_on"), Switches());
 
             game.Tap<UGUI_Set>("grid/control");
-            foreach (int mode in (int[])[4, 1, 2, 3])
+            foreach (var mode in (int[])[4, 1, 2, 3])
             {
                 game.Tap<UGUI_Control>($"ctrl{mode}/content/image");
                 Assert.Equal((mode, mode), (Profile.GetControlMode(), HighlightedTile()));
@@ -77,7 +77,7 @@ public class SettingsTests
     public void Deleting_the_data_quits_and_makes_the_next_launch_a_first_one()
     {
         using var data = new TempFolder();
-        string folder = data.Path;
+        var folder = data.Path;
         Isolated.Run(() =>
         {
             using var game = InLobby(coins: 500, new RunOptions { DataFolder = folder });

@@ -9,8 +9,8 @@ public class MatchDisplayTests
     [Fact]
     public void The_player_has_a_row_of_its_own_until_it_reaches_the_top_five() => Isolated.Run(() =>
     {
-        using GameRun game = Still();
-        IReadOnlyList<SceneObject> rows = Display.Child("rankRoot/board/grid").Children;
+        using var game = Still();
+        var rows = Display.Child("rankRoot/board/grid").Children;
         Assert.True(IsShown("rankRoot/board/host"));
         Assert.Equal($"{Match.GetRankByPeerId(1)}", TextOf("rankRoot/board/host/des"));
         Assert.Equal("0.10%", TextOf("rankRoot/board/host/rate"));
@@ -27,17 +27,19 @@ public class MatchDisplayTests
     [Fact]
     public void Kills_are_announced_in_turn_and_counted() => Isolated.Run(() =>
     {
-        using GameRun game = Still();
+        using var game = Still();
         Display.AddKillInfo("Ann", "Bob");
         Display.AddKillInfo("Cy", "Di");
         Hero.ChangeKills(2);
         var feed = new List<string>();
-        for (int frame = 0; frame < 330; frame++)
+        for (var frame = 0; frame < 330; frame++)
         {
             game.Step(1);
-            string now = IsShown("killInfo") ? $"{TextOf("killInfo/board/p1")}>{TextOf("killInfo/board/p2")}" : "";
+            var now = IsShown("killInfo") ? $"{TextOf("killInfo/board/p1")}>{TextOf("killInfo/board/p2")}" : "";
             if (feed.LastOrDefault() != now)
+            {
                 feed.Add(now);
+            }
         }
 
         Assert.Equal(["Ann>Bob", "", "Cy>Di", ""], feed);
@@ -47,7 +49,7 @@ public class MatchDisplayTests
     [Fact]
     public void The_coverage_bar_slides_towards_the_chapters_best() => Isolated.Run(() =>
     {
-        using GameRun game = Still();
+        using var game = Still();
         var bar = Display.Child<Image>("gridRateRoot/board/up");
         Assert.Equal(1, bar.Fill);
 
@@ -68,8 +70,8 @@ public class MatchDisplayTests
     [Fact]
     public void The_banner_comes_once_at_five_percent_and_a_new_match_starts_clear() => Isolated.Run(() =>
     {
-        using GameRun game = Still();
-        Material light = Display.Child<Image>("superBouns/board").Material!;
+        using var game = Still();
+        var light = Display.Child<Image>("superBouns/board").Material!;
         SetLand(Hero, 338);
         game.Step(1);
         Assert.False(IsShown("superBouns"));
@@ -97,7 +99,7 @@ public class MatchDisplayTests
     [Fact]
     public void The_prop_button_fires_the_prop_and_its_buff_runs_down_a_bar() => Isolated.Run(() =>
     {
-        using GameRun game = Still(Arena.PropChapter);
+        using var game = Still(Arena.PropChapter);
         Global.m_Instance.SetControlType(ControlType.eDeskTopJointed);
         game.Step(60);
         Hero.GetProp(new BareShield());
@@ -120,7 +122,7 @@ public class MatchDisplayTests
     public void Each_control_mode_steers_the_hero(int width, int mode, float fromX, float fromY, float toX, float toY) =>
         Isolated.Run(() =>
         {
-            using GameRun game = InLobby(options: new RunOptions { Width = width });
+            using var game = InLobby(options: new RunOptions { Width = width });
             Global.m_Instance.SetControlType((ControlType)mode);
             Enter(chapter: 0);
             Hero.SpeedRate = 0;
@@ -129,11 +131,13 @@ public class MatchDisplayTests
             var screen = new Vector2(Screen.Width, Screen.Height);
             var to = new Vector2(toX, toY) * screen;
             game.PressAt(new Vector2(fromX, fromY) * screen);
-            for (int frame = 1; frame <= 10; frame++)
+            for (var frame = 1; frame <= 10; frame++)
+            {
                 game.MoveTo(Vector2.Lerp(Pointer.Position, to, frame / 10f));
+            }
 
             game.Step(40);
-            Vector3 wanted = mode == 1 ? Vector3.UnitY : -Vector3.UnitX;
+            var wanted = mode == 1 ? Vector3.UnitY : -Vector3.UnitX;
             Assert.InRange(Maths.Angle(wanted, Hero.Direction), 0, 10);
             Assert.Equal(mode > 2, IsShown("fixedJointedTouchCanvas/area/ring"));
         });
@@ -141,7 +145,7 @@ public class MatchDisplayTests
     [Fact]
     public void The_ranking_bars_snap_to_a_new_hero_and_slide_for_a_known_one() => Isolated.Run(() =>
     {
-        using GameRun game = Still();
+        using var game = Still();
         var row = new RankBoard(Display.Child("rankBars/host"), rank: 6);
         row.Update(0.1f, 20, Hero);
         row.Update(0.1f, 80, Hero);
@@ -158,14 +162,14 @@ public class MatchDisplayTests
         Display.InitMiniMap();
         Display.OpenMiniMap();
         Display.UpdateMiniMap();
-        SceneObject ownDot = Display.Child("miniMap").Children.First(dot => dot.Active);
+        var ownDot = Display.Child("miniMap").Children.First(dot => dot.Active);
         Assert.True(Vector3.Distance(new Vector3(114, 0, 0), ownDot.LocalPosition) < 0.1f);
     });
 
     [Fact]
     public void The_spare_countdowns_follow_their_buff_until_stopped() => Isolated.Run(() =>
     {
-        using GameRun game = Still();
+        using var game = Still();
         var buff = new BuffInvincible(10);
         buff.Update(2.5f);
         Display.BeginAddSpeed(buff);

@@ -24,7 +24,7 @@ public class PanelManagerTests
     [Fact]
     public void A_panel_is_locked_while_it_enters_and_is_kept_after_its_close() => Isolated.Run(() => WithPanels(game =>
     {
-        Probe panel = Panels.OpenUI<Probe>(Name, cb: () => Probe.Log.Add("opened"), paras: 7)!;
+        var panel = Panels.OpenUI<Probe>(Name, cb: () => Probe.Log.Add("opened"), paras: 7)!;
         game.Tap(panel.Child("button"));
         game.Wait(0.4f);
         game.Tap(panel.Child("button"));
@@ -47,7 +47,7 @@ public class PanelManagerTests
     public void A_destroying_close_takes_two_steps_and_the_next_open_builds_the_panel_anew() =>
         Isolated.Run(() => WithPanels(game =>
         {
-            Probe first = Panels.OpenUI<Probe>(Name, isJumpEnter: true)!;
+            var first = Panels.OpenUI<Probe>(Name, isJumpEnter: true)!;
             first.Close(isJumpAnimation: true, isDestroy: true);
             game.Step();
             Assert.True(Panels.CheckIsActive(Name));
@@ -64,7 +64,7 @@ public class PanelManagerTests
     [Fact]
     public void An_unlimited_open_abandons_a_pending_close() => Isolated.Run(() => WithPanels(game =>
     {
-        Probe panel = Panels.OpenUI<Probe>(Name, isJumpEnter: true)!;
+        var panel = Panels.OpenUI<Probe>(Name, isJumpEnter: true)!;
         panel.Close(callback: () => Probe.Log.Add("closed"));
         game.Step(3);
         Panels.OpenUINoActiveLimit<Probe>(Name);
@@ -78,7 +78,7 @@ public class PanelManagerTests
     public void A_timed_unlock_counts_only_while_the_panel_is_stepped() => Isolated.Run(() => WithPanels(game =>
     {
         Panels.PreLoad<Probe>(Name);
-        Probe panel = Panels.GetUI<Probe>(Name)!;
+        var panel = Panels.GetUI<Probe>(Name)!;
         Assert.False(Panels.CheckIsActive(Name));
         panel.autoUnlockCallBack = () => Probe.Log.Add("unlocked");
         panel.AutoUnlock(0.5f);
@@ -104,7 +104,7 @@ public class PanelManagerTests
         Panels.PushUp("UGUI_Hall");
         Assert.Empty(Scene.Require("Canvas/UI").Children);
 
-        UIBase plain = Panels.OpenUI<UIBase>("UGUI_Bg", isMulti: false)!;
+        var plain = Panels.OpenUI<UIBase>("UGUI_Bg", isMulti: false)!;
         game.Step(2);
         Assert.Equal((UIBase.UIState.None, false), (plain.state, plain.CheckIsLock()));
         Assert.Null(Panels.OpenUI<Probe>("UGUI_Bg"));
@@ -135,7 +135,7 @@ public class PanelManagerTests
     [Fact]
     public void A_close_right_after_a_jump_enter_plays_its_whole_exit() => Isolated.Run(() => WithPanels(game =>
     {
-        Probe panel = Panels.OpenUI<Probe>(Name, isJumpEnter: true)!;
+        var panel = Panels.OpenUI<Probe>(Name, isJumpEnter: true)!;
         panel.Close();
 
         game.Wait(0.1f);
@@ -168,7 +168,7 @@ public class PanelManagerTests
 
         public static string TakeLog()
         {
-            string text = string.Join(' ', Log);
+            var text = string.Join(' ', Log);
             Log.Clear();
             return text;
         }

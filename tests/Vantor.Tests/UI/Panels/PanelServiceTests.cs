@@ -15,8 +15,8 @@ public class PanelServiceTests
             Ticker.Run(TipsManager.m_Instance.Update);
             TipsManager.m_Instance.Add("Short");
             TipsManager.m_Instance.Add("A message so long that it has to go on in a second line", time: 2);
-            IReadOnlyList<SceneObject> toasts = Scene.Require("Canvas/TipsRoot").Children;
-            (SceneObject brief, SceneObject lengthy) = (toasts[0], toasts[1]);
+            var toasts = Scene.Require("Canvas/TipsRoot").Children;
+            (var brief, var lengthy) = (toasts[0], toasts[1]);
             Assert.True(lengthy.Box.Size.Y > brief.Box.Size.Y + 40);
 
             game.Wait(0.6f);
@@ -37,7 +37,7 @@ public class PanelServiceTests
         """<Image name="Fade" stretch="0" />""",
         game =>
         {
-            FadeManager fade = FadeManager.m_Instance;
+            var fade = FadeManager.m_Instance;
             var image = Find<Image>("Fade");
             TimeTaskManager.m_Instance.Init();
             fade.Init();
@@ -66,7 +66,7 @@ public class PanelServiceTests
         var image = Find<Image>("button");
         ButtonManager.m_Instance.AddButtonClickEffect(image);
         List<float> shades = [];
-        for (int i = 0; i < 5; i++)
+        for (var i = 0; i < 5; i++)
         {
             ButtonManager.m_Instance.Update(0.05f);
             shades.Add(MathF.Round(image.Color.R, 2));

@@ -21,7 +21,7 @@ public class CoinAwardTests
         Assert.False(Panel<UGUI_Award>().CheckIsLock());
         game.AssertCoins(50);
 
-        for (int video = 1; video <= 2; video++)
+        for (var video = 1; video <= 2; video++)
         {
             game.Tap<UGUI_Award>(WatchButton);
             game.Watch();
@@ -55,7 +55,7 @@ public class CoinAwardTests
         using var game = InLobby(coins: 0, takesDailyGift: true);
         Missions.ShowMission(false);
         game.LoseMatch();
-        int before = Profile.GetGoldNum();
+        var before = Profile.GetGoldNum();
         game.LeaveResults();
         game.Wait(1);
         game.AwaitPopup<UGUI_Award>();
@@ -77,7 +77,7 @@ public class CoinAwardTests
 
         // This skin costs 6000, which takes two videos.
         game.Tap(origin == AwardOrigin.ShopVideo ? ShopVisit.Shop.Child("board/freeCoin") : ShopVisit.Skin(9).Child("money"));
-        for (int video = 0; video < videos; video++)
+        for (var video = 0; video < videos; video++)
         {
             game.Tap<UGUI_Award>(WatchButton);
             game.Watch();
@@ -115,9 +115,9 @@ public class CoinAwardTests
     {
         using var game = InLobby(coins: 1000);
         game.Tap<UGUI_Hall>(AddCoins);
-        for (int round = 0; round < 2; round++)
+        for (var round = 0; round < 2; round++)
         {
-            foreach (int amount in new[] { 100, 5, 0, 999_999 })
+            foreach (var amount in new[] { 100, 5, 0, 999_999 })
             {
                 Profile.ChangeGoldNum(amount, needSubmit: false);
                 UGUI_Coins.Fly(CoinFlightMode.AwardToLobby, amount);

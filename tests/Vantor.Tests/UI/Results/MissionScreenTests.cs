@@ -13,7 +13,7 @@ public class MissionScreenTests
     {
         using var game = InLobby();
         game.LoseMatch();
-        int afterMatch = Profile.GetGoldNum();
+        var afterMatch = Profile.GetGoldNum();
         game.AwaitPopup<UGUI_MissionCp>();
         Assert.Equal(Missions.GetMissionByIndex(0).GetContent(), TextOf<UGUI_MissionCp>("board/page1/des"));
 
@@ -33,10 +33,10 @@ public class MissionScreenTests
     public void A_paid_skip_gives_its_trail_under_fireworks(string button, bool wearsTrail) => Isolated.Run(() =>
     {
         using var game = AtSkipOffer(coins: 12_000, TrailMission);
-        int before = Profile.GetGoldNum();
+        var before = Profile.GetGoldNum();
 
         // Taps on every frame of the close must not buy a second skip.
-        Vector2 yes = GameRun.PositionOf(Panel<UGUI_Jump>().Child(Yes));
+        var yes = GameRun.PositionOf(Panel<UGUI_Jump>().Child(Yes));
         while (IsShown<UGUI_Jump>())
         {
             Input.PointerDown(yes);
@@ -71,7 +71,7 @@ public class MissionScreenTests
     public void Without_coins_or_videos_a_skip_is_refused_and_can_be_declined() => Isolated.Run(() =>
     {
         using var game = AtSkipOffer(coins: 0, TrailMission);
-        int before = Profile.GetGoldNum();
+        var before = Profile.GetGoldNum();
         LeaveVideos(0);
         game.Tap<UGUI_Jump>(Yes);
         Assert.True(ShowsToast(TooFewCoinsText));
@@ -88,9 +88,9 @@ public class MissionScreenTests
     public void Videos_make_up_the_price_and_a_mission_they_complete_is_not_sold(int mission, int gain) => Isolated.Run(() =>
     {
         using var game = AtSkipOffer(coins: 0, mission);
-        int before = Profile.GetGoldNum();
+        var before = Profile.GetGoldNum();
         game.Tap<UGUI_Jump>(Yes);
-        for (int video = 0; video < 2; video++)
+        for (var video = 0; video < 2; video++)
         {
             game.AwaitPopup<UGUI_Award>();
             Assert.Contains($"{5000 - Profile.GetGoldNum()}", TextOf<UGUI_Award>("board/page1/special/miss"));
@@ -112,7 +112,7 @@ public class MissionScreenTests
         Missions.SetCurMission(CoinMission);
         Missions.SubmitCoins(600);
         game.Tap<UGUI_Hall>("mission");
-        UGUI_MissionDes board = game.AwaitPopup<UGUI_MissionDes>();
+        var board = game.AwaitPopup<UGUI_MissionDes>();
         Assert.Equal($"{CoinMission}/{Missions.GetMissionNum()}", TextOf<UGUI_MissionDes>("board/p1/des"));
         Assert.Equal(0.4f, board.Child("board/p3/up").LocalScale.X, 3);
         Assert.False(board.Child("board/jump").Active);
@@ -155,9 +155,9 @@ public class MissionScreenTests
             Label<UGUI_MissionDes>("board/p2/des"),
             Label<UGUI_Jump>("board/des2"),
         ];
-        for (int index = 0; index < Missions.GetMissionNum(); index++)
+        for (var index = 0; index < Missions.GetMissionNum(); index++)
         {
-            foreach (Text label in labels)
+            foreach (var label in labels)
             {
                 label.Value = Missions.GetMissionByIndex(index).GetContent();
                 Assert.False(label.Overflows, $"{label.Owner.Path}: {label.Value}");
@@ -172,19 +172,19 @@ public class MissionScreenTests
     public void An_older_profile_is_paid_for_its_missions_once()
     {
         using var folder = new TempFolder();
-        string data = folder.Path;
+        var data = folder.Path;
         Isolated.Run(() =>
         {
             using var game = InLobby(coins: 10, new RunOptions { DataFolder = data });
             Missions.SetCurMission(3);
         });
-        string file = Path.Combine(data, "playerData.txt");
+        var file = Path.Combine(data, "playerData.txt");
         File.WriteAllText(file, File.ReadAllText(file).Replace("2.3_missionReward", "unknown"));
 
         Isolated.Run(() =>
         {
             using var game = GameRun.Start(new RunOptions { DataFolder = data });
-            SceneObject collect = game.AwaitPopup<UGUI_MissionReward>().Child("board/page1/ok");
+            var collect = game.AwaitPopup<UGUI_MissionReward>().Child("board/page1/ok");
             game.Tap(collect);
             game.Tap(collect);
             game.Await<UGUI_Hall>();
@@ -203,12 +203,12 @@ public class MissionScreenTests
         Hero.Over(isPlayerAudio: true);
 
         game.AwaitPopup<UGUI_MissionCp>();
-        int paid = Profile.GetGoldNum() + 2000;
+        var paid = Profile.GetGoldNum() + 2000;
         game.AwaitPopup<UGUI_MissionNew>();
-        string file = Path.Combine(game.DataFolder, "playerData.txt");
+        var file = Path.Combine(game.DataFolder, "playerData.txt");
         Assert.True(SpinWait.SpinUntil(() => File.Exists(file) && File.ReadAllText(file).Contains($"\"goldNum\": {paid}"), 5000));
 
-        UGUI_Mission reward = game.AwaitPopup<UGUI_Mission>();
+        var reward = game.AwaitPopup<UGUI_Mission>();
         game.AssertCoins(paid);
         Assert.Equal(5, ShownBursts());
         Assert.Single(reward.Child("board/effectBoard/trail").Children);

@@ -24,9 +24,9 @@ public class ReelTests
     {
         using var game = GameRun.Start(new RunOptions { Scene = null });
         var (drum, reel) = NewReel();
-        int stops = 0;
+        var stops = 0;
         reel.SetLotteryFinishCallBack(() => stops++);
-        for (int digit = 0; digit < 10; digit++)
+        for (var digit = 0; digit < 10; digit++)
         {
             reel.LotteryBegin(0, 1.2f, 0.4f, 1.9f, 0.8f, -0.6f, digit, isForward);
             for (float time = 0; time < 6; time += frameTime)
@@ -42,7 +42,7 @@ public class ReelTests
     private static (SceneObject Drum, UGUINONE_SuperBonus Reel) NewReel()
     {
         var drum = new SceneObject();
-        for (int digit = 0; digit < 10; digit++)
+        for (var digit = 0; digit < 10; digit++)
         {
             _ = new SceneObject($"{digit}", drum);
         }

@@ -9,9 +9,9 @@ public class ResultsScreenTests
     {
         using var game = InLobby(coins: 700);
         Missions.SetCurMission(Missions.GetMissionNum());
-        for (int match = 0; match < 2; match++)
+        for (var match = 0; match < 2; match++)
         {
-            int before = Profile.GetGoldNum();
+            var before = Profile.GetGoldNum();
             game.LoseMatch();
             game.WaitUntil(() => Panel<UGUI_End>().state == UIBase.UIState.Run);
             game.TapOutside();
@@ -63,9 +63,9 @@ public class ResultsScreenTests
         using var game = InLobby();
         Missions.ShowMission(false);
         game.LoseMatch(withBonus: true);
-        int earned = int.Parse(TextOf<UGUI_End>("earn/earnDes"));
-        int total = Profile.GetGoldNum();
-        UGUI_Bonus machine = game.AwaitPopup<UGUI_Bonus>();
+        var earned = int.Parse(TextOf<UGUI_End>("earn/earnDes"));
+        var total = Profile.GetGoldNum();
+        var machine = game.AwaitPopup<UGUI_Bonus>();
         game.WaitUntil(() => machine.state == UIBase.UIState.Exit);
 
         var digits = Enumerable.Range(1, 4).Reverse().Select(n => machine.Child($"{Reels}/n{n}").Children
@@ -84,7 +84,7 @@ public class ResultsScreenTests
         using var game = InLobby();
         Missions.ShowMission(false);
         game.LoseMatch(withBonus: true);
-        int total = Profile.GetGoldNum();
+        var total = Profile.GetGoldNum();
         game.Await<UGUI_Bonus>();
         game.Wait(1.4f);
         game.Tap<UGUI_Bonus>("board/page1/ok");
@@ -97,8 +97,8 @@ public class ResultsScreenTests
     public void The_share_card_writes_its_picture_once_and_gives_the_screen_back() => Isolated.Run(() =>
     {
         using var game = AtQuietResults();
-        string file = Path.Combine(game.DataFolder, "share.png");
-        foreach (bool isFirstOpening in new[] { true, false })
+        var file = Path.Combine(game.DataFolder, "share.png");
+        foreach (var isFirstOpening in new[] { true, false })
         {
             game.Tap<UGUI_End>("ScreenShot");
             game.Wait(1);
@@ -120,7 +120,7 @@ public class ResultsScreenTests
     public void A_video_on_the_results_pays_and_comes_back_until_it_is_closed() => Isolated.Run(() =>
     {
         using var game = AtQuietResults();
-        int before = Profile.GetGoldNum();
+        var before = Profile.GetGoldNum();
         game.Tap<UGUI_End>("topList/coins/add/click");
         game.AwaitPopup<UGUI_Award>();
         game.Tap<UGUI_Award>("board/page1/video");

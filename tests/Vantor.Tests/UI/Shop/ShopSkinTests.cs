@@ -13,7 +13,7 @@ public class ShopSkinTests
     public void A_skin_is_bought_with_its_exact_price_and_worn_only_on_a_second_tap() => Isolated.Run(() =>
     {
         using var visit = new ShopVisit();
-        RZHeroIconInfo skin = Info(CheapSkin);
+        var skin = Info(CheapSkin);
         SetCoins(skin.Cost);
         visit.Enter();
         Assert.Equal($"{skin.Cost}", Skin(CheapSkin).Child<Text>("money/price").Value);
@@ -24,7 +24,7 @@ public class ShopSkinTests
         Assert.Equal((true, false), (IsTicked(DefaultSkin), IsTicked(CheapSkin)));
 
         // A skin cannot be taken off, so the second of these changes nothing.
-        for (int i = 0; i < 2; i++)
+        for (var i = 0; i < 2; i++)
         {
             visit.Game.Tap(Skin(CheapSkin).Child("checkbox/click"));
             Assert.Equal(skin.Id, Profile.GetCurUseHeroIconID());

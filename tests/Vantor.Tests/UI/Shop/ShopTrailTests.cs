@@ -15,7 +15,7 @@ public class ShopTrailTests
         visit.Enter();
         visit.ShowTrails();
 
-        foreach ((int tapped, int worn) in new[] { (0, 0), (1, 1), (1, -1) })
+        foreach ((var tapped, var worn) in new[] { (0, 0), (1, 1), (1, -1) })
         {
             visit.Game.Tap(Trail(tapped).Child("clickCheckBox"));
             Assert.Equal(worn < 0 ? TrailManager.NoTrail : Trails.GetTrailByIndex(worn).Id, Profile.GetCurUseTrailId());
@@ -35,7 +35,7 @@ public class ShopTrailTests
         Trails.BuyTrailByIndex(0);
 
         // The second round finds the tab chosen already, and its page hidden by the last close.
-        for (int position = 1; position <= 2; position++)
+        for (var position = 1; position <= 2; position++)
         {
             Trails.BuyTrailByIndex(position);
             Profile.AddShopNewItemTips(TrailKind, Trails.GetTrailByIndex(position).Id);
@@ -58,7 +58,7 @@ public class ShopTrailTests
         Trails.BuyTrailByIndex(0);
         visit.Enter();
         visit.ShowTrails();
-        SceneObject holder = Trail(0).Child("trail");
+        var holder = Trail(0).Child("trail");
         var oversized = new SceneObject("preview", holder);
         oversized.Add<Image>().Color = red;
         oversized.Box.SizeDelta = new Vector2(4000);
@@ -68,7 +68,7 @@ public class ShopTrailTests
         // Scrolled up to the strip of wall beside the tabs, which nothing else covers.
         Shop.Child("board/mask2/sv/grid").Box.Offset += new Vector2(0, 180);
         visit.Game.Step();
-        Rect preview = holder.Box.WorldBounds;
+        var preview = holder.Box.WorldBounds;
         Assert.NotEqual(red, visit.Game.ColorAt(UiRoot.WorldToScreen(new Vector2(preview.XMin + 0.04f, preview.Center.Y))));
     });
 

@@ -11,13 +11,13 @@ public class ShopVisitTests
         Isolated.Run(() =>
         {
             using var visit = new ShopVisit();
-            GameRun game = visit.Game;
+            var game = visit.Game;
             visit.Enter();
             game.Tap(Shop.Child(tab));
             var view = Shop.Child<ScrollView>(list);
             game.Drag(ListCentre, ListCentre + new Vector2(0, 100), frames: 30);
             game.Wait(2);
-            float dragged = view.VerticalPosition;
+            var dragged = view.VerticalPosition;
             Assert.InRange(dragged, 0.5f, 0.97f);
 
             visit.Leave();
@@ -28,7 +28,7 @@ public class ShopVisitTests
 
             game.Wheel(ListCentre, -30);
             game.Wait(3);
-            SceneObject last = view.Content.Children[^1];
+            var last = view.Content.Children[^1];
             Assert.True(last.ActiveInTree);
             Assert.Equal(view.Owner.Box.WorldBounds.YMin, last.Box.WorldBounds.YMin, 0.01f);
 
@@ -47,8 +47,8 @@ public class ShopVisitTests
     public void The_coin_board_comes_along_without_moving_and_its_button_serves_the_shop(int width) => Isolated.Run(() =>
     {
         using var visit = new ShopVisit(new RunOptions { Width = width });
-        SceneObject coinBoard = Hall.coinBoard;
-        (SceneObject? home, Vector2 place) = (coinBoard.Parent, GameRun.PositionOf(coinBoard));
+        var coinBoard = Hall.coinBoard;
+        (var home, var place) = (coinBoard.Parent, GameRun.PositionOf(coinBoard));
         visit.Enter();
         visit.ShowTrails();
         Assert.Same(Shop.resource, coinBoard.Parent);
@@ -88,7 +88,7 @@ public class ShopVisitTests
         const int SkinIndex = 5;
         const int TrailPosition = 1;
         using var data = new TempFolder();
-        string folder = data.Path;
+        var folder = data.Path;
         Isolated.Run(() =>
         {
             using var visit = new ShopVisit(new RunOptions { DataFolder = folder });
@@ -113,11 +113,11 @@ public class ShopVisitTests
     {
         game.Tap(Hall.Child("Play"));
         game.WaitUntil(() => RZManager.m_Instance.IsGaming);
-        HexPlayer hero = RZManager.m_Instance.GetMyPlayer();
-        Trail trail = TrailManager.m_Instance.GetTrailByIndex(trailPosition);
+        var hero = RZManager.m_Instance.GetMyPlayer();
+        var trail = TrailManager.m_Instance.GetTrailByIndex(trailPosition);
         Assert.Equal(RZHeroIconManager.m_Instance.GetHeroIconIdByIndex(skinIndex), hero.iconID);
         Assert.Equal(trail.Id, Profile.GetCurUseTrailId());
-        SceneObject effect = Assert.Single(hero.obj.Child("Trail").Children);
+        var effect = Assert.Single(hero.obj.Child("Trail").Children);
         Assert.Equal(trail.ResName, effect.Name);
         game.Wait(0.5f);
         Assert.True(effect.ActiveInTree && effect.GetInTree<Particles>()!.IsAlive);

@@ -13,7 +13,7 @@ public class ToyShopPanelTests
         using var game = Open();
         Browse(game, "Frog");
         var frog = Toy("Frog");
-        float turn = frog.Trans.Euler.Y;
+        var turn = frog.Trans.Euler.Y;
         game.Step(60);
         Assert.Equal(turn + 30, frog.Trans.Euler.Y, 0.1);
         var grey = game.ColorAt(Middle);
@@ -63,7 +63,7 @@ public class ToyShopPanelTests
         var buttons = new List<object?>();
         Shop.Inst.buttonClicked += click => buttons.Add(click["ButtonType"]);
         var rocket = Toy("Rocket").Trans;
-        float restingTurn = rocket.Euler.Y;
+        var restingTurn = rocket.Euler.Y;
         game.Tap("menu/draw");
         Assert.True(ShopConfigHelper.LoadConfig()!["Rocket"]);
         game.Wait(1.9f);

@@ -11,7 +11,7 @@ public class ToyShopStateTests
     public void Social_unlocks_and_the_selection_survive_a_relaunch()
     {
         using var folder = new TempFolder();
-        string path = folder.Path;
+        var path = folder.Path;
         Isolated.Run(() =>
         {
             using var game = Open(path);
@@ -47,7 +47,7 @@ public class ToyShopStateTests
         using var game = Open();
         Toy("Frog").IsActivated = true;
         Shop.Inst.SaveConfig();
-        string first = File.ReadAllText(ShopConfigHelper.GetConfigFilePath());
+        var first = File.ReadAllText(ShopConfigHelper.GetConfigFilePath());
         Shop.Inst.SaveConfig();
         Assert.Equal(first, File.ReadAllText(ShopConfigHelper.GetLastConfigFilePath()));
         Assert.NotEqual(first, File.ReadAllText(ShopConfigHelper.GetConfigFilePath()));
@@ -64,7 +64,7 @@ public class ToyShopStateTests
     {
         using var game = Open(beforeScene: () =>
         {
-            string even = DES.DESEncrypt("12")!;
+            var even = DES.DESEncrypt("12")!;
             (string Name, string Price)[] rows =
             [
                 ("Duck", DES.DESEncrypt("7")!), ("Robot", even), ("Robot", ""), ("Rocket", ""), ("Cupcake", DES.DESEncrypt("x")!),
@@ -105,7 +105,7 @@ public class ToyShopStateTests
         using var game = Open();
         var keys = Localization.DefaultContent.Keys.ToList();
         var names = new HashSet<string>();
-        for (int turn = 0; turn < 9; turn++)
+        for (var turn = 0; turn < 9; turn++)
         {
             game.Tap("menu/language");
             Assert.Equal(keys, Localization.Content.Keys);

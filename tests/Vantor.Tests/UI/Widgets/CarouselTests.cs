@@ -40,7 +40,7 @@ public class CarouselTests
         WithCarousel($"""moveType="{moveType}" AddSpeed="3" MaxSpeed="2" """, (game, carousel, log) =>
         {
             game.Drag(At(300, 0), At(-300, 0), frames: 6);
-            int released = carousel.CurIndex;
+            var released = carousel.CurIndex;
             Assert.False(carousel.isFixing);
             game.Wait(2);
             Assert.True(carousel.CurIndex > released);
@@ -99,7 +99,7 @@ public class CarouselTests
 
     private static void AssertRestsOn(UGUICtrl_ScrollOnCenter carousel, int page)
     {
-        IReadOnlyList<SceneObject> pages = carousel.Owner.Children[0].Children;
+        var pages = carousel.Owner.Children[0].Children;
         Assert.Equal(page, carousel.CurIndex);
         Assert.Equal(0, Vector2.Distance(At(0, 0), GameRun.PositionOf(pages[page])), 0.5f);
         Assert.Equal(1, pages[page].LocalScale.X, 0.01f);

@@ -58,8 +58,8 @@ public class GridTests
     public void A_drag_begun_on_a_button_scrolls_its_list_and_does_not_click() => Isolated.Run(() => Play(List, game =>
     {
         UGUICtrl.FixedGridRange(Find<GridLayout>("view/grid"), 2, 15);
-        SceneObject button = Scene.Require("Canvas/view/grid/2");
-        int clicks = 0;
+        var button = Scene.Require("Canvas/view/grid/2");
+        var clicks = 0;
         EventTriggerListener.Get(button).onClick = _ => clicks++;
         game.Tap(button);
         Assert.Equal(1, clicks);
@@ -94,7 +94,7 @@ public class GridTests
     private static string Shown(VirtualGrid grid, GridLayout layout)
     {
         // The grid lets its first two steps pass.
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
         {
             grid.MaskNoBiewSubItemUpdate();
         }

@@ -51,7 +51,7 @@ public class JoystickTests
     public void A_second_finger_does_not_move_the_floating_ring() => Isolated.Run(() => WithJoystick("Follow", (game, stick) =>
     {
         game.PressAt(At(200, -300));
-        Vector3 ring = stick.OutCircle.Position;
+        var ring = stick.OutCircle.Position;
         Input.PointerDown(At(-200, 300), 1);
         game.Step();
         Assert.Equal(ring, stick.OutCircle.Position);

@@ -16,7 +16,7 @@ public class RichTextTests
             List<string> tapped = [];
             text.onHrefClick = tapped.Add;
             text.Value = "go <a href=one>first second</a> on\n<a href=two>x</a>";
-            List<Glyph> glyphs = text.Shape.Glyphs;
+            var glyphs = text.Shape.Glyphs;
             Assert.True(glyphs[7].Bounds.Y < glyphs[6].Bounds.Y);
             Assert.Equal(Color.FromBytes(0x34, 0x75, 0xE7), glyphs[2].Color);
 
@@ -68,7 +68,7 @@ public class RichTextTests
             var text = Find<UIHyperlinkText>("text");
             text.Init("Read our <a href=https://example.org/rules><color=#00ff00>own rules</color></a>, please");
             Assert.Equal(Enumerable.Range(7, 8), GlyphsIn(text, UIHyperlinkText.blueNeed));
-            Rect first = text.Shape.Glyphs[7].Bounds;
+            var first = text.Shape.Glyphs[7].Bounds;
             game.AssertColor(UIHyperlinkText.blueNeed, At(first.XMin - 5, first.YMin - 2));
 
             game.TapAt(Middle(text, 2));

@@ -7,7 +7,7 @@ public class SpriteAnimationTests
     [Fact]
     public void A_motion_that_does_not_loop_holds_its_last_frame_and_calls_back_once()
     {
-        int finished = 0;
+        var finished = 0;
         var animation = new SpriteAnimation();
         animation.AddMotion("once", Frames, 2, pIsLoop: false, () => finished++);
         Assert.Null(animation.Run(0.1f));

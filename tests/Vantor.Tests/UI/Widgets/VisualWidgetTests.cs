@@ -81,7 +81,7 @@ public class VisualWidgetTests
         {
             ABManager.m_Instance.Init();
             ABManager.m_Instance.LoadAssetBundle("frames", "frames", isMulti: false);
-            (Image main, Image extra) = (Find<Image>("main"), Find<Image>("extra"));
+            (var main, var extra) = (Find<Image>("main"), Find<Image>("extra"));
             var agent = new ImageAnimationAgentForAssetBundle(main, "frames");
             agent.AddExtraImage("extra", extra);
             agent.AddMotion("idle", ["a", "b", "missing"], 3, pIsLoop: true);

@@ -36,8 +36,10 @@ public static class WidgetStage
             """;
         files["styles.xml"] = Styles;
         files["settings.json"] = GameRun.ShippedText("settings.json");
-        foreach ((string path, string text) in files)
+        foreach ((var path, var text) in files)
+        {
             content.Write(path, text);
+        }
 
         using var game = GameRun.Start(
             new RunOptions { Scene = "stage", ContentFolder = content.Path, Width = 1080, Height = 1920 });

@@ -15,16 +15,22 @@ public class HeroAiAttack(HeroAiMachine machine, HeroAiStateBase.HeroAIState typ
     protected override void QueueRun()
     {
         if (!SafeCheck())
+        {
             Logic();
+        }
     }
 
     protected void Logic()
     {
-        GridPoint cell = FindForeignTrail();
+        var cell = FindForeignTrail();
         if (Found(cell))
+        {
             AimAt(cell);
+        }
         else
+        {
             AutoChangeState();
+        }
     }
 
     private void AimAt(GridPoint cell)

@@ -13,13 +13,17 @@ public class HeroAiBack(HeroAiMachine machine, HeroAiStateBase.HeroAIState type 
     protected override void QueueRun()
     {
         if (!SafeCheck() && !AttackCheck())
+        {
             Logic();
+        }
     }
 
     protected void Logic()
     {
         // A robot that stands on its aim and is still not home has lost that cell, and keeps its heading.
         if (mPlayer.CurPoint != AimPoint)
+        {
             mMachine.ForwardToGrid(AimPoint);
+        }
     }
 }

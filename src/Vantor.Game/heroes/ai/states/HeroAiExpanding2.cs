@@ -51,13 +51,15 @@ public class HeroAiExpanding2 : HeroAiStateBase
     protected override void QueueRun()
     {
         if (!SafeCheck() && !AttackCheck())
+        {
             Logic();
+        }
     }
 
     protected void Logic()
     {
-        int walked = mPlayer.ExpandingPathCount;
-        GridPoint home = walked < (mPlayer.HaveFindHostPlayerGrid ? LookAroundFromOnRaid : LookAroundFrom)
+        var walked = mPlayer.ExpandingPathCount;
+        var home = walked < (mPlayer.HaveFindHostPlayerGrid ? LookAroundFromOnRaid : LookAroundFrom)
             ? LookAhead(walked)
             : Match.FindNearestGrid(mPlayer.CurPoint, walked + 2, _isOwnLand);
 
@@ -74,9 +76,9 @@ public class HeroAiExpanding2 : HeroAiStateBase
 
     private GridPoint LookAhead(int walked)
     {
-        (int distance, int rays) = findDis[walked - 1];
+        (var distance, var rays) = findDis[walked - 1];
         tempList.Clear();
-        for (int i = 0; i < rays; i++)
+        for (var i = 0; i < rays; i++)
         {
             Match.CheckPoint(mPlayer.Pos + mPlayer.Direction.RotateByZ(findGridInfo[i]) * distance, RayEnds[i]);
             tempList.Add(RayEnds[i]);
@@ -93,7 +95,7 @@ public class HeroAiExpanding2 : HeroAiStateBase
             return;
         }
 
-        bool isClockWise = RandomExtension.RandomPercentResult(preferRate) == preferLeft;
+        var isClockWise = RandomExtension.RandomPercentResult(preferRate) == preferLeft;
         mPlayer.ChangeDirectionByAngle(Chance.Range(minRotateAngle, maxRotateAngle), isClockWise);
         curRotateRate = minRotateRate;
     }

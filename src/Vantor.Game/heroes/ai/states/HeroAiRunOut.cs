@@ -44,15 +44,21 @@ public class HeroAiRunOut : HeroAiStateBase
     protected override void Run(float time)
     {
         if (mPlayer.RunOutFlag)
+        {
             mMachine.ChangeState(HeroAiMachine.Expanding);
+        }
         else
+        {
             QueueUpdate();
+        }
     }
 
     protected override void QueueRun()
     {
         if (!SafeCheck() && !AttackCheck())
+        {
             Logic();
+        }
     }
 
     protected void Logic()
@@ -64,12 +70,18 @@ public class HeroAiRunOut : HeroAiStateBase
         }
 
         if (haveFindAim)
+        {
             return;
+        }
 
         if (RandomExtension.RandomPercentResult(WayOutChance))
+        {
             HeadFor(WayOutThickness, _isNotOwnLand);
+        }
         else
+        {
             Wander();
+        }
     }
 
     private bool WantsToRaid() =>
@@ -79,9 +91,11 @@ public class HeroAiRunOut : HeroAiStateBase
 
     private bool HeadFor(int thickness, RZManager.Ruler isWanted)
     {
-        GridPoint cell = Match.FindNearestGrid(mPlayer.CurPoint, thickness, isWanted);
+        var cell = Match.FindNearestGrid(mPlayer.CurPoint, thickness, isWanted);
         if (!Found(cell))
+        {
             return false;
+        }
 
         haveFindAim = true;
         mMachine.ForwardToGrid(cell);
@@ -91,7 +105,9 @@ public class HeroAiRunOut : HeroAiStateBase
     private void Wander()
     {
         if (RandomExtension.RandomPercentResult(WanderChance))
+        {
             mPlayer.BehaviorRandomChangeDir(LeastWander, MostWander);
+        }
     }
 
     private static bool IsPlayersLand(GridPoint cell) => Match.GetGridBelongId(cell) == Global.m_Instance.I_PeerId;

@@ -6,6 +6,8 @@ public sealed class HeroPropAiAttack(HeroAiMachine machine) : HeroAiAttack(machi
     protected override void QueueRun()
     {
         if (!PropCheck())
+        {
             Logic();
+        }
     }
 }

@@ -6,6 +6,8 @@ public sealed class HeroPropAiBack(HeroAiMachine machine) : HeroAiBack(machine, 
     protected override void QueueRun()
     {
         if (!PropCheck() && !PropAttackCheck())
+        {
             Logic();
+        }
     }
 }

@@ -6,6 +6,8 @@ public sealed class HeroPropAiExpanding(HeroAiMachine machine) : HeroAiExpanding
     protected override void QueueRun()
     {
         if (!PropCheck() && !PropAttackCheck())
+        {
             Logic();
+        }
     }
 }

@@ -6,6 +6,8 @@ public sealed class HeroPropAiRunOut(HeroAiMachine machine) : HeroAiRunOut(machi
     protected override void QueueRun()
     {
         if (!PropCheck() && !PropAttackCheck())
+        {
             Logic();
+        }
     }
 }

@@ -10,9 +10,13 @@ public sealed class HeroAiAwayBoard(HeroAiMachine machine) : HeroAiStateBase(mac
     {
         ResetBrainTime();
         if (RandomExtension.RandomResultWithSingleInt(mMachine.ExpandPoint, HighestExpandPoint))
+        {
             mPlayer.ChangeDirection(mPlayer.Pos.XY().WithZ(0));
+        }
         else
+        {
             mPlayer.ChangeDirectionByPos(mPlayer.BornPos);
+        }
     }
 
     protected override bool Brain()

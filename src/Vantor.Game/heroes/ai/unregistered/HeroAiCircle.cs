@@ -30,7 +30,9 @@ public sealed class HeroAiCircle : HeroAiStateBase
     protected override bool Brain()
     {
         if (_circledTime < CircleTime || !RandomExtension.RandomPercentResult(LeaveChance))
+        {
             return false;
+        }
 
         NormalChangeState();
         return true;

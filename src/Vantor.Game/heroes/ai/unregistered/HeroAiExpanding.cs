@@ -25,7 +25,7 @@ public sealed class HeroAiExpanding : HeroAiStateBase
     public override void OnEnter(params object[] pParas)
     {
         ResetBrainTime();
-        int land = mPlayer.GetCoverLandCount();
+        var land = mPlayer.GetCoverLandCount();
         mMachine.mAP_IsClockWiseRotate = FlipCoin();
         _circles = land < LargeLand || FlipCoin();
         if (!_circles)
@@ -35,8 +35,8 @@ public sealed class HeroAiExpanding : HeroAiStateBase
         }
 
         // The greedier and the richer the robot, the wider its circle.
-        float greed = Maths.Clamp01((float)mMachine.ExpandPoint / HighestPoint);
-        float wealth = Maths.Clamp01((float)land / LargeLand);
+        var greed = Maths.Clamp01((float)mMachine.ExpandPoint / HighestPoint);
+        var wealth = Maths.Clamp01((float)land / LargeLand);
         mMachine.mAP_RotateRate = Chance.Range(LeastRotateRate, Maths.Lerp(MostRotateRate, LeastRotateRate, greed));
         _turns.SetCoolDownTime(Maths.Lerp(ShortestTurnInterval, LongestTurnInterval, wealth));
     }
@@ -49,9 +49,11 @@ public sealed class HeroAiExpanding : HeroAiStateBase
             return true;
         }
 
-        int opponent = mPlayer.FindOnePlayer(mMachine.mAP_WarnRange);
+        var opponent = mPlayer.FindOnePlayer(mMachine.mAP_WarnRange);
         if (opponent == 0 || !RandomExtension.RandomResultWithSingleInt(mMachine.BattlePoint, HighestPoint))
+        {
             return false;
+        }
 
         mMachine.ChangeState(HeroAiMachine.Attack, Match.CheckPoint(Match.GetPlayer(opponent).Pos), AttackTime);
         return true;
@@ -60,9 +62,13 @@ public sealed class HeroAiExpanding : HeroAiStateBase
     protected override void Run(float time)
     {
         if (mPlayer.RunInFlag)
+        {
             mMachine.ChangeState(HeroAiMachine.RunOut);
+        }
         else if (_circles)
+        {
             _turns.Run(time);
+        }
     }
 
     private static bool FlipCoin() => Chance.Range(0, 2) == 1;

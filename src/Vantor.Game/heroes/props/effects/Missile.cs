@@ -20,7 +20,7 @@ public abstract class Missile : Shot
         : base(template, host, Speed, Range)
     {
         Turn(angle);
-        Vector3 start = obj.Position;
+        var start = obj.Position;
         btv = new clTimerChangeLerp(
             LaunchTime, start, start + MoveDir * LaunchDistance, 1, LaunchRateChange, 1, LeastLaunchRate, false);
     }
@@ -37,8 +37,8 @@ public abstract class Missile : Shot
 
         if (Targets.Nearest(obj.Position, hostId) is { } AimPlayer)
         {
-            float angle = MathExtension.GetAngleFromVec3IgnoreZ(MoveDir, AimPlayer.Pos - obj.Position);
-            float most = rotateSpeed * SecTime;
+            var angle = MathExtension.GetAngleFromVec3IgnoreZ(MoveDir, AimPlayer.Pos - obj.Position);
+            var most = rotateSpeed * SecTime;
             Turn(Math.Clamp(angle, -most, most));
         }
 

@@ -20,7 +20,7 @@ public abstract class Projectile(SceneObject obj, HexPlayer host, float speed, f
     /// <summary>Counts one frame's flight against the range and returns it.</summary>
     protected Vector3 NextStep(float time)
     {
-        Vector3 step = MoveDir * speed * time;
+        var step = MoveDir * speed * time;
         haveRunDis += step.Length();
         return step;
     }
@@ -28,10 +28,12 @@ public abstract class Projectile(SceneObject obj, HexPlayer host, float speed, f
     /// <summary>Hits the first hero in id order that the projectile touches, and returns it.</summary>
     protected HexPlayer? HitFirstHero()
     {
-        foreach (HexPlayer hero in Match.PlayerList)
+        foreach (var hero in Match.PlayerList)
         {
             if (Check(hero))
+            {
                 return hero;
+            }
         }
 
         return null;
@@ -40,7 +42,9 @@ public abstract class Projectile(SceneObject obj, HexPlayer host, float speed, f
     protected void Hit(HexPlayer hero)
     {
         if (ShakesCamera && hero.IsLocal)
+        {
             Match.FollowCamera.BeginShock(Match.GetShockSize());
+        }
 
         Harm(hero);
     }
@@ -50,7 +54,9 @@ public abstract class Projectile(SceneObject obj, HexPlayer host, float speed, f
     private bool Check(HexPlayer hero)
     {
         if (hero.Id == hostId || !hero.IsInPlay || hero.DistanceTo(obj.Position) > checkRange)
+        {
             return false;
+        }
 
         Hit(hero);
         return true;

@@ -28,7 +28,7 @@ public static class PropEffects
 
     private static SceneObject Create(string template, SceneObject parent, Vector3 position)
     {
-        SceneObject obj = ABManager.m_Instance.RequireResource<Template>(RZManager.PropEffectBundle, template).Create(parent);
+        var obj = ABManager.m_Instance.RequireResource<Template>(RZManager.PropEffectBundle, template).Create(parent);
         obj.NormalLize();
         obj.Position = position;
 

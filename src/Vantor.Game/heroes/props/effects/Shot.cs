@@ -6,9 +6,11 @@ public abstract class Shot(string template, HexPlayer host, float speed, float a
 {
     public override bool Run(float SecTime)
     {
-        Vector3 step = NextStep(SecTime);
+        var step = NextStep(SecTime);
         if (IsOutOfRange)
+        {
             return true;
+        }
 
         obj.Position += step;
         return HitFirstHero() is not null;
@@ -17,7 +19,9 @@ public abstract class Shot(string template, HexPlayer host, float speed, float a
     public override void Realease(bool isDeepRealease)
     {
         if (!isDeepRealease)
+        {
             PropEffects.Launch(CreateHit(obj.Position));
+        }
 
         base.Realease(isDeepRealease);
     }

@@ -24,7 +24,9 @@ public abstract class PropCreateBase(PropBase.PropType? watched)
     {
         playCount++;
         if (watched is not { } kind)
+        {
             return false;
+        }
 
         propUseCount += player.GetPropUseCount(kind);
         return playCount >= MatchesToAdvance || propUseCount >= UsesToAdvance;
@@ -45,7 +47,9 @@ public abstract class PropCreateBase(PropBase.PropType? watched)
         container.Add(unit);
         totalValue += weight;
         if (type is PropBase.PropType.eAddSpeed or PropBase.PropType.eAddHp)
+        {
             return;
+        }
 
         AiContainer.Add(unit);
         AiTotalValue += weight;
@@ -53,12 +57,14 @@ public abstract class PropCreateBase(PropBase.PropType? watched)
 
     private static PropBase.PropType Draw(List<PropCreateUnit> units, int total)
     {
-        int roll = Chance.Range(1, total + 1);
-        foreach (PropCreateUnit unit in units)
+        var roll = Chance.Range(1, total + 1);
+        foreach (var unit in units)
         {
             roll -= unit.value;
             if (roll <= 0)
+            {
                 return unit.propType;
+            }
         }
 
         return units[^1].propType;

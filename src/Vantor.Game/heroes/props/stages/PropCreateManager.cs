@@ -24,7 +24,9 @@ public sealed class PropCreateManager : BaseManager<PropCreateManager>
     public void Check(HexPlayer player)
     {
         if (RZManager.m_Instance.CheckMode(E_RzModoType.ePropMode) && mList[curIndex].CheckNext(player))
+        {
             curIndex++;
+        }
     }
 
     public string Serialize() => $"{curIndex};{string.Join(';', mList.Select(stage => stage.Serialize()))}";
@@ -32,12 +34,14 @@ public sealed class PropCreateManager : BaseManager<PropCreateManager>
     /// <exception cref="FormatException">The text is not the stages'; nothing has changed.</exception>
     public void DeSerialize(string text)
     {
-        string[] parts = text.Split(';');
-        int index = StoredText.Number(parts[0], max: mList.Length - 1);
+        var parts = text.Split(';');
+        var index = StoredText.Number(parts[0], max: mList.Length - 1);
         List<int[]> stored = [.. parts.Skip(1).Take(mList.Length).Select(PropCreateBase.Parse)];
 
         curIndex = index;
-        foreach ((PropCreateBase stage, int[] counters) in mList.Zip(stored))
+        foreach ((var stage, var counters) in mList.Zip(stored))
+        {
             stage.Restore(counters);
+        }
     }
 }

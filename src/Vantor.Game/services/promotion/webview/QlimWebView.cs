@@ -22,16 +22,22 @@ public sealed class QlimWebView : Component
     public void LoadUrl(string url)
     {
         if (_platform is null)
+        {
             App.OpenAddress(url);
+        }
         else
+        {
             _platform.LoadUrl(url);
+        }
     }
 
     /// <param name="filePath">From the streaming-assets folder, beginning with a slash.</param>
     public void LoadLocal(string filePath)
     {
         if (DravelCommon.PathWithin(Path.Combine(App.ContentFolder, "StreamingAssets"), filePath) is { } path)
+        {
             LoadUrl(new UriBuilder(Uri.UriSchemeFile, "") { Path = path.Replace("%", "%25") }.Uri.AbsoluteUri);
+        }
     }
 
     public void Close() => _platform?.Close();
@@ -41,7 +47,7 @@ public sealed class QlimWebView : Component
     /// <summary>The page's message: a handler's name and, after the first question mark, its argument.</summary>
     public void OnJsCall(string msg)
     {
-        string[] parts = msg.Split('?', 2);
+        var parts = msg.Split('?', 2);
         _jsActionsDic.GetValueOrDefault(parts[0])?.Invoke(parts.ElementAtOrDefault(1));
     }
 

@@ -20,7 +20,7 @@ public abstract class NE_UnlockNormalPage : NormalEventBase
 
     public override bool Run(float secTime)
     {
-        float light = btv.fRun(secTime);
+        var light = btv.fRun(secTime);
         hall.SetBuildColor(build, new Color(light, light, light), isShow: false);
         return btv.isFinished();
     }

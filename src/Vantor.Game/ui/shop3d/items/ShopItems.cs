@@ -14,7 +14,9 @@ public class ShopItems : Component
         foreach (var item in Owner.Children.Select(child => child.Get<IShopItem>()).OfType<IShopItem>())
         {
             if (found.Exists(other => other.Name == item.Name))
+            {
                 throw new InvalidOperationException("duplicate item name:" + item.Name);
+            }
 
             found.Add(item);
         }

@@ -27,7 +27,9 @@ public class TridShopItem : ShopItemModel, IShopItem
     protected virtual void OnSetIsActivated(bool isActivated)
     {
         if (isActivated == mIsActivated)
+        {
             return;
+        }
 
         mIsActivated = isActivated;
         ItemActivated?.Invoke(this);

@@ -52,15 +52,23 @@ public partial class ListControl
     protected override void OnFrame()
     {
         if (!m_EnableDrag || mScrolling)
+        {
             return;
+        }
 
         if (Pointer.WasPressed)
+        {
             ProcessPointerDown();
+        }
 
         if (_isHeld && Pointer.TouchCount > 0)
+        {
             ProcessPointerPress();
+        }
         else if (_isHeld)
+        {
             ProcessPointerUp();
+        }
     }
 
     private void ProcessPointerDown()
@@ -75,7 +83,9 @@ public partial class ListControl
     private void ProcessPointerPress()
     {
         if (Pointer.Position.X != mMousePos.X)
+        {
             Drag((mMousePos.X - Pointer.Position.X) * UnitsPerPixel);
+        }
 
         mMousePos = Pointer.Position;
     }
@@ -85,7 +95,7 @@ public partial class ListControl
         _isHeld = false;
         mMouseUpPosition = Pointer.Position;
         mPointerUpTime = Clock.Time;
-        float heldFor = mPointerUpTime - mPointerDownTime;
+        var heldFor = mPointerUpTime - mPointerDownTime;
         mDragSpeed = heldFor > 0 ? (mMouseDownPosition.X - mMouseUpPosition.X) * UnitsPerPixel / heldFor : 0;
         AfterDrag();
     }
@@ -93,7 +103,9 @@ public partial class ListControl
     private void AfterDrag()
     {
         if (CheckDragEnabled(0))
+        {
             StartRoutine(ContinueDrag());
+        }
     }
 
     private IEnumerator ContinueDrag()
@@ -107,17 +119,19 @@ public partial class ListControl
 
         ItemOnShow = CurrentItem;
         if (mTotalLeftOffset != 0)
+        {
             yield return RejustItemToCenter();
+        }
     }
 
     private IEnumerator RejustItemToCenter()
     {
-        float past = mTotalLeftOffset % mItemWidthInPixels;
-        float onward = MathF.CopySign(mItemWidthInPixels, past) - past;
-        float remaining = Math.Abs(past) > mItemWidthInPixels / 2 && CheckDragEnabled(onward) ? onward : -past;
+        var past = mTotalLeftOffset % mItemWidthInPixels;
+        var onward = MathF.CopySign(mItemWidthInPixels, past) - past;
+        var remaining = Math.Abs(past) > mItemWidthInPixels / 2 && CheckDragEnabled(onward) ? onward : -past;
         while (remaining != 0)
         {
-            float speed = Math.Abs(remaining) * ITEM_WIDTH_INVERSE * SPEED_REJUST;
+            var speed = Math.Abs(remaining) * ITEM_WIDTH_INVERSE * SPEED_REJUST;
             remaining -= DragTowards(remaining, Math.Abs(remaining) < SettledDistance ? SettledDistance : speed * Clock.Delta);
             yield return Wait.EndOfFrame;
         }
@@ -128,7 +142,7 @@ public partial class ListControl
     /// <summary>Drags by an offset, or by as much of it as a step's length allows, and returns that part.</summary>
     private float DragTowards(float offset, float longestStep)
     {
-        float step = Math.Clamp(offset, -longestStep, longestStep);
+        var step = Math.Clamp(offset, -longestStep, longestStep);
         Drag(step);
         return step;
     }

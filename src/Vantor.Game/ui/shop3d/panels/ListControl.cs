@@ -41,7 +41,9 @@ public partial class ListControl : Component
         set
         {
             if (value == mLeftScrolledCount)
+            {
                 return;
+            }
 
             mLeftScrolledCount = value;
             PlayAudio();
@@ -58,7 +60,9 @@ public partial class ListControl : Component
         set
         {
             if (value != mItemOnShow && value is { IsActivated: true })
+            {
                 value.PlayAudio();
+            }
 
             mItemOnShow = value;
         }
@@ -78,7 +82,9 @@ public partial class ListControl : Component
     public void RemoveItem(IShopItem item)
     {
         if (!mItems.Remove(item))
+        {
             return;
+        }
 
         item.Trans.Active = false;
         item.Trans.SetParent(Shop.Inst.m_ItemModels?.Owner);
@@ -122,9 +128,11 @@ public partial class ListControl : Component
     public void Drag(float offset)
     {
         if (!CheckDragEnabled(offset))
+        {
             return;
+        }
 
-        int before = mLeftScrolledCount;
+        var before = mLeftScrolledCount;
         mTotalLeftOffset += offset;
         Owner.Position -= Vector3.UnitX * offset;
         UpdateScrollCountOnDrag();
@@ -132,12 +140,14 @@ public partial class ListControl : Component
 
         // A long step must not leave the items that it came from enlarged.
         if (before != mLeftScrolledCount)
+        {
             CaculateScaleAround(before);
+        }
     }
 
     public bool CheckDragEnabled(float offset)
     {
-        float scrolled = mBasePos.X - (Owner.Position.X - offset);
+        var scrolled = mBasePos.X - (Owner.Position.X - offset);
         return scrolled >= mMinScrollDistance && scrolled <= mMaxScrollDistance;
     }
 
@@ -180,22 +190,26 @@ public partial class ListControl : Component
     private void UpdateScrollCountOnDrag()
     {
         // Halfway between two items, the earlier one counts.
-        int nearest = (int)MathF.Ceiling((mBasePos.X - Owner.Position.X) / mItemWidthInPixels - 0.5f);
+        var nearest = (int)MathF.Ceiling((mBasePos.X - Owner.Position.X) / mItemWidthInPixels - 0.5f);
         LeftScrolledCount = Math.Clamp(nearest, 0, Math.Max(0, mItems.Count - 1));
     }
 
     private void CaculateScaleAround(int index)
     {
-        for (int near = index - 1; near <= index + 1; near++)
+        for (var near = index - 1; near <= index + 1; near++)
+        {
             CaculateScale(mItems.ElementAtOrDefault(near));
+        }
     }
 
     private void CaculateScale(IShopItem? item)
     {
         if (item is null)
+        {
             return;
+        }
 
-        float closeness = 1 - Math.Abs(item.Trans.Position.X - m_Camera.Owner.Position.X) / mItemWidthInPixels;
+        var closeness = 1 - Math.Abs(item.Trans.Position.X - m_Camera.Owner.Position.X) / mItemWidthInPixels;
         item.Trans.LocalScale = mItemBaseScala[item] * (1 + m_ScaleIncrement * Math.Max(0, closeness));
     }
 

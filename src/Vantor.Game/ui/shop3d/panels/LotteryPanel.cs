@@ -40,7 +40,9 @@ public class LotteryPanel : ShopPanel
     public void ConfirmBtn_OnClick()
     {
         if (mNewItem is null)
+        {
             return;
+        }
 
         Report(ShopButtonType.Lottery_Confirm);
         OnItemSelected(mNewItem);
@@ -56,11 +58,13 @@ public class LotteryPanel : ShopPanel
     public void ShareBtn_OnClick()
     {
         if (m_ItemContainer.CurrentItem is not { } item)
+        {
             return;
+        }
 
         Report(ShopButtonType.Lottery_Share);
         ShopScreenShotUtil.Shot();
-        string message = Localization.GetText(ShareTextKey) + item.DisplayName;
+        var message = Localization.GetText(ShareTextKey) + item.DisplayName;
         QZSDK.shareApp(message, ShopScreenShotUtil.GetPicturePath(), Shop.Inst.AppName, Shop.Inst.AppID);
     }
 
@@ -72,7 +76,9 @@ public class LotteryPanel : ShopPanel
     protected virtual void ShowItem()
     {
         if (mNewItem is null)
+        {
             return;
+        }
 
         m_ItemContainer.ClearItems();
         m_ItemContainer.AddItem(mNewItem);
@@ -97,7 +103,9 @@ public class LotteryPanel : ShopPanel
     private void ResetRotation()
     {
         if (_spin is null)
+        {
             return;
+        }
 
         StopRoutine(_spin);
         _spin = null;
@@ -119,7 +127,7 @@ public class LotteryPanel : ShopPanel
     private IEnumerator Spin(SceneObject model)
     {
         mAngles = model.Euler;
-        for (float speed = FirstSpinSpeed; ; speed = Math.Max(speed - SpinLossPerFrame, LastSpinSpeed))
+        for (var speed = FirstSpinSpeed; ; speed = Math.Max(speed - SpinLossPerFrame, LastSpinSpeed))
         {
             model.Rotate(Vector3.UnitY, speed * Clock.Delta, inWorld: false);
             yield return null;

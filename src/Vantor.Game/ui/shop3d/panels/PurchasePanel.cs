@@ -84,13 +84,17 @@ public class PurchasePanel : ShopPanel
     private void RotateItems()
     {
         foreach (var model in mItemTrans)
+        {
             model.Rotate(Vector3.UnitY, DegreesPerSecond * Clock.Delta, inWorld: false);
+        }
     }
 
     private void SetItemText()
     {
         if (m_ItemContainer.CurrentItem is not { } item)
+        {
             return;
+        }
 
         m_TitileUI.Value = item.DisplayName;
         m_DescriptionUI.Value = item.IsActivated ? "" : item.Description;
@@ -101,11 +105,15 @@ public class PurchasePanel : ShopPanel
     private void SetConfirmBtn()
     {
         if (m_ItemContainer.CurrentItem is not { } item)
+        {
             return;
+        }
 
         m_ConfirmBtnText.Value = "";
         if (m_ConfirmBtn.Owner.Require<ConfirmBtnSprites>().For(item) is { } face)
+        {
             m_ConfirmBtn.Owner.Require<Image>().Sprite = face;
+        }
     }
 
     private void Container_CurrentItemChanged(IShopItem? item)
@@ -124,7 +132,9 @@ public class PurchasePanel : ShopPanel
     private void ConfirmBtn_Clicked()
     {
         if (m_ItemContainer.CurrentItem is not { } item)
+        {
             return;
+        }
 
         Shop.Inst.PlayButtonSound();
         Shop.Inst.RaiseButtonEvent(ShopButtonType.Purchase_Confirm, item);

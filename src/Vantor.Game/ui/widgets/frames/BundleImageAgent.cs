@@ -14,7 +14,7 @@ public abstract class BundleImageAgent(Image host) : SpriteAnimationAgent<Image>
     protected sealed override void Show(Sprite? sprite)
     {
         ShowOn(m_Host, sprite);
-        foreach (Image extra in mExtraMap.Values)
+        foreach (var extra in mExtraMap.Values)
         {
             ShowOn(extra, sprite);
         }

@@ -16,7 +16,7 @@ public sealed class SpriteAnimation
     /// <summary>Plays a motion from its start. An unknown name changes nothing.</summary>
     public void ChangeMotion(string pName)
     {
-        if (mMotions.TryGetValue(pName, out SpriteMotion? motion))
+        if (mMotions.TryGetValue(pName, out var motion))
         {
             m_CurMotion = motion;
             motion.Reset();

@@ -39,7 +39,7 @@ public sealed class UGCenterOnChild : Component, IPointerHandler
         _centering = action == PointerActions.DragEnd;
         if (_centering)
         {
-            int nearest = Enumerable.Range(0, _childrenPos.Count).MinBy(i => MathF.Abs(_childrenPos[i] - ContentPosition));
+            var nearest = Enumerable.Range(0, _childrenPos.Count).MinBy(i => MathF.Abs(_childrenPos[i] - ContentPosition));
             onCenter?.Invoke(_container.Children[nearest]);
             _targetPos = _childrenPos[nearest];
         }
@@ -79,9 +79,9 @@ public sealed class UGCenterOnChild : Component, IPointerHandler
     // The places of the content's top left corner that centre each child.
     private void ListPositions(GridLayout grid)
     {
-        Vector2 centre = Owner.Box.Bounds.Center;
-        Vector2 pitch = grid.CellSize + grid.Spacing;
-        for (int i = 0; i < _container.Children.Count; i++)
+        var centre = Owner.Box.Bounds.Center;
+        var pitch = grid.CellSize + grid.Spacing;
+        for (var i = 0; i < _container.Children.Count; i++)
         {
             _childrenPos.Add(DragType == Type.Horirantal
                 ? centre.X - grid.CellSize.X / 2 - pitch.X * i

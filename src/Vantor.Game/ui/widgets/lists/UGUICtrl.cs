@@ -6,7 +6,7 @@ public static class UGUICtrl
     /// <summary>Grows a grid that fills its parent downward until it holds all its rows.</summary>
     public static void FixedGridRange(GridLayout grid, int pPerLineNum, int pSubItemNum)
     {
-        float excess = MeasureRows(grid, pPerLineNum, pSubItemNum) - grid.Owner.Parent!.Box.Size.Y;
+        var excess = MeasureRows(grid, pPerLineNum, pSubItemNum) - grid.Owner.Parent!.Box.Size.Y;
         if (excess > 0)
         {
             grid.Owner.Box.OffsetMin -= new Vector2(0, excess);
@@ -16,8 +16,8 @@ public static class UGUICtrl
     /// <summary>The vertical position at which the row of item <paramref name="seeIndex"/> has just come into view.</summary>
     public static float GetScrollViewRate(GridLayout grid, int pPerLineNum, int pSubItemNum, int seeIndex, float maskHeight)
     {
-        int row = seeIndex / pPerLineNum;
-        float bottom = grid.CellSize.Y + (grid.CellSize.Y + grid.Spacing.Y) * row;
+        var row = seeIndex / pPerLineNum;
+        var bottom = grid.CellSize.Y + (grid.CellSize.Y + grid.Spacing.Y) * row;
         if (bottom <= maskHeight)
         {
             return 1;

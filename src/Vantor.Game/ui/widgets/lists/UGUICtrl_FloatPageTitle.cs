@@ -27,7 +27,7 @@ public sealed class UGUICtrl_FloatPageTitle : Component
     {
         curIndex = index;
         childRoot.Clear();
-        foreach (SceneObject title in Owner.Children.Where(child => child.Active))
+        foreach (var title in Owner.Children.Where(child => child.Active))
         {
             title.Box.Pivot = new Vector2(isForward ? 0 : 1, isScaleToUp ? 0 : 1);
             childRoot.Add(title);
@@ -73,12 +73,12 @@ public sealed class UGUICtrl_FloatPageTitle : Component
 
     private void LayOut()
     {
-        float x = firstChildPos;
-        int behind = 0;
-        for (int i = 0; i < childRoot.Count; i++)
+        var x = firstChildPos;
+        var behind = 0;
+        for (var i = 0; i < childRoot.Count; i++)
         {
-            SceneObject title = childRoot[i];
-            float scale = i == curIndex ? ChooseScale : NoChooseScale;
+            var title = childRoot[i];
+            var scale = i == curIndex ? ChooseScale : NoChooseScale;
             title.LocalPosition = new Vector3(x, defaultHeight, 0);
             title.SetNormalLocalScale(scale);
             if (i == curIndex)

@@ -34,11 +34,11 @@ public sealed partial class UGUICtrl_ScrollOnCenter
     private void Measure(SceneObject content)
     {
         mGridLayoutGroup = content.Require<GridLayout>();
-        Vector2 axis = IsHorizontal ? Vector2.UnitX : Vector2.UnitY;
+        var axis = IsHorizontal ? Vector2.UnitX : Vector2.UnitY;
         mItemSize = Vector2.Dot(mGridLayoutGroup.CellSize, axis);
         mSpacingSize = Vector2.Dot(mGridLayoutGroup.Spacing, axis);
         mBeginSize = IsHorizontal ? mGridLayoutGroup.PaddingLeft : mGridLayoutGroup.PaddingTop;
-        float overhang = mUnitSize * mItems.Count + 2 * mBeginSize - mSpacingSize - Vector2.Dot(Owner.Box.Size, axis);
+        var overhang = mUnitSize * mItems.Count + 2 * mBeginSize - mSpacingSize - Vector2.Dot(Owner.Box.Size, axis);
 
         // The content grows away from its first page: to the right, or downward.
         content.Box.OffsetMax = IsHorizontal ? new Vector2(overhang, 0) : Vector2.Zero;

@@ -37,11 +37,11 @@ public sealed partial class UGUICtrl_ScrollOnCenter
     /// <summary>Starts a snap to the nearer of the two pages around the centre; a tie goes to the later one.</summary>
     public void FixedPos()
     {
-        float from = Position;
-        int page = PageAt(CentreRate);
-        float lower = GetNormalizeByIndex(page);
-        float upper = GetNormalizeByIndex(ClampIndex(page + 1));
-        float target = MathF.Abs(lower - from) < MathF.Abs(upper - from) ? lower : upper;
+        var from = Position;
+        var page = PageAt(CentreRate);
+        var lower = GetNormalizeByIndex(page);
+        var upper = GetNormalizeByIndex(ClampIndex(page + 1));
+        var target = MathF.Abs(lower - from) < MathF.Abs(upper - from) ? lower : upper;
         mBtv.resetFloat(from, target);
         mChange.resetFloat(from, target);
         isFixing = true;
@@ -83,7 +83,7 @@ public sealed partial class UGUICtrl_ScrollOnCenter
             return;
         }
 
-        Action<int>? arrived = changeByIndexCallBack;
+        var arrived = changeByIndexCallBack;
         changeByIndexCallBack = null;
         StopMotions();
         OnIndexChange?.Invoke(CurIndex);
@@ -93,7 +93,7 @@ public sealed partial class UGUICtrl_ScrollOnCenter
 
     private void StepSnap(float secTime)
     {
-        bool even = moveType == MoveType.average;
+        var even = moveType == MoveType.average;
         SetNormalize(even ? mBtv.fRun(secTime) : mChange.fRun(secTime));
         if (even ? mBtv.isFinished() : mChange.isFinished())
         {

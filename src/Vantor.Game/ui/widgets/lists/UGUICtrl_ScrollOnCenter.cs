@@ -66,7 +66,7 @@ public sealed partial class UGUICtrl_ScrollOnCenter : Component
         mScrollRect.Horizontal = IsHorizontal;
         mScrollRect.Vertical = !IsHorizontal;
         mScrollRect.WheelSpeed = 0;
-        SceneObject content = Owner.Children[0];
+        var content = Owner.Children[0];
         mItems.Clear();
         mItems.AddRange(content.Children.Skip(BeginItemIndex));
         Measure(content);
@@ -116,7 +116,7 @@ public sealed partial class UGUICtrl_ScrollOnCenter : Component
     {
         SetNormalize(index);
         ResetScales();
-        bool changed = index != CurIndex;
+        var changed = index != CurIndex;
         CurIndex = index;
         if (changed && isCallback)
         {
@@ -128,18 +128,18 @@ public sealed partial class UGUICtrl_ScrollOnCenter : Component
 
     public void UpdateScale()
     {
-        float centre = CentreRate;
-        int last = PageAt(centre + ScaleRateRange);
-        for (int i = PageAt(centre - ScaleRateRange); i <= last; i++)
+        var centre = CentreRate;
+        var last = PageAt(centre + ScaleRateRange);
+        for (var i = PageAt(centre - ScaleRateRange); i <= last; i++)
         {
-            float distance = Maths.Clamp01(MathF.Abs(mMinRate + mUnitRate * i - centre) / ScaleRateRange);
+            var distance = Maths.Clamp01(MathF.Abs(mMinRate + mUnitRate * i - centre) / ScaleRateRange);
             mItems[i].LocalScale = Vector3.Lerp(MaxScale, MinScale, distance);
         }
     }
 
     public void UpdateIndex()
     {
-        int previous = CurIndex;
+        var previous = CurIndex;
         CurIndex = ClampIndex((int)((Position + mExtraSize) / mExtraUnit));
         if (CurIndex == previous || (isMove && !isOnMovingUpdate))
         {
@@ -178,7 +178,7 @@ public sealed partial class UGUICtrl_ScrollOnCenter : Component
 
     private void ResetScales()
     {
-        foreach (SceneObject item in mItems)
+        foreach (var item in mItems)
         {
             item.LocalScale = MinScale;
         }

@@ -33,15 +33,15 @@ public abstract class VirtualGrid
         mSr = grid.Owner.Parent!.Require<ScrollView>();
         mFloatLineNum = floatLineNum;
 
-        float cell = Vector2.Dot(grid.CellSize, axis);
-        float spacing = Vector2.Dot(grid.Spacing, axis);
-        int lines = UGUICtrl.CountLines(itemNum, perLineNum);
+        var cell = Vector2.Dot(grid.CellSize, axis);
+        var spacing = Vector2.Dot(grid.Spacing, axis);
+        var lines = UGUICtrl.CountLines(itemNum, perLineNum);
         _lineLength = cell + spacing;
         _halfWindow = window / 2;
         mBeginCenterPos = _halfWindow;
         mEndCenterPos = UGUICtrl.MeasureLines(lines, cell, spacing) - _halfWindow;
 
-        foreach (SceneObject[] items in grid.Owner.Children.Skip(itemBeginIndex).Chunk(perLineNum).Take(lines))
+        foreach (var items in grid.Owner.Children.Skip(itemBeginIndex).Chunk(perLineNum).Take(lines))
         {
             var line = new GridRange();
             Array.ForEach(items, line.AddObj);
@@ -87,10 +87,10 @@ public abstract class VirtualGrid
     /// <summary>Hides the lines that have left the window and shows those that have entered it.</summary>
     public void _MaskNoBiewSubItemUpdate()
     {
-        float centre = mBeginCenterPos + GetProgress(mSr) * (mEndCenterPos - mBeginCenterPos);
-        float reach = _halfWindow + _lineLength * mFloatLineNum;
-        int begin = Math.Max((int)((centre - reach) / _lineLength), 0);
-        int end = Math.Min((int)((centre + reach) / _lineLength), mLineNum - 1);
+        var centre = mBeginCenterPos + GetProgress(mSr) * (mEndCenterPos - mBeginCenterPos);
+        var reach = _halfWindow + _lineLength * mFloatLineNum;
+        var begin = Math.Max((int)((centre - reach) / _lineLength), 0);
+        var end = Math.Min((int)((centre + reach) / _lineLength), mLineNum - 1);
         if (preBeginIndex != NoPassYet)
         {
             if (begin == preBeginIndex && end == preEndIndex)
@@ -98,7 +98,7 @@ public abstract class VirtualGrid
                 return;
             }
 
-            foreach (MathRange left in MathExtension.RangeCrossWithoutA_UE(preBeginIndex, preEndIndex, begin, end))
+            foreach (var left in MathExtension.RangeCrossWithoutA_UE(preBeginIndex, preEndIndex, begin, end))
             {
                 if (!left.empty)
                 {
@@ -109,7 +109,7 @@ public abstract class VirtualGrid
 
         preBeginIndex = begin;
         preEndIndex = end;
-        for (int line = begin; line <= end; line++)
+        for (var line = begin; line <= end; line++)
         {
             mGridRanges[line].Show();
         }
@@ -126,7 +126,7 @@ public abstract class VirtualGrid
     /// <summary>Hides the lines from <paramref name="begin"/> to <paramref name="end"/>, both included.</summary>
     public void HideRange(int begin, int end)
     {
-        for (int line = Math.Max(begin, 0); line <= end && line < mLineNum; line++)
+        for (var line = Math.Max(begin, 0); line <= end && line < mLineNum; line++)
         {
             mGridRanges[line].Hide();
         }

@@ -13,7 +13,7 @@ public sealed class ParticleSystemScale : Component
     /// <summary>Finds the particles and clips them to the mask, if there is one.</summary>
     public void Match()
     {
-        foreach (Material material in Collect())
+        foreach (var material in Collect())
         {
             mask?.Match(material);
         }
@@ -22,7 +22,7 @@ public sealed class ParticleSystemScale : Component
     /// <summary>Finds the particles and lifts their clipping.</summary>
     public void MatchUnBoard()
     {
-        foreach (Material material in Collect())
+        foreach (var material in Collect())
         {
             UGUICtrl_ParticleMask.Clip(material, Rect.FromEdges(-Far, -Far, Far, Far));
         }
@@ -32,7 +32,7 @@ public sealed class ParticleSystemScale : Component
 
     public void Deal()
     {
-        foreach (Particles particles in pr)
+        foreach (var particles in pr)
         {
             particles.Material?.SetVector("_Scale", new Vector4(new Vector3(scaleSize), 1));
             particles.Material?.SetVector("_Position", new Vector4(Owner.Position, 1));

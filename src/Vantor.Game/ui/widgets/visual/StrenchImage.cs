@@ -44,10 +44,10 @@ public sealed class StrenchImage : Image
     public void CreatePoint()
     {
         DeletePoint();
-        for (int corner = 0; corner < CornerNames.Length; corner++)
+        for (var corner = 0; corner < CornerNames.Length; corner++)
         {
             var marker = new SceneObject(CornerNames[corner], Owner) { LocalPosition = icm[corner] };
-            StrenchImagePoint point = marker.Add<StrenchImagePoint>();
+            var point = marker.Add<StrenchImagePoint>();
             point.si = this;
             point.index = corner;
             createPointList.Add(marker);

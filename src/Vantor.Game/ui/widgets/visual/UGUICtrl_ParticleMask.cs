@@ -27,7 +27,7 @@ public sealed class UGUICtrl_ParticleMask : Component
     /// <summary>Measures the rectangle where it stands now.</summary>
     public void SetMaskBoard()
     {
-        Rect bounds = Owner.Box.WorldBounds;
+        var bounds = Owner.Box.WorldBounds;
         (minX, minY, maxX, maxY) = (bounds.XMin, bounds.YMin, bounds.XMax, bounds.YMax);
         isInit = true;
     }

@@ -8,9 +8,11 @@ public sealed class PropInvincibleEvent(HexPlayer player) : NormalEventBase
     public override bool Run(float SecTime)
     {
         if (player.IsLocal)
+        {
             ABAudioManager.m_Instance.AddSound("audio_invincible");
+        }
 
-        SceneObject shield = PropEffects.Attach("invincible", player);
+        var shield = PropEffects.Attach("invincible", player);
         shield.SetNormalLocalScale(ShieldScale);
         player.AddPropEvent(new PropInvincibleExtension(shield, player));
         return true;

@@ -29,7 +29,9 @@ public sealed class PropBoomShootExtension : Projectile
     {
         haveAttack = InitAttackList();
         if (host.IsLocal)
+        {
             ABAudioManager.m_Instance.AddLoopSound("audio_wine bottle_fly", FlightLoop, pitch: 1);
+        }
     }
 
     private enum Step
@@ -65,7 +67,9 @@ public sealed class PropBoomShootExtension : Projectile
     {
         // The match may end with the bottle still in the air.
         if (stepLevel != Step.Blast)
+        {
             StopFlightSound();
+        }
 
         _blast?.Destroy();
         base.Realease(isDeepRealease);
@@ -73,7 +77,7 @@ public sealed class PropBoomShootExtension : Projectile
 
     private bool[] InitAttackList()
     {
-        bool[] hurt = new bool[Match.GetPlayerCount()];
+        var hurt = new bool[Match.GetPlayerCount()];
         hurt[hostId - 1] = true;
         return hurt;
     }
@@ -97,7 +101,9 @@ public sealed class PropBoomShootExtension : Projectile
     {
         obj.SetNormalLocalScale(scale.fRun(time));
         if (!scale.isFinished())
+        {
             return;
+        }
 
         StopFlightSound();
         PropEffects.PlayAt("audio_wine bottle_boom", obj.Position);
@@ -110,12 +116,14 @@ public sealed class PropBoomShootExtension : Projectile
     {
         delayAttack.fRun(time);
         _blast!.SetNormalLocalScale(boomScale.fRun(time));
-        float boomCheckRange = delayAttack.isFinished() ? ArmedRange : 0;
-        foreach (HexPlayer hero in Match.PlayerList)
+        var boomCheckRange = delayAttack.isFinished() ? ArmedRange : 0;
+        foreach (var hero in Match.PlayerList)
         {
             // Unlike a shot, the blast does not spare a hero in its spawn blink.
             if (haveAttack[hero.Id - 1] || hero.IsDown || hero.DistanceTo(obj.Position) > boomCheckRange)
+            {
                 continue;
+            }
 
             haveAttack[hero.Id - 1] = true;
             Hit(hero);
@@ -125,6 +133,8 @@ public sealed class PropBoomShootExtension : Projectile
     private void StopFlightSound()
     {
         if (host.IsLocal)
+        {
             ABAudioManager.m_Instance.StopLoopSound(FlightLoop);
+        }
     }
 }

@@ -8,8 +8,10 @@ public sealed class PropRowShootEvent(HexPlayer player) : NormalEventBase
     public override bool Run(float SecTime)
     {
         PropEffects.PlayAt("audio_darts_birth", player.Pos);
-        foreach (float offset in Offsets)
+        foreach (var offset in Offsets)
+        {
             PropEffects.Launch(new PropRowShootExtension(player, offset));
+        }
 
         return true;
     }

@@ -13,14 +13,16 @@ public sealed class PropRowShootExtension : Shot
     public PropRowShootExtension(HexPlayer host, float offset)
         : base("rowshoot", host, Speed, Range)
     {
-        Vector3 start = obj.Position;
+        var start = obj.Position;
         btv = new clTimerBetweenValue(SpreadTime, start, start - MoveDir + MoveDir.RotateByZ(ToTheLeft) * offset, false);
     }
 
     public override bool Run(float SecTime)
     {
         if (btv.isFinished())
+        {
             return base.Run(SecTime);
+        }
 
         obj.Position = btv.vRun(SecTime);
         return false;

@@ -8,8 +8,10 @@ public sealed class PropScatterShootEvent(HexPlayer player) : NormalEventBase
     public override bool Run(float SecTime)
     {
         PropEffects.PlayAt("audio_scattering_birth", player.Pos);
-        foreach (float angle in Angles)
+        foreach (var angle in Angles)
+        {
             PropEffects.Launch(new PropScatterShootExtension(player, angle));
+        }
 
         return true;
     }

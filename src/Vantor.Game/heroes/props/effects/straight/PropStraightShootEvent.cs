@@ -12,7 +12,9 @@ public sealed class PropStraightShootEvent(HexPlayer player) : NormalEventBase
     {
         curTime -= SecTime;
         if (curTime > 0)
+        {
             return false;
+        }
 
         PropEffects.PlayAt("audio_double hit_birth", player.Pos);
         PropEffects.Launch(new PropStraightShootExtension(player));

@@ -90,7 +90,7 @@ public sealed partial class RZManager
         Span<CellRay> rays = stackalloc CellRay[safeCheckAngle.Length];
         for (var i = 0; i < rays.Length; i++)
         {
-            Quaternion turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Maths.ToRadians(safeCheckAngle[i]));
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Maths.ToRadians(safeCheckAngle[i]));
             CheckPoint(position + Vector3.Transform(hero.Direction, turn) * safeCheckRange, probe);
             rays[i] = new CellRay(hero.CurPoint, probe, safeCheckRange);
         }

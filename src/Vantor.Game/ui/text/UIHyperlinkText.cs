@@ -86,7 +86,7 @@ public sealed partial class UIHyperlinkText : Text, IPointerHandler
 
             foreach (var box in link.BoxList.Boxes)
             {
-                Rect underline = Rect.FromEdges(
+                var underline = Rect.FromEdges(
                     box.XMin - UnderlineOverhang, box.YMin - UnderlineThickness, box.XMax + UnderlineOverhang, box.YMin);
                 shape.AddBar(underline, link.innerTextColor);
             }

@@ -106,7 +106,7 @@ public sealed partial class Painter
         else
         {
             Place(placement);
-            _canvas.DrawImage(raster.Image, Flipped(bounds), Smooth, Tinting(color));
+            _canvas.DrawImage(raster.Image, Flipped(bounds), raster.IsWash ? default : Smooth, Tinting(color));
         }
     }
 

@@ -225,7 +225,7 @@ internal sealed class VectorSprite : Sprite, IFigurePicture
         var image = pixels.ComputeIsOpaque()
             ? SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels())
             : surface.Snapshot();
-        return new Raster(image, scale);
+        return new Raster(image, scale) { IsWash = image.AlphaType == SKAlphaType.Opaque && _header?.Detail < 1 };
     }
 
     private sealed record Header(SKRect Area, Vector2 Pivot, Vector4 Slices, Vector2 Origin)

@@ -12,6 +12,9 @@ public abstract class Asset(string name)
 
     public override string ToString() => Name;
 
+    /// <summary>Decodes ahead of use as much as is worth it.</summary>
+    internal virtual void Preload() => Prepare();
+
     /// <summary>Frees what was decoded. Whoever still holds the asset decodes it again on its next use.</summary>
     internal virtual void Release()
     {

@@ -16,7 +16,7 @@ public static class Preloader
         {
             try
             {
-                asset.Prepare();
+                asset.Preload();
             }
             catch (ContentException)
             {
@@ -29,12 +29,5 @@ public static class Preloader
         }
     }
 
-    internal static void Offer(Asset asset)
-    {
-        // Sounds get ready by themselves; preparing one would only wait for that.
-        if (asset is not SoundClip)
-        {
-            Waiting.Enqueue(asset);
-        }
-    }
+    internal static void Offer(Asset asset) => Waiting.Enqueue(asset);
 }

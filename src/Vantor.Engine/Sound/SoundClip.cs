@@ -21,4 +21,9 @@ public sealed class SoundClip : Asset
     public float Length => (float)Samples.Length / Mixer.SampleRate;
 
     public override void Prepare() => _ = Length;
+
+    internal override void Preload()
+    {
+        // The synthesis is already under way; preparing would only wait for it.
+    }
 }

@@ -18,17 +18,11 @@ public sealed class SkeletonData : XmlAsset
     public static SkeletonData FromJson(string json, SkeletonAtlas atlas) =>
         new(new ContentFile($"{atlas.Name}.json", json)) { Atlas = atlas };
 
-    public override void Prepare()
-    {
-        // A file without a picture only lends its animations to others.
-        if (Atlas is null && Source["picture"] is null && Source["from"] is null)
-        {
-            return;
-        }
+    public override void Prepare() => Parts().ForEach(part => part.Prepare());
 
-        foreach (var slot in Rig.Slots)
-        {
-            slot.Picture.Prepare();
-        }
-    }
+    internal override void Preload() => Parts().ForEach(part => part.Preload());
+
+    /// <summary>A file without a picture has none: it only lends its animations to others.</summary>
+    private List<Sprite> Parts() =>
+        Atlas is null && Source["picture"] is null && Source["from"] is null ? [] : [.. Rig.Slots.Select(slot => slot.Picture)];
 }

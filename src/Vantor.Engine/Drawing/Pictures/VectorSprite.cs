@@ -85,6 +85,15 @@ internal sealed class VectorSprite : Sprite, IFigurePicture
 
     Sprite IFigurePicture.Part(string id) => Part(id);
 
+    internal override void Preload()
+    {
+        // Lettering may be in the other language, whose large font would then be loaded for nothing.
+        if (!_file.Text.Contains("<text"))
+        {
+            Prepare();
+        }
+    }
+
     internal override Raster RasterFor(float scale)
     {
         _lastDrawnFrame = Renderer.FramesDrawn;

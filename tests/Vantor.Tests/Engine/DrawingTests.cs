@@ -6,6 +6,25 @@ public class DrawingTests
     private static readonly Color Blue = new(0, 0, 1);
 
     [Fact]
+    public void The_background_shows_wherever_a_backdrop_leaves_it_bare() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(
+            ("wash.svg", Stage.Square("#f00").Replace("<svg ", """<svg data-detail="0.25" """)),
+            ("world.xml", """
+                <Template><Camera halfHeight="5" background="#0000FF" /><SpriteRenderer name="wash" sprite="wash" /></Template>
+                """));
+        var wash = Resources.Require<Template>("world").Create().Child("wash");
+        using var picture = new Texture(9, 16);
+
+        foreach (var (height, atTheTop) in new[] { (10, Red), (8, Blue) })
+        {
+            wash.LocalScale = new Vector3(6, height, 1);
+            picture.CaptureScreen();
+            Assert.Equal(atTheTop, picture.GetPixels()[4]);
+        }
+    });
+
+    [Fact]
     public void Smaller_depth_is_in_front_even_behind_the_camera() => Isolated.Run(() =>
     {
         using var stage = new Stage(("white.svg", Stage.Square("#fff")), ("world.xml", """

@@ -95,6 +95,7 @@ public sealed partial class Painter
             var (cos, sin) = (m.M11 / raster.Scale, m.M12 / raster.Scale);
             var corner = Vector2.Transform(bounds.Center, m)
                 - new Vector2(cos * area.Width - sin * area.Height, sin * area.Width + cos * area.Height) / 2;
+            ClearIfDue();
             _batch.Add(_canvas, page, _blend, area, new SKRotationScaleMatrix(cos, sin, corner.X, corner.Y), Faded(color));
         }
         else if (_program is { Effect.IsShader: true })
@@ -105,6 +106,11 @@ public sealed partial class Painter
         }
         else
         {
+            if (raster.IsWash && color.A * _alpha >= 1 && _program is null && _blend == SKBlendMode.SrcOver && Fills(m, bounds))
+            {
+                _background = null;
+            }
+
             Place(placement);
             _canvas.DrawImage(raster.Image, Flipped(bounds), raster.IsWash ? default : Smooth, Tinting(color));
         }
@@ -132,6 +138,14 @@ public sealed partial class Painter
 
     private float PixelsPerUnit(in Matrix3x2 transform, float restingSize) =>
         MathF.Max(LongerAxis(transform * _view), restingSize * _restingPixels * SmallestRasterShare);
+
+    private bool Fills(in Matrix3x2 toPixels, Rect bounds)
+    {
+        const float slack = 0.25f;
+        var (a, b) = (Vector2.Transform(bounds.Min, toPixels), Vector2.Transform(bounds.Max, toPixels));
+        var covered = new SKRect(a.X, a.Y, b.X, b.Y).Standardized;
+        return IsUpright(toPixels) && SKRect.Inflate(covered, slack, slack).Contains(_area);
+    }
 
     private bool IsOnScreen(in Matrix3x2 toPixels, Rect bounds)
     {

@@ -27,6 +27,7 @@ public sealed partial class Painter
             Prepare(Transform, _alpha, material);
         }
 
+        ClearIfDue();
         _batch.Flush(_canvas);
         _canvas.SetMatrix(SKMatrix.Identity);
         _canvas.DrawImage(picture, target, Smooth, Tinting(color));

@@ -22,6 +22,9 @@ public sealed partial class Painter
     private float _alpha;
     private SKBlendMode _blend;
 
+    /// <summary>The colour still to be cleared to. Clearing waits for the first draw, which may be a backdrop over all.</summary>
+    private Color? _background;
+
     /// <summary>The current material, if it has a program that would change anything.</summary>
     private Material? _program;
 
@@ -40,11 +43,12 @@ public sealed partial class Painter
         (_canvas, _area, _savedState) = (canvas, area, canvas.Save());
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        canvas.Clear(Pack(background));
+        _background = background;
     }
 
     internal void End()
     {
+        ClearIfDue();
         _batch.Flush(_canvas);
         _canvas.RestoreToCount(_savedState);
         AtlasPage.PackNewcomers();
@@ -99,11 +103,21 @@ public sealed partial class Painter
     private static float LongerAxis(in Matrix3x2 m) =>
         MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
+    private void ClearIfDue()
+    {
+        if (_background is { } color)
+        {
+            _background = null;
+            _canvas.Clear(Pack(color));
+        }
+    }
+
     private SKColor Faded(Color color) => Pack(color.WithAlpha(color.A * _alpha));
 
     /// <summary>Makes the canvas draw in the given space with y turned down, as pictures and glyphs expect.</summary>
     private void Place(in Matrix3x2 transform)
     {
+        ClearIfDue();
         _batch.Flush(_canvas);
         var m = transform * _view;
         _canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));

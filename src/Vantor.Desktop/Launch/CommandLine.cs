@@ -24,8 +24,18 @@ internal static class CommandLine
             Description = "The window's size [default: 9:16]",
             CustomParser = ParseSize,
         };
-        Option<int?> seed = new("--seed") { HelpName = "N", Description = "Seeds chance, so that matches repeat" };
-        Option<int?> frames = new("--frames") { HelpName = "N", Description = "Quits normally after this many frames" };
+        Option<int?> seed = new("--seed")
+        {
+            HelpName = "N",
+            Description = "Seeds chance, so that matches repeat",
+            CustomParser = argument => ParseWholeNumber(argument, "--seed", int.MinValue),
+        };
+        Option<int?> frames = new("--frames")
+        {
+            HelpName = "N",
+            Description = "Quits normally after this many frames",
+            CustomParser = argument => ParseWholeNumber(argument, "--frames", 0),
+        };
         Option<string> scene = new("--scene") { HelpName = "NAME", Description = "Opens a developer scene instead of the game" };
         Option<bool> devKeys = new("--dev-keys") { Description = "Lets letter keys reach the game as developer shortcuts" };
         lang.AcceptOnlyFromAmong("en", "zh");
@@ -63,6 +73,19 @@ internal static class CommandLine
         }
 
         argument.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960.");
+        return null;
+    }
+
+    private static int? ParseWholeNumber(ArgumentResult argument, string option, int smallest)
+    {
+        if (int.TryParse(argument.Tokens[0].Value, out var number) && number >= smallest)
+        {
+            return number;
+        }
+
+        argument.AddError(smallest == 0
+            ? $"{option} takes a whole number from 0 up, such as 600."
+            : $"{option} takes a whole number, such as 42.");
         return null;
     }
 

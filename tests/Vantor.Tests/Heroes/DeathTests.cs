@@ -57,6 +57,31 @@ public class DeathTests
         AssertBoardIsSound();
     });
 
+    [Fact]
+    public void A_dead_heros_trail_cell_that_was_captured_and_crossed_since_keeps_the_new_trail() => Isolated.Run(() =>
+    {
+        using var arena = Empty();
+        var me = arena.PutMe(Centre, Centre);
+        var passer = arena.PutPuppet(2, 48, 40, thickness: 1);
+        var crosser = arena.PutPuppet(3, 40, 46, thickness: 1);
+        arena.Jump(passer, 48, 46);
+        arena.Jump(passer, 48, 42);
+        arena.Walk(me, "E3 NW3 W3 SW3 SE3 E3 NE2 W NW");
+        Assert.Equal((1, 0), (Cell(48, 46).belongPlayerId, Cell(48, 46).virBelongPlayerId));
+        arena.Jump(crosser, 48, 46);
+
+        passer.Over(isPlayerAudio: false);
+
+        var crossed = Cell(48, 46);
+        Assert.Equal((E_RZGrid_State.VirtualBelong, 1, 3), (crossed.state, crossed.belongPlayerId, crossed.virBelongPlayerId));
+        Assert.Equal(E_RZGrid_State.StandBy, Cell(48, 42).state);
+        AssertBoardIsSound();
+
+        // It still is a trail that can be cut.
+        arena.Jump(me, 48, 46);
+        Assert.True(crosser.isOver);
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(-3)]

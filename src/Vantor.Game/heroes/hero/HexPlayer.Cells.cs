@@ -33,6 +33,12 @@ public sealed partial class HexPlayer
     {
         foreach (var point in VirtualGridList.Values)
         {
+            // A listed cell that was captured since may carry another hero's trail by now, which is not ours to lift.
+            if (!CheckIsMyVirtual(point))
+            {
+                continue;
+            }
+
             var ownerId = Match.GetGridBelongId(point);
             if (ownerId != RZGrid.Nobody)
             {

@@ -58,6 +58,27 @@ public class DeathTests
     });
 
     [Fact]
+    public void A_trail_cut_twice_in_one_frame_credits_one_kill() => Isolated.Run(() =>
+    {
+        using var arena = Empty();
+        var me = arena.PutMe(Centre, Centre);
+        var first = arena.PutPuppet(2, 50, 44, thickness: 1);
+        var second = arena.PutPuppet(3, 51, 44, thickness: 1);
+        arena.Walk(me, "E4");
+
+        first.Pos = Match.GetPositionByGridIndex(50, Centre);
+        second.Pos = Match.GetPositionByGridIndex(51, Centre);
+        arena.Game.Step();
+
+        Assert.True(me.IsDown);
+        Assert.Equal((1, 0), (first.GetKills(), second.GetKills()));
+        Assert.False(second.isOver);
+        arena.Game.Step();
+        Assert.Equal((3, 0), (Cell(51, Centre).virBelongPlayerId, Cell(51, Centre).belongPlayerId));
+        AssertBoardIsSound();
+    });
+
+    [Fact]
     public void A_dead_heros_trail_cell_that_was_captured_and_crossed_since_keeps_the_new_trail() => Isolated.Run(() =>
     {
         using var arena = Empty();

@@ -72,6 +72,12 @@ public abstract class HeroStateBase(HeroFsmMachine machine, HeroStateBase.StateT
 
     protected void CutTrailOf(HexPlayer victim, bool report)
     {
+        // The player's hero dies a step late and its trail lies on until then: a second cut in that frame kills nobody.
+        if (victim.IsDown)
+        {
+            return;
+        }
+
         Kill(mPlayer, victim, isPlayerAudio: mPlayer.IsLocal);
         if (report)
         {

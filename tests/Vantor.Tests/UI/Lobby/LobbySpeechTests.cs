@@ -9,6 +9,8 @@ public class LobbySpeechTests
         var speech = DialogManager.m_Instance;
         var lines = Enumerable.Range(0, 32).Select(speech.GetDialogContent).ToList();
         int[] Say(int count) => [.. Enumerable.Range(0, count).Select(_ => lines.IndexOf(speech.GetDialogByLogic()))];
+        Assert.Distinct(lines);
+        Assert.DoesNotContain("", lines);
 
         Assert.Equal([.. Enumerable.Range(1, 20), 0], Say(21));
         Assert.Equal(Enumerable.Range(1, 20), Say(500).Distinct().Order());

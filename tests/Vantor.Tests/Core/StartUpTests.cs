@@ -1,3 +1,5 @@
+using Vantor.Tests.Services;
+
 namespace Vantor.Tests.Core;
 
 public class StartUpTests
@@ -10,6 +12,23 @@ public class StartUpTests
         using var game = GameRun.Start();
 
         Assert.DoesNotContain(game.LogLines, line => line.EndsWith("(AssetBundle) Failed"));
+    });
+
+    [Fact]
+    public void Start_up_goes_from_the_scene_object_through_the_loading_to_the_lobby_in_order() => Isolated.Run(() =>
+    {
+        using var game = GameRun.Start();
+        string[] steps =
+        [
+            "GameMain.Awake", "SDKManager.InitGDPR", "Global.Init", "Global.RandomSuperBonusInit", "Global.InitAtt", "RZMachine",
+            "RZStateInit.Init", "OpenUI:UGUI_Bg", "OpenUI:UGUI_Hall", "SDKManager.LoginDateSet",
+        ];
+
+        var breadcrumbs = game.Journal().Where(entry => (string?)entry["kind"] == "breadcrumb")
+            .Select(entry => (string?)entry["name"]).ToList();
+        var positions = steps.Select(step => breadcrumbs.IndexOf(step)).ToList();
+        Assert.DoesNotContain(-1, positions);
+        Assert.Equal(positions.Order(), positions);
     });
 
     [Fact]

@@ -5,10 +5,15 @@ return CommandLine.Run(args, options =>
 {
     try
     {
-        using var session = new Session(options);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitNormally);
-        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitNormally);
-        session.Play();
+        var session = new Session(options);
+        using (session)
+        {
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitNormally);
+            using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitNormally);
+            session.Play();
+        }
+
+        // Read only after the session has quit, so that a fault in the last save or a quit callback still fails the run.
         return session.HasLoggedException ? 1 : 0;
     }
     catch (LaunchException failure)

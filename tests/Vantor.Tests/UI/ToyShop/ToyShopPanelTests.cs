@@ -44,12 +44,14 @@ public class ToyShopPanelTests
         });
 
     [Fact]
-    public void A_press_and_release_in_one_frame_moves_nothing() => Isolated.Run(() =>
+    public void A_press_and_release_in_one_frame_has_no_speed_and_moves_nothing() => Isolated.Run(() =>
     {
         using var game = Open();
         Browse(game, "Rocket");
         Input.PointerDown(Middle);
         Input.PointerUp(Middle + new Vector2(100, 0));
+        game.Step();
+        Assert.Equal(0, Shelf.DragSpeed);
         game.Wait(1);
         Assert.Same(Toy("Rocket"), Shelf.ItemOnShow);
         AssertRestsOn("Rocket");

@@ -32,6 +32,9 @@ public partial class ListControl
 
     public bool EnableDrag { get => m_EnableDrag; set => m_EnableDrag = value; }
 
+    /// <summary>The speed at which the row glides on after a release, in world units a second.</summary>
+    public float DragSpeed => mDragSpeed;
+
     private float UnitsPerPixel => SCREEN_WIDTH_INVERSE * mScreenWidthInPixels;
 
     /// <summary>A routine that moves the row to the left by a distance, at a steady speed.</summary>

@@ -104,9 +104,15 @@ public class LobbyPageTests
             Assert.True(Hall.Page(won).Child("lock").ActiveInTree && Shows<UGUI_Hall>("lock"));
 
             game.Tap<UGUI_MessageBox>("board/page1/ok");
+            Global.m_Instance.QNE_Add(new QNE_JumpMission());
             game.Wait(0.6f);
             Assert.InRange(Hall.Page(won).Child<Image>("build").Color.R, 0.4f, 0.9f);
-            Assert.True(Hall.CheckIsLock());
+            Assert.True(Hall.CheckIsLock() && !IsShown<UGUI_Jump>());
+
+            // A notification that waited for the light-up shows once it is over.
+            game.AwaitPopup<UGUI_Jump>();
+            game.Tap<UGUI_Jump>("board/no/up");
+            game.WaitUntil(() => !IsShown<UGUI_Jump>());
             game.Await<UGUI_Hall>();
         }
 

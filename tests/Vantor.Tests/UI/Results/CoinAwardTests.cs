@@ -68,14 +68,16 @@ public class CoinAwardTests
     [Theory]
     [InlineData(AwardOrigin.ShopVideo, 1)]
     [InlineData(AwardOrigin.ShopPrice, 2)]
+    [InlineData(AwardOrigin.ShopPrice, 1)]
     public void The_shop_gets_control_back(AwardOrigin origin, int videos) => Isolated.Run(() =>
     {
         using var game = InLobby();
         Missions.ShowMission(false);
+        LeaveVideos(videos);
         game.Tap<UGUI_Hall>("shop");
         game.AwaitPopup<UGUI_Shop>();
 
-        // This skin costs 6000, which takes two videos.
+        // This skin costs 6000, which takes two videos; when only one is left, the offer ends after it.
         game.Tap(origin == AwardOrigin.ShopVideo ? ShopVisit.Shop.Child("board/freeCoin") : ShopVisit.Skin(9).Child("money"));
         for (var video = 0; video < videos; video++)
         {

@@ -116,8 +116,10 @@ public class MissionScreenTests
         Assert.Equal($"{CoinMission}/{Missions.GetMissionNum()}", TextOf<UGUI_MissionDes>("board/p1/des"));
         Assert.Equal(0.4f, board.Child("board/p3/up").LocalScale.X, 3);
         Assert.False(board.Child("board/jump").Active);
+        Assert.Equal(Wording(1110), TextOf<UGUI_MissionDes>("board/show/des"));
         game.Tap<UGUI_MissionDes>("board/show/up");
         Assert.False(Missions.CheckIsShowMission());
+        Assert.Equal(Wording(1111), TextOf<UGUI_MissionDes>("board/show/des"));
         game.Tap<UGUI_MissionDes>("board/close");
 
         Missions.SetCurMission(Missions.GetMissionNum());

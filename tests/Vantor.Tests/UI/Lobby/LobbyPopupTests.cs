@@ -68,6 +68,7 @@ public class LobbyPopupTests
 
     [Theory]
     [InlineData(5)]
+    [InlineData(4)]
     [InlineData(3)]
     public void Stars_lead_to_the_store_or_to_the_mail_and_are_asked_for_once(int stars) => Isolated.Run(() =>
     {

@@ -70,6 +70,24 @@ public class DormantScreenTests
         Assert.StartsWith(leader, Scene.Require("rankBars/grid/1/shadow/des").Require<Text>().Value);
     });
 
+    [Fact]
+    public void A_rank_bar_snaps_to_a_new_hero_and_slides_for_the_same_one() => Isolated.Run(() =>
+    {
+        using var game = GameRun.Start(new RunOptions { Scene = "rank-bars" });
+        game.WaitUntil(() => Scene.Find("rankBars") is { ActiveInTree: true });
+        var bar = new RankBoard(Scene.Require("rankBars/grid/2"), 2);
+        var (leader, runnerUp) = (RZManager.m_Instance.GetPlayerByRank(1), RZManager.m_Instance.GetPlayerByRank(2));
+        var shown = new List<int>();
+        foreach (var (seconds, rate, hero) in ((float, int, HexPlayer)[])
+                 [(0.1f, 40, leader), (0, 80, leader), (0.25f, 80, leader), (0.25f, 80, leader), (0.1f, 10, runnerUp)])
+        {
+            bar.Update(seconds, rate, hero);
+            shown.Add(bar.Rate);
+        }
+
+        Assert.Equal([40, 40, 60, 80, 10], shown);
+    });
+
     private static GameRun Open(string scene, string panel)
     {
         var game = GameRun.Start(new RunOptions { Scene = scene });

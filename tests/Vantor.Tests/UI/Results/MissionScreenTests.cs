@@ -219,6 +219,23 @@ public class MissionScreenTests
         Assert.True(game.Await<UGUI_Hall>().Child("shop/addNew").Active);
     });
 
+    [Fact]
+    public void A_firework_bursts_five_times_over_a_second_and_a_quarter() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        var firework = new NE_BoomFlame();
+        var shown = new List<int>();
+        for (var step = 0; step < 28; step++)
+        {
+            firework.Run(0.05f);
+            shown.Add(ShownBursts());
+        }
+
+        // The bursts come at 0, 0.3, 0.5, 0.65 and 1.25 s, and stay.
+        int[] hundredths = [25, 35, 45, 55, 60, 70, 120, 130, 140];
+        Assert.Equal([1, 2, 2, 3, 3, 4, 4, 5, 5], hundredths.Select(time => shown[(time / 5) - 1]));
+    });
+
     private static int ShownBursts() => Scene.Require("Canvas/Effect").Children.Count(burst => burst.Active);
 
     /// <summary>Fails a mission for the tenth time.</summary>

@@ -44,6 +44,15 @@ public class ShopTrailTests
             visit.Leave();
         }
 
+        // The trail in use needs no mark.
+        var worn = Trails.GetTrailByIndex(3);
+        Trails.BuyTrailByIndex(3);
+        Profile.AddShopNewItemTips(TrailKind, worn.Id);
+        Profile.SetTrail(worn.Id);
+        visit.Enter();
+        Assert.Empty(Showing("new"));
+        visit.Leave();
+
         visit.Enter();
         Assert.True(Skin(1).ActiveInTree);
         visit.ShowTrails();

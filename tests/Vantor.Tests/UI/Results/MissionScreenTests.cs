@@ -12,6 +12,11 @@ public class MissionScreenTests
     public void A_completed_mission_is_paid_and_the_next_is_typed_out() => Isolated.Run(() =>
     {
         using var game = InLobby();
+        for (var failures = 0; failures < 9; failures++)
+        {
+            Profile.AddMissionFailedCount();
+        }
+
         game.LoseMatch();
         var afterMatch = Profile.GetGoldNum();
         game.AwaitPopup<UGUI_MissionCp>();
@@ -25,6 +30,10 @@ public class MissionScreenTests
         Assert.Equal(Missions.GetCurMissionDes(), TextOf<UGUI_MissionNew>("board/page1/des"));
         game.AssertCoins(afterMatch + 2000);
         Assert.True(Global.m_Instance.QNE_IsEmpty());
+
+        // The completion started the count of matches without progress again.
+        Profile.AddMissionFailedCount();
+        Assert.False(Profile.CheckMissionJump());
     });
 
     [Theory]

@@ -85,9 +85,16 @@ public class ResultsScreenTests
         Missions.ShowMission(false);
         game.LoseMatch(withBonus: true);
         var total = Profile.GetGoldNum();
-        game.Await<UGUI_Bonus>();
+        var machine = game.Await<UGUI_Bonus>();
         game.Wait(1.4f);
         game.Tap<UGUI_Bonus>("board/page1/ok");
+
+        // The reels freeze where they are.
+        var reel = machine.Child($"{Reels}/n1");
+        float[] Heights() => [.. reel.Children.Select(digit => digit.LocalPosition.Y)];
+        var frozen = Heights();
+        game.Step(3);
+        Assert.Equal(frozen, Heights());
         game.WaitUntil(() => !IsShown<UGUI_Bonus>(), seconds: 0.5f);
         game.Await<UGUI_End>();
         game.AssertCoins(total);

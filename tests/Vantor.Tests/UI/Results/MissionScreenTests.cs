@@ -225,7 +225,8 @@ public class MissionScreenTests
         Assert.Single(reward.Child("board/effectBoard/trail").Children);
         game.Tap<UGUI_Mission>("board/page1/ok");
         game.LeaveResults();
-        Assert.True(game.Await<UGUI_Hall>().Child("shop/addNew").Active);
+        var shop = game.Await<UGUI_Hall>().Child("shop");
+        Assert.Equal((true, false), (shop.Child("addNew").Active, shop.Child("addPoint").Active));
     });
 
     [Fact]

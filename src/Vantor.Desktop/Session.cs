@@ -29,6 +29,7 @@ public sealed class Session : IDisposable
         _dataFolder = new DataFolder(options.DataFolder);
         _log = new LogFile(_dataFolder.FullPath);
         var fitting = GameWindow.ConnectToDisplay();
+        StartProfile.Begin();
         var size = options.Size ?? fitting;
         var language = options.Language ?? SystemLanguage.Detect();
 

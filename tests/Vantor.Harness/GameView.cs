@@ -32,4 +32,16 @@ public static class GameView
     public static string Wording(int textId) => LocalizationManager.m_Instance.GetText(textId);
 
     public static bool ShowsToast(int textId) => Toasts.Contains(Wording(textId));
+
+    /// <summary>
+    /// How far the object that a fixer places after its text starts beyond the right edge of the text's last glyph, in
+    /// world units; below zero it hides part of the text.
+    /// </summary>
+    public static float GapAfterText(ExtTextFixedPos fixer)
+    {
+        var (text, icon) = (fixer.text, fixer.fixObj.Box.WorldBounds);
+        var ends = text.Shape.Glyphs.Where(glyph => !glyph.Hidden)
+            .Select(glyph => text.Owner.ToWorld(new Vector3(glyph.Bounds.XMax, glyph.Bounds.Center.Y, 0)).X);
+        return icon.XMin - ends.DefaultIfEmpty(icon.XMin).Max();
+    }
 }

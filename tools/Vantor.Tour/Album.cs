@@ -69,7 +69,9 @@ internal sealed class Album(string folder, string language, int width, int heigh
     public Sheet StartSheet(string name, int columns, Vector2 area) =>
         new(this, Path.Combine(folder, $"{name}.png"), columns, area);
 
-    /// <summary>Looks over what is on show for texts that do not fit and figures with nothing to draw.</summary>
+    /// <summary>
+    /// Looks over what is on show for texts that do not fit, figures with nothing to draw and icons over the texts they follow.
+    /// </summary>
     public void Inspect(string picture)
     {
         foreach (var shown in Scene.Roots.SelectMany(root => root.GetAllInTree<Drawable>()))
@@ -77,6 +79,14 @@ internal sealed class Album(string folder, string language, int width, int heigh
             if (shown.Enabled && shown.Owner.ActiveInTree && FaultOf(shown) is { } fault)
             {
                 Faults.Add($"in {picture}, {shown.Owner.Path} {fault}");
+            }
+        }
+
+        foreach (var fixer in Scene.Roots.SelectMany(root => root.GetAllInTree<ExtTextFixedPos>()))
+        {
+            if (fixer.Owner.ActiveInTree && fixer.fixObj.ActiveInTree && GapAfterText(fixer) < 0)
+            {
+                Faults.Add($"in {picture}, {fixer.fixObj.Path} covers the end of \"{fixer.text.Value}\"");
             }
         }
     }

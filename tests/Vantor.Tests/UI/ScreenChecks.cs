@@ -20,6 +20,13 @@ internal static class ScreenChecks
         return popup;
     }
 
+    /// <summary>Checks that the icon a fixer places starts after its text's last glyph, and within half its own width of it.</summary>
+    public static void AssertFollowsItsText(ExtTextFixedPos fixer)
+    {
+        var (gap, width) = (GapAfterText(fixer), fixer.fixObj.Box.WorldBounds.Width);
+        Assert.True(gap >= 0 && gap <= width / 2, $"{fixer.fixObj.Path} is {gap} after \"{fixer.text.Value}\"");
+    }
+
     /// <summary>Lets every coin land, and checks the balance and the label that shows it.</summary>
     public static void AssertCoins(this GameRun game, int expected)
     {

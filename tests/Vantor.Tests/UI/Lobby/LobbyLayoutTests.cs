@@ -1,3 +1,5 @@
+using static Vantor.Tests.UI.ScreenChecks;
+
 namespace Vantor.Tests.UI;
 
 public class LobbyLayoutTests
@@ -121,6 +123,11 @@ public class LobbyLayoutTests
         foreach (var text in panel.resource.GetAllInTree<Text>().Where(text => text.Owner.ActiveInTree))
         {
             Assert.False(text.Overflows, text.Owner.Path);
+        }
+
+        foreach (var fixer in panel.resource.GetAllInTree<ExtTextFixedPos>().Where(fixer => fixer.Owner.ActiveInTree))
+        {
+            AssertFollowsItsText(fixer);
         }
 
         foreach (var button in panel.resource.GetAllInTree<Button>().Where(button => button.Owner.ActiveInTree))

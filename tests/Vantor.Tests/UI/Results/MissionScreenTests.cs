@@ -204,6 +204,26 @@ public class MissionScreenTests
         });
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseSimplified)]
+    public void The_mission_prize_shows_its_whole_figure_with_the_coin_after_it(Language language) => Isolated.Run(() =>
+    {
+        using var game = InLobby(options: new RunOptions { Language = language });
+        foreach (var count in new[] { 1, 12, Missions.GetMissionNum() })
+        {
+            ABUIManager.m_Instance.OpenUI<UGUI_MissionReward>(nameof(UGUI_MissionReward), paras: [count]);
+            var prize = game.AwaitPopup<UGUI_MissionReward>();
+            game.Wait(0.4f);
+            var reward = prize.Child<Text>("board/page1/reward");
+            Assert.Contains($"{count * Global.m_Instance.missionAward}", reward.Value);
+            Assert.False(reward.Overflows, reward.Value);
+            AssertFollowsItsText(prize.Child<ExtTextFixedPos>("board/page1/reward"));
+            ABUIManager.m_Instance.CloseUI(nameof(UGUI_MissionReward), isJumpAnimation: true);
+            game.Step(5);
+        }
+    });
+
     [Fact]
     public void A_mission_won_in_a_match_saves_its_pay_and_ends_on_its_trail() => Isolated.Run(() =>
     {

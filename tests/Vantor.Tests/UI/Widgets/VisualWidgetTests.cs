@@ -51,6 +51,42 @@ public class VisualWidgetTests
         }));
 
     [Fact]
+    public void A_fixed_icon_starts_where_its_text_ends_in_whatever_space_it_lies() => Isolated.Run(() => Play(
+        """
+        <Text name="inner" value="You get 24000" fontSize="68" size="700,110" at="-44,400">
+          <ExtTextFixedPos text="." fixObj="icon" width="54" Y="3" />
+          <Image name="icon" size="80,80" />
+        </Text>
+        <Object name="row" at="60,0" scale="0.5" size="900,200">
+          <Text name="text" value="You get 24000" fontSize="68" align="left" pivot="0,0.5" size="700,110" at="-300,0">
+            <ExtTextFixedPos text="." fixObj="../icon" width="54" />
+          </Text>
+          <Image name="icon" size="80,80" />
+        </Object>
+        <Text name="apart" value="You get 24000" fontSize="68" align="right" size="700,110" at="-100,-400">
+          <ExtTextFixedPos text="." fixObj="../far/icon" width="54" />
+        </Text>
+        <Object name="far" at="-200,-380" scale="0.5">
+          <Image name="icon" size="80,80" />
+        </Object>
+        """,
+        game =>
+        {
+            foreach (var path in new[] { "inner", "row/text", "apart" })
+            {
+                var fixer = Find<ExtTextFixedPos>(path);
+                fixer.FixedPos();
+                game.Step();
+
+                // The gap of 54 runs to the icon's middle, 40 from its left edge.
+                var icon = fixer.fixObj.Box.WorldBounds;
+                Assert.Equal(14f / 80, GapAfterText(fixer) / icon.Width, 0.001f);
+            }
+
+            Assert.Equal(3, Find<ExtTextFixedPos>("inner").fixObj.LocalPosition.Y);
+        }));
+
+    [Fact]
     public void A_text_pulses_unless_paused_and_a_spent_effect_is_removed() => Isolated.Run(() => Play(
         """
         <Text name="text"><AutoTextAlphaChange Begin="1" End="0.2" time="1" /></Text>

@@ -106,6 +106,25 @@ public class ProfileFileTests
     }
 
     [Fact]
+    public void A_damaged_profile_without_a_backup_is_read_as_far_as_it_goes_and_kept_aside()
+    {
+        const string Damaged = """{"goldNum": 4321,"playerName": "Pip,"playCount": 23,"audio": false}""";
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        File.WriteAllText(Path.Combine(path, StoredProfile.FileName), Damaged);
+
+        Isolated.Run(() =>
+        {
+            using var game = StoredProfile.Launch(path);
+            Assert.Equal(4321, Profile.GetGoldNum());
+            Assert.Contains("StorageExtension error: Load dont have data: playerData", game.LogLines);
+        });
+
+        Assert.Equal(Damaged, File.ReadAllText(Path.Combine(path, StoredProfile.FileName + ".damaged1")));
+        Assert.Equal("4321", StoredProfile.Fields(File.ReadAllText(Path.Combine(path, StoredProfile.FileName)))["goldNum"]);
+    }
+
+    [Fact]
     public void An_unlock_of_the_prop_mode_whose_timer_is_lost_has_ended() => Isolated.Run(() =>
     {
         using var game = StoredProfile.Start(""" "propTempPlay": true,"tempUnlockTimer": "0-soon" """);

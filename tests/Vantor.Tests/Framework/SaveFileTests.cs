@@ -104,6 +104,28 @@ public class SaveFileTests
         Assert.Equal(Good, Load()?.ToString());
     });
 
+    [Theory]
+    [InlineData(Good, null, false)]
+    [InlineData("{gold: 7}", null, true)]
+    [InlineData("{gold: 7}", "{gold: 6}", true)]
+    [InlineData("{\"gold\": 7,\"name\": \"Pip,\"sound\": true}", null, true)]
+    public void A_malformed_file_without_a_sound_backup_is_read_and_kept_from_the_next_save(
+        string main, string? backup, bool isDamaged) => Isolated.Run(() =>
+    {
+        using var game = Start();
+        File.WriteAllText(game.DataFile("save.txt"), main);
+        if (backup != null)
+        {
+            File.WriteAllText(game.DataFile("saveBack.txt"), backup);
+        }
+
+        Assert.Equal(7, Load()?["gold"]?.Number);
+        Assert.Equal(isDamaged, game.LogLines.Contains("StorageExtension error: Load dont have data: save"));
+        StorageExtension.PlenkSave("save", Good, "txt");
+
+        Assert.Equal(isDamaged ? [Good, main, Good] : [Good, Good], Contents(game));
+    });
+
     [Fact]
     public void Damaged_files_are_never_overwritten() => Isolated.Run(() =>
     {

@@ -12,6 +12,8 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
 
     private string BackupPath => $"{Root}/{Name}Back.{Suffix}";
 
+    private string MainFailureLine => $"StorageExtension error: Load dont have data: {Name}";
+
     /// <summary>The backup goes first, so that one of the two is whole whenever the game is stopped.</summary>
     public void Write(string text)
     {
@@ -23,7 +25,7 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
     /// <summary>The main file's document or else the backup's, which then restores the main file. Null without either.</summary>
     public JsonObject? Read()
     {
-        if (ReadFile(MainPath, $"StorageExtension error: Load dont have data: {Name}", ParseMain) is { } document)
+        if (ReadFile(MainPath, MainFailureLine, ParseMain) is { } document)
         {
             return document;
         }
@@ -95,7 +97,9 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
     }
 
     /// <summary>Moves a file out of the next save's way: a player's progress may still be rescued from it.</summary>
-    private static void SetAside(string path)
+    private static void SetAside(string path) => File.Move(path, AsidePath(path));
+
+    private static string AsidePath(string path)
     {
         var number = 1;
         while (Path.Exists($"{path}{SetAsideMark}{number}"))
@@ -103,7 +107,7 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
             number++;
         }
 
-        File.Move(path, $"{path}{SetAsideMark}{number}");
+        return $"{path}{SetAsideMark}{number}";
     }
 
     private static void Attempt(string what, Action work)
@@ -119,10 +123,24 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
     }
 
     /// <summary>The lenient reader drops every field behind a damaged quote, so a sound backup comes first.</summary>
-    private JsonObject ParseMain(string text) =>
-        !IsWellFormed(text) && File.Exists(BackupPath) && IsWellFormed(File.ReadAllText(BackupPath))
-            ? throw new FormatException($"{MainPath} is damaged.")
-            : new JsonObject(text);
+    private JsonObject ParseMain(string text)
+    {
+        if (IsWellFormed(text))
+        {
+            return new JsonObject(text);
+        }
+
+        if (File.Exists(BackupPath) && IsWellFormed(File.ReadAllText(BackupPath)))
+        {
+            throw new FormatException($"{MainPath} is damaged.");
+        }
+
+        // What the lenient reader makes of it is still the best there is, but the next save goes over these bytes.
+        var document = new JsonObject(text);
+        Log.Error(MainFailureLine);
+        Attempt($"keep a copy of {MainPath}", () => File.Copy(MainPath, AsidePath(MainPath)));
+        return document;
+    }
 
     private void RestoreMain()
     {

@@ -24,4 +24,18 @@ internal static class StoredProfile
         JsonDocument.Parse(text).RootElement.EnumerateObject().Select(p => KeyValuePair.Create(p.Name, p.Value.GetRawText())));
 
     public static OrderedDictionary<string, string> Current() => Fields(PlayerData.m_Instance.SaveDatToString());
+
+    /// <summary>
+    /// Runs one frame, in which a waiting save is handed over, then waits for the file to hold the profile's value of a key.
+    /// </summary>
+    public static string AwaitStored(GameRun game, string key)
+    {
+        game.Step();
+        var value = Current()[key];
+        var file = Path.Combine(game.DataFolder, FileName);
+        Assert.True(
+            SpinWait.SpinUntil(() => File.Exists(file) && Fields(File.ReadAllText(file))[key] == value, 5000),
+            $"The file never held {key}: {value}");
+        return value;
+    }
 }

@@ -47,6 +47,7 @@ public class UGUI_Mission : UIBase
     private void OnUseTap()
     {
         PlayerData.m_Instance.SetTrail(lockId);
+        PlayerData.m_Instance.SaveData();
         Back("Unlock_Use");
     }
 

@@ -146,6 +146,7 @@ public sealed partial class UGUI_Shop
             SDKManager.m_Instance.DianZanToCompany();
         }
 
+        Profile.SaveData();
         TimeTaskManager.m_Instance.AddAimTimeTask(LikeRefreshSeconds, () => UpdateItemState(skin.index), LikeRefreshTrack);
     }
 
@@ -183,6 +184,7 @@ public sealed partial class UGUI_Shop
 
         ABAudioManager.m_Instance.AddSound(EquipSound);
         Profile.ChangeUseHeroIcon(Skins.GetHeroIconIdByIndex(index));
+        Profile.SaveData();
         UpdateItemState(worn);
         UpdateItemState(index);
     }

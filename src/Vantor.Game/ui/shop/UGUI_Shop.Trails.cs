@@ -85,6 +85,7 @@ public sealed partial class UGUI_Shop
             }
         }
 
+        Profile.SaveData();
         UpdateTrailState(trail.index);
         tile.Child("new").Active = false;
     }

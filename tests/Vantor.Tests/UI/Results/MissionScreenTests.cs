@@ -1,3 +1,4 @@
+using Vantor.Tests.Core;
 using static Vantor.Tests.UI.ScreenChecks;
 
 namespace Vantor.Tests.UI;
@@ -247,6 +248,22 @@ public class MissionScreenTests
         game.LeaveResults();
         var shop = game.Await<UGUI_Hall>().Child("shop");
         Assert.Equal((true, false), (shop.Child("addNew").Active, shop.Child("addPoint").Active));
+    });
+
+    [Fact]
+    public void A_trail_worn_at_once_is_on_its_way_to_the_file_before_any_later_save() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        Missions.SetCurMission(TrailMission);
+        game.StartMatch();
+        Hero.ChangeKills(1);
+        Hero.Over(isPlayerAudio: true);
+        game.AwaitPopup<UGUI_Mission>();
+        var before = StoredProfile.AwaitStored(game, "curUseTrail");
+
+        game.Tap<UGUI_Mission>("board/page1/try");
+
+        Assert.NotEqual(before, StoredProfile.AwaitStored(game, "curUseTrail"));
     });
 
     [Fact]

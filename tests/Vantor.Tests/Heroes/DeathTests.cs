@@ -78,6 +78,42 @@ public class DeathTests
         AssertBoardIsSound();
     });
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(20, true)]
+    public void A_robot_that_walks_into_the_fallen_player_in_the_frame_of_the_cut_lives_and_credits_no_kill(
+        int thickness, bool isOffered) => Isolated.Run(() =>
+    {
+        using var arena = Empty();
+        var me = arena.PutMe(Centre, Centre, thickness);
+        var (firstTrail, standing) = (Centre + thickness, Centre + thickness + 2);
+        var cutter = arena.PutPuppet(2, firstTrail, 40, thickness: 1);
+        var walker = arena.PutPuppet(3, standing, 40, thickness: 1);
+        arena.Walk(me, $"E{thickness + 2}");
+        Assert.Equal((standing, 1), (me.CurPoint.x, Cell(standing, Centre).virBelongPlayerId));
+
+        cutter.Pos = Match.GetPositionByGridIndex(firstTrail + 1, Centre);
+        walker.Pos = Match.GetPositionByGridIndex(standing, Centre);
+        arena.Game.Step();
+
+        Assert.True(me.IsDown);
+        Assert.False(walker.isOver);
+        Assert.Equal((1, 0, 0), (cutter.GetKills(), walker.GetKills(), me.GetKills()));
+        arena.Game.Step();
+        Assert.Equal((isOffered, isOffered), (me.isFeighDeath, IsShown<UGUI_Undead>()));
+        Assert.Equal((3, 0), (Cell(standing, Centre).virBelongPlayerId, Cell(standing, Centre).belongPlayerId));
+        AssertBoardIsSound();
+
+        if (isOffered)
+        {
+            arena.Game.Tap(ABUIManager.m_Instance.RequireUI<UGUI_Undead>().resource.Child("board/close"));
+        }
+
+        var info = arena.AwaitResults();
+        Assert.Equal(0, info.mLastKills);
+        Assert.Equal(Math.Max(1, info.mLastCoverage / 10), info.mGetNormalCoin);
+    });
+
     [Fact]
     public void A_dead_heros_trail_cell_that_was_captured_and_crossed_since_keeps_the_new_trail() => Isolated.Run(() =>
     {

@@ -94,7 +94,8 @@ public abstract class HeroStateBase(HeroFsmMachine machine, HeroStateBase.StateT
 
     private void EnterTrailOf(HexPlayer other)
     {
-        if (StandsHere(other))
+        // A fallen player's hero still stands on its trail until its death runs: walking into it is no meeting.
+        if (StandsHere(other) && !other.IsDown)
         {
             MeetHeadOn(other);
             return;

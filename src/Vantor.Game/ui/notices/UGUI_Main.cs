@@ -1,9 +1,36 @@
 namespace Vantor.Game.UI;
 
-/// <summary>The developers' start panel, whose one working button goes straight into a match.</summary>
+/// <summary>The developers' start panel: a log-in form that leads nowhere, and a button that goes straight into a match.</summary>
 public sealed class UGUI_Main : UIBase
 {
-    public override void Init() => OnTap("personal", PlayAlone);
+    private const int AccountText = 1174;
+    private const int PasswordText = 1175;
+    private const int LogInText = 1176;
+    private const int PlayAloneText = 1177;
+
+    public InputField inputAccount = null!;
+    public InputField inputPassword = null!;
+
+    public override void Init()
+    {
+        inputAccount = Child<InputField>("login/account");
+        inputPassword = Child<InputField>("login/password");
+
+        // There is no account to log in to: the form is kept for its look.
+        OnTap("login/login", static () => { });
+        OnTap("personal", PlayAlone);
+    }
+
+    public override void OnEnter(params object[] paras)
+    {
+        base.OnEnter(paras);
+
+        // The panel is made before the text tables are read, so its words are put in when it is shown.
+        SetText("login/account/hint", AccountText);
+        SetText("login/password/hint", PasswordText);
+        SetText("login/login/des", LogInText);
+        SetText("personal/des", PlayAloneText);
+    }
 
     private static void PlayAlone()
     {

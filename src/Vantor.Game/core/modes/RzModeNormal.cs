@@ -20,7 +20,21 @@ public class RzModeNormal : RzModeArena
 
     protected override int RivalThickness => 12;
 
-    protected override int Backdrop => FirstChapterBackdrop - PlayerData.m_Instance.GetDefaultScene();
+    protected override int Backdrop => FirstChapterBackdrop - PlayedChapter;
+
+    /// <summary>
+    /// The chapter of the page shown. The prop page has no backdrop of this mode, yet the developers' panel starts a normal
+    /// match from it: that match shows the chapter the panel chose.
+    /// </summary>
+    private static int PlayedChapter
+    {
+        get
+        {
+            var profile = PlayerData.m_Instance;
+            var page = profile.GetDefaultScene();
+            return page < ChapterContainer.PropChapter ? page : profile.GetCurChapterIndex();
+        }
+    }
 
     protected override GridPoint FindBornPoint() => mRzManager.RandomBornForPlayer();
 

@@ -167,6 +167,35 @@ public class LobbyPopupTests
         Assert.False(panel.resource.Active || IsShown<UGUI_GameTu>());
     });
 
+    [Theory]
+    [InlineData(0, "3")]
+    [InlineData(UGUI_Hall.PropPage, "1")]
+    public void The_developers_panel_plays_on_the_backdrop_of_its_chapter_from_any_page(int page, string backdrop) =>
+        Isolated.Run(() =>
+        {
+            using var game = InLobby();
+            game.Turn("right", times: page);
+            var panel = UGUIManager.m_Instance.OpenUI<UGUI_Main>(nameof(UGUI_Main), isJumpEnter: true)!;
+            UGUIManager.m_Instance.PushUp(nameof(UGUI_Main));
+
+            game.Tap(panel.Child("login/account"));
+            game.Type("tester");
+            game.Tap(panel.Child("login/login"));
+            game.Wait(1);
+            Assert.Equal(("tester", ""), (panel.inputAccount.Value, panel.inputPassword.Value));
+            Assert.True(panel.resource.Active && !Match.IsGaming);
+
+            game.Tap(panel.Child("personal"));
+            game.Wait(1);
+            Assert.True(Match.IsGaming && IsShown<UGUI_GameRun>());
+            Assert.Equal(backdrop, Scene.Require("Main Camera/bgMask").Require<SpriteRenderer>().Sprite?.Name);
+
+            Hero.Over(isPlayerAudio: true);
+            game.LeaveResults();
+            game.Await<UGUI_Hall>();
+            Assert.Equal(page, Profile.GetDefaultScene());
+        });
+
     [Fact]
     public void The_plain_loading_screen_runs_its_dots_and_hands_over_to_the_lobby() => Isolated.Run(() =>
     {

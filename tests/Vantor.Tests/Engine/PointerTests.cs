@@ -170,6 +170,24 @@ public class PointerTests
         Assert.Null(Input.TypingArea);
     });
 
+    [Fact]
+    public void A_masked_field_shows_dots_and_gives_nothing_to_copy() => Isolated.Run(() =>
+    {
+        using var stage = new Stage(("field.xml", Field));
+        var field = stage.Show("field").Require<InputField>();
+        field.Masked = true;
+        stage.Game.Tap("field");
+
+        stage.Game.Type("p中😀");
+        stage.Game.Step();
+        Assert.Equal("p中😀", field.Value);
+        Assert.Equal(new string('\u2022', "p中😀".Length), field.Label.Value);
+
+        Input.SelectAll();
+        stage.Game.Step();
+        Assert.Equal("", Input.SelectedText);
+    });
+
     private sealed class Pad : Component, IPointerHandler
     {
         public List<PointerActions> Actions { get; } = [];

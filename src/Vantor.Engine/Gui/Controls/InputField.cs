@@ -11,6 +11,8 @@ public sealed class InputField : Component, IPointerHandler
     /// <summary>The code units allowed for each character; accents could otherwise be piled on one without end.</summary>
     private const int UnitsPerCharacter = 16;
 
+    private const char MaskCharacter = '\u2022';
+
     private string _value = "";
     private string _composition = "";
     private int _caret;
@@ -32,6 +34,9 @@ public sealed class InputField : Component, IPointerHandler
 
     public Color SelectionColor { get; set; } = new(0.24f, 0.61f, 1, 0.35f);
 
+    /// <summary>For a secret: each code unit shows as a dot, so the caret keeps its places, and nothing can be copied out.</summary>
+    public bool Masked { get; set; }
+
     public string Value
     {
         get => _value;
@@ -42,7 +47,7 @@ public sealed class InputField : Component, IPointerHandler
 
     internal static InputField? Focused { get; private set; }
 
-    internal string SelectedText => _value[SelectionStart..SelectionEnd];
+    internal string SelectedText => Masked ? "" : _value[SelectionStart..SelectionEnd];
 
     internal Rect ScreenBounds
     {
@@ -129,7 +134,8 @@ public sealed class InputField : Component, IPointerHandler
     protected override void OnLayout()
     {
         var isFocused = Focused == this;
-        Label.Value = _value.Insert(_caret, _composition);
+        var shown = _value.Insert(_caret, _composition);
+        Label.Value = Masked ? new string(MaskCharacter, shown.Length) : shown;
         Placeholder?.Active = _value.Length == 0 && !isFocused;
         _blinkTime += Clock.Delta;
         var isSelecting = _caret != _anchor;

@@ -15,6 +15,7 @@ public sealed class UGUI_Main : UIBase
     {
         inputAccount = Child<InputField>("login/account");
         inputPassword = Child<InputField>("login/password");
+        inputPassword.Masked = true;
 
         // There is no account to log in to: the form is kept for its look.
         OnTap("login/login", static () => { });

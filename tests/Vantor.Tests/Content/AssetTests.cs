@@ -53,7 +53,7 @@ public class AssetTests
             [typeof(Sprite), typeof(Template), typeof(Material), typeof(SkeletonData), typeof(TextAsset), typeof(SoundClip)];
         foreach (var kind in kinds)
         {
-            AssertFound(name => library.Has(kind, name), $"(?:Get|Require)Resource<{kind.Name}>", position: 1);
+            AssertFound(name => library.Has(kind, name), $"(?:Get|Require|Expect)Resource<{kind.Name}>", position: 1);
             AssertFound(name => library.Has(kind, name), $"(?:Load|Require)<{kind.Name}>");
         }
 
@@ -144,6 +144,10 @@ public class AssetTests
         }
 
         Assert.DoesNotContain(wanted, asset => !library.Has(asset.Kind, Regex.Escape(asset.Path)));
+
+        // Without its material the banner would only be logged, with no light to sweep over it.
+        var banner = library.CreateAll().Single(copy => copy.Name == nameof(UGUI_GameRun)).Child<Image>("superBouns/board");
+        Assert.True(banner.Material?.Has("_MulPosX") == true, "The super-bonus banner has no sweep.");
     });
 
     [Fact]

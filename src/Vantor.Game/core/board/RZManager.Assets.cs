@@ -23,13 +23,15 @@ public sealed partial class RZManager
         "audio_bonus_effect", "audio_prop_lock",
     ];
 
+    // A match is built of these three; there is nothing to carry on with when one is missing, so they are required.
     private Template _heroTemplate = null!;
     private Template _cellTemplate = null!;
     private Template _lineTemplate = null!;
-    private Template _backgroundTemplate = null!;
+    private Template? _backgroundTemplate;
 
     /// <summary>The plain tiles: <see cref="TrailPicture"/>, <see cref="LandPicture"/> and <see cref="EdgePicture"/>.</summary>
-    public Dictionary<string, Sprite> GridResList { get; } = [];
+    /// <remarks>A tile that the content lacks is null, and cells then show no picture.</remarks>
+    public Dictionary<string, Sprite?> GridResList { get; } = [];
 
     public SceneObject GridRoot { get; private set; } = null!;
 
@@ -41,9 +43,9 @@ public sealed partial class RZManager
     {
         var bundles = ABManager.m_Instance;
         bundles.LoadAssetBundle("player/rzplayer", TileBundle, isMulti: false);
-        GridResList[TrailPicture] = bundles.RequireResource<Sprite>(TileBundle, "virtualGrid");
-        GridResList[LandPicture] = bundles.RequireResource<Sprite>(TileBundle, "belongGrid");
-        GridResList[EdgePicture] = bundles.RequireResource<Sprite>(TileBundle, "boardGrid");
+        GridResList[TrailPicture] = bundles.ExpectResource<Sprite>(TileBundle, "virtualGrid");
+        GridResList[LandPicture] = bundles.ExpectResource<Sprite>(TileBundle, "belongGrid");
+        GridResList[EdgePicture] = bundles.ExpectResource<Sprite>(TileBundle, "boardGrid");
     }
 
     private void LoadMatchAssets()
@@ -59,7 +61,7 @@ public sealed partial class RZManager
         _heroTemplate = bundles.RequireResource<Template>("playerPre", "player");
         _cellTemplate = bundles.RequireResource<Template>("gridPre", "grid");
         _lineTemplate = bundles.RequireResource<Template>("linePre", "line");
-        _backgroundTemplate = bundles.RequireResource<Template>("bg", "bg");
+        _backgroundTemplate = bundles.ExpectResource<Template>("bg", "bg");
         FetchPropTemplates();
     }
 }

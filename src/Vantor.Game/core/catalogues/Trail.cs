@@ -7,8 +7,8 @@ public class Trail(int id, string resName, int displayIndex)
 
     public string ResName { get; } = resName;
 
-    /// <summary>What a hero draws behind itself on the board.</summary>
-    public Template Effect { get; } = ABManager.m_Instance.RequireResource<Template>("effect_trail", resName);
+    /// <summary>What a hero draws behind itself on the board; none when the content lacks it.</summary>
+    public Template? Effect { get; } = ABManager.m_Instance.ExpectResource<Template>("effect_trail", resName);
 
     /// <summary>The position in the shop, from 0.</summary>
     public int index { get; } = displayIndex;

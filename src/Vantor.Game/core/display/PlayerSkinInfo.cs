@@ -15,7 +15,7 @@ public sealed class PlayerSkinInfo
         GridColor = isDefaultSkin ? colors.Cell : Color.White;
         VirtualColor = colors.Cell.WithAlpha(TrailAlpha);
         NameColor = colors.Name;
-        deathEffect = ABManager.m_Instance.RequireResource<Template>("effect_death", ResName);
+        deathEffect = ABManager.m_Instance.ExpectResource<Template>("effect_death", ResName);
     }
 
     public string ResName { get; }
@@ -27,7 +27,8 @@ public sealed class PlayerSkinInfo
 
     public Color NameColor { get; }
 
-    public Template deathEffect { get; }
+    /// <summary>None when the content lacks it: the hero then vanishes without a burst.</summary>
+    public Template? deathEffect { get; }
 
     public int DefaultSkinListIndex { get; }
 

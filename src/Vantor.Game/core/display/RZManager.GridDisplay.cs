@@ -67,7 +67,13 @@ public sealed partial class RZManager
     }
 
     /// <summary>Bursts a hero's death effect where it stands. The effect removes itself.</summary>
-    public void AddDeathEffect(HexPlayer hero) => hero.effect_Death.Create(deathEffectRoot).Position = hero.Pos;
+    public void AddDeathEffect(HexPlayer hero)
+    {
+        if (hero.effect_Death?.Create(deathEffectRoot) is { } burst)
+        {
+            burst.Position = hero.Pos;
+        }
+    }
 
     private void DeathEffectInit() => deathEffectRoot = Scene.Require("deathEffectRoot");
 
@@ -91,6 +97,11 @@ public sealed partial class RZManager
 
     private void CreateBackgroundTiles()
     {
+        if (_backgroundTemplate == null)
+        {
+            return;
+        }
+
         var tilesPerSide = (int)MathF.Ceiling((float)TotalMapWidth / CellsPerBackgroundTile) + SpareBackgroundTiles;
         for (var row = 0; row < tilesPerSide; row++)
         {

@@ -58,7 +58,7 @@ public sealed partial class RZManager
     }
 
     public void SetBackdrop(int number) =>
-        GameBgMask.Require<SpriteRenderer>().Sprite = ABManager.m_Instance.RequireResource<Sprite>("bgmask", $"{number}");
+        GameBgMask.Require<SpriteRenderer>().Sprite = ABManager.m_Instance.ExpectResource<Sprite>("bgmask", $"{number}");
 
     /// <summary>The backdrop covers the whole view, so there is no ground left to colour.</summary>
     public void SetBgColor(Color color)

@@ -13,7 +13,7 @@ public sealed class TrackManager : BaseManager<TrackManager>
     private readonly List<TrackBase> _shown = [];
     private readonly Stack<SceneObject> _pool = [];
     private SceneObject _root = null!;
-    private Template _template = null!;
+    private Template? _template;
 
     public enum TrackType
     {
@@ -24,13 +24,21 @@ public sealed class TrackManager : BaseManager<TrackManager>
     {
         _root = Scene.Require("trackRoot");
         ABManager.m_Instance.LoadAssetBundle("player/track", MarkBundle, isMulti: false);
-        _template = ABManager.m_Instance.RequireResource<Template>(MarkBundle, "track");
+        _template = ABManager.m_Instance.ExpectResource<Template>(MarkBundle, "track");
         return base.Init(pParas);
     }
 
-    /// <summary>Leaves a footprint near a position, with the template's picture unless another is given.</summary>
+    /// <summary>
+    /// Leaves a footprint near a position, with the template's picture unless another is given. Without the template there
+    /// are no footprints.
+    /// </summary>
     public void Add(TrackType type, Vector3 position, Sprite? picture = null)
     {
+        if (_template == null)
+        {
+            return;
+        }
+
         var mark = _pool.Count > 0 ? _pool.Pop() : _template.Create(_root);
         mark.Active = true;
         mark.Position = RandomExtension.RandomRangePosInCircle(position, Scatter).XY().WithZ(Depth);

@@ -114,7 +114,11 @@ public sealed partial class RZManager
     {
         foreach (var kind in BoardProp.All)
         {
-            _propTemplates[kind.Type] = ABManager.m_Instance.RequireResource<Template>(kind.Bundle, kind.Asset);
+            // A kind whose template is missing is left out, and such props never turn up on the board.
+            if (ABManager.m_Instance.ExpectResource<Template>(kind.Bundle, kind.Asset) is { } template)
+            {
+                _propTemplates[kind.Type] = template;
+            }
         }
     }
 

@@ -23,6 +23,21 @@ public abstract class BundleCache<TSelf, TPacket> : BaseManager<TSelf>
     public T? GetResource<T>(string bundleName, string assetName) where T : Asset =>
         mABDictionary.GetValueOrDefault(bundleName)?.GetResource<T>(assetName);
 
+    /// <summary>
+    /// An asset that the content ought to hold. Without it the caller carries on with nothing in its place, so a broken
+    /// file costs a picture or a sound rather than the rest of a step; the log line names what is missing.
+    /// </summary>
+    public T? ExpectResource<T>(string bundleName, string assetName) where T : Asset
+    {
+        var asset = GetResource<T>(bundleName, assetName);
+        if (asset == null)
+        {
+            Log.Warning($"No {typeof(T).Name} '{assetName}' is loaded in the bundle '{bundleName}'.");
+        }
+
+        return asset;
+    }
+
     /// <summary>An asset that the game cannot do without.</summary>
     public T RequireResource<T>(string bundleName, string assetName) where T : Asset =>
         GetResource<T>(bundleName, assetName)

@@ -17,6 +17,20 @@ public static partial class Extension
         return components;
     }
 
+    /// <summary>Sets an image's picture. Without one the image is switched off, since it would draw a plain rectangle.</summary>
+    public static void ShowSprite(this Image image, Sprite? sprite)
+    {
+        image.Sprite = sprite;
+        image.Enabled = sprite != null;
+    }
+
+    /// <summary>
+    /// A copy of the template, or a bare object in its place when the content lacks it, so that code which only moves,
+    /// shows or counts the copy goes on as before with nothing drawn.
+    /// </summary>
+    public static SceneObject CreateOrBare(this Template? template, SceneObject parent, string name) =>
+        template?.Create(parent) ?? new SceneObject(name, parent);
+
     /// <summary>Stores a value on the object, in place of any stored before.</summary>
     public static void AttachData(this SceneObject target, object? data) => target.GetOrAdd<AttachData>().data = data;
 

@@ -109,12 +109,12 @@ public sealed class LocalizationManager : BaseManager<LocalizationManager>
     /// <summary>The data-deletion page has no privacy text of its own.</summary>
     public string? GetBackPrivacy() => null;
 
-    /// <summary>Takes the text of a text bundle and releases the bundle at once.</summary>
+    /// <summary>Takes the text of a text bundle and releases the bundle at once; a missing one reads as an empty table.</summary>
     private static string ReadText(string name, string bundleName)
     {
         var bundles = ABManager.m_Instance;
         bundles.LoadAssetBundle($"text/{name}", bundleName, isMulti: false);
-        var text = bundles.RequireResource<TextAsset>(bundleName, name).Text;
+        var text = bundles.ExpectResource<TextAsset>(bundleName, name)?.Text ?? "";
         bundles.Realease(bundleName, isRealeaseInstance: true);
         return text;
     }

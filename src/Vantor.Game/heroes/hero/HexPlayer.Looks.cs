@@ -38,7 +38,8 @@ public sealed partial class HexPlayer
     public Color sp_virtualBelong_Color { get; private set; }
     public Color sp_Belong_Color { get; private set; }
     public Color sp_Name_Color { get; private set; }
-    public Template effect_Death { get; private set; } = null!;
+    /// <summary>The burst of the hero's end; none when the content lacks it.</summary>
+    public Template? effect_Death { get; private set; }
 
     private static ABManager Bundles => ABManager.m_Instance;
 
@@ -91,11 +92,11 @@ public sealed partial class HexPlayer
 
         if (Icon.HaveSpeGrid)
         {
-            sp_Belong = Bundles.RequireResource<Sprite>("grid", Icon.ResName);
+            sp_Belong = Bundles.ExpectResource<Sprite>("grid", Icon.ResName);
         }
         else if (!HasDefaultLook)
         {
-            effect_Death = Bundles.RequireResource<Template>("effect_death", Icon.ResName);
+            effect_Death = Bundles.ExpectResource<Template>("effect_death", Icon.ResName);
         }
     }
 
@@ -107,7 +108,7 @@ public sealed partial class HexPlayer
             trailRoot.Children[i].Destroy();
         }
 
-        info?.Effect.Create(trailRoot).NormalLize();
+        info?.Effect?.Create(trailRoot).NormalLize();
     }
 
     /// <summary>A pale name would vanish in a pale rim.</summary>
@@ -119,20 +120,20 @@ public sealed partial class HexPlayer
     private void ShowPicture()
     {
         var picture = NormalObj.Require<SpriteRenderer>();
-        picture.Sprite = Bundles.RequireResource<Sprite>("character", HeroIconResName());
-        picture.Material = playerMat = Bundles.RequireResource<Material>(MaterialBundle, "colorAdd").Copy();
+        picture.Sprite = Bundles.ExpectResource<Sprite>("character", HeroIconResName());
+        picture.Material = playerMat = Bundles.ExpectResource<Material>(MaterialBundle, "colorAdd")?.Copy();
     }
 
     private void ShowSkeleton()
     {
         var look = HeroIconResName();
         var skeleton = HasTwinLook ? TwinSkeleton : look;
-        Special.Data = Bundles.RequireResource<SkeletonData>(SkeletonBundle, skeleton);
+        Special.Data = Bundles.ExpectResource<SkeletonData>(SkeletonBundle, skeleton);
         Special.Reset();
         Special.Play(HasTwinLook ? look : "standby", loop: true);
 
         var own = iconID == OwnMaterialIcon ? Special.Material : null;
-        Special.Material = playerMat = (own ?? Bundles.RequireResource<Material>(MaterialBundle, "skeletonGhost")).Copy();
+        Special.Material = playerMat = (own ?? Bundles.ExpectResource<Material>(MaterialBundle, "skeletonGhost"))?.Copy();
     }
 
     /// <summary>Hides all that can be seen of the hero.</summary>

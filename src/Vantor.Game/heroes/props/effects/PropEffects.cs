@@ -28,7 +28,8 @@ public static class PropEffects
 
     private static SceneObject Create(string template, SceneObject parent, Vector3 position)
     {
-        var obj = ABManager.m_Instance.RequireResource<Template>(RZManager.PropEffectBundle, template).Create(parent);
+        var obj = ABManager.m_Instance.ExpectResource<Template>(RZManager.PropEffectBundle, template)
+            .CreateOrBare(parent, template);
         obj.NormalLize();
         obj.Position = position;
 

@@ -55,7 +55,7 @@ public partial class UGUI_Award
     private bool CheckVideoReady()
     {
         AwardVideoReady = IsVideoReady;
-        page1_watch.Require<Image>().Material = ABManager.m_Instance.RequireResource<Material>("publicmat", "Logo");
+        page1_watch.Require<Image>().Material = ABManager.m_Instance.ExpectResource<Material>("publicmat", "Logo");
         return AwardVideoReady;
     }
 

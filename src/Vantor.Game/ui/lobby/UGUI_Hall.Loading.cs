@@ -62,7 +62,8 @@ public sealed partial class UGUI_Hall
         loadProgress.Value = 0;
         loadPart.Owner.Active = true;
         loadPart.Alpha = 1;
-        titlePart.Sprite = ABManager.m_Instance.RequireResource<Sprite>(TitleBundle, Texts.CheckIsCN() ? "cn_title" : "en_title");
+        var bundles = ABManager.m_Instance;
+        titlePart.ShowSprite(bundles.ExpectResource<Sprite>(TitleBundle, Texts.CheckIsCN() ? "cn_title" : "en_title"));
         titlePart.SetNativeSize();
         titlePart.Owner.Active = true;
         CoroutineHelper.Begin(RZManager.m_Instance.AsyncInit());

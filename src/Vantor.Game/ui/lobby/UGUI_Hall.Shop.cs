@@ -36,7 +36,7 @@ public sealed partial class UGUI_Hall
         if (!knowsShop)
         {
             var hint = Texts.CheckIsCN() ? "c_skin" : "e_skin";
-            skinDes.Sprite = ABManager.m_Instance.RequireResource<Sprite>(nameof(UGUI_Hall), hint);
+            skinDes.ShowSprite(ABManager.m_Instance.ExpectResource<Sprite>(nameof(UGUI_Hall), hint));
             skinDes.SetNativeSize();
         }
         else if (look.isSpine)

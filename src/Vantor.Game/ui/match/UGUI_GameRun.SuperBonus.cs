@@ -20,7 +20,9 @@ public sealed partial class UGUI_GameRun
     private float superBounsCurTime;
     private SceneObject superBounsRoot = null!;
     private Animator superBounsAnimator = null!;
-    private Material superBounsLightMat = null!;
+
+    /// <summary>None when the template gives the banner no material: it then slides in and out without the sweep.</summary>
+    private Material? superBounsLightMat;
 
     private enum BannerStep
     {
@@ -43,8 +45,12 @@ public sealed partial class UGUI_GameRun
         superBounsRoot = Child("superBouns");
         superBounsRoot.Active = false;
         superBounsAnimator = superBounsRoot.Child<Animator>("board");
-        superBounsLightMat = superBounsRoot.Child<Image>("board").Material
-            ?? throw new InvalidOperationException("The super-bonus banner has no material.");
+        superBounsLightMat = superBounsRoot.Child<Image>("board").Material;
+        if (superBounsLightMat == null)
+        {
+            Log.Warning($"The banner \"superBouns/board\" of the template '{nameof(UGUI_GameRun)}' has no material.");
+        }
+
         Child<Text>("superBouns/board/percent").Value = MathExtension.ParseIntToPercentString(Global.m_Instance.SuperBounsLimit);
         SetText("superBouns/board/up", BannerTitleText);
         SetText("superBouns/board/down", BannerCaptionText);
@@ -55,7 +61,7 @@ public sealed partial class UGUI_GameRun
         superBounsStep = BannerStep.Waiting;
         superBounsCurTime = superBounsExistTime;
         superBounsRoot.Active = superBounsRunFlag = false;
-        superBounsLightMat.SetFloat(SweepProperty, SweepFrom);
+        superBounsLightMat?.SetFloat(SweepProperty, SweepFrom);
         superBounsBtv.reset();
     }
 
@@ -85,7 +91,7 @@ public sealed partial class UGUI_GameRun
     {
         if (superBounsCurTime < SweepCue && !superBounsBtv.isFinished())
         {
-            superBounsLightMat.SetFloat(SweepProperty, superBounsBtv.fRun(secTime));
+            superBounsLightMat?.SetFloat(SweepProperty, superBounsBtv.fRun(secTime));
         }
 
         superBounsCurTime -= secTime;

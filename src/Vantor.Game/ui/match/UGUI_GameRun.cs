@@ -70,7 +70,7 @@ public sealed partial class UGUI_GameRun : UIBase
     public void OpenUseProp(string iconName)
     {
         propUseBtn.Active = true;
-        propUseIcon.Sprite = ABManager.m_Instance.RequireResource<Sprite>("propicon", iconName);
+        propUseIcon.ShowSprite(ABManager.m_Instance.ExpectResource<Sprite>("propicon", iconName));
         propUseIcon.SetNativeSize();
     }
 

@@ -34,7 +34,7 @@ public class NE_BoomFlame : NormalEventBase
         foreach (var name in BurstNames)
         {
             ABManager.m_Instance.LoadAssetBundle($"effect/{name}", name, isMulti: false);
-            var burst = ABManager.m_Instance.RequireResource<Template>(name, name).Create(parent);
+            var burst = ABManager.m_Instance.ExpectResource<Template>(name, name).CreateOrBare(parent, name);
             burst.Active = false;
             objPool.Add(burst);
         }

@@ -7,22 +7,30 @@ public sealed class TipsManager : BaseManager<TipsManager>
     private const string BundlePath = "ui/tips";
 
     private readonly List<TipsUnit> tipsList = [];
-    private Template _template = null!;
+    private Template? _template;
     private SceneObject tipsRoot = null!;
 
     public override bool Init(params object[] pParas)
     {
         ABManager.m_Instance.LoadAssetBundle(BundlePath, abName, isMulti: false);
-        _template = ABManager.m_Instance.RequireResource<Template>(abName, "tips");
+        _template = ABManager.m_Instance.ExpectResource<Template>(abName, "tips");
         tipsRoot = Scene.Require("Canvas/TipsRoot");
         return base.Init(pParas);
     }
 
-    /// <summary>Shows a toast, which begins to fade once <paramref name="beginRate"/> of its time has passed.</summary>
+    /// <summary>
+    /// Shows a toast, which begins to fade once <paramref name="beginRate"/> of its time has passed. Without its template
+    /// there is no toast.
+    /// </summary>
     public void Add(
         string content, float time = 1.2f, float beginPos = -60, float endPos = 60, float beginAlpha = 1, float endAlpha = 0,
         float beginRate = 0.8f)
     {
+        if (_template == null)
+        {
+            return;
+        }
+
         var toast = _template.Create(tipsRoot);
         var rise = new clTimerBetweenValue(time, beginPos, endPos, false);
         var fade = new clTimerBetweenValue((1 - beginRate) * time, beginAlpha, endAlpha, false);

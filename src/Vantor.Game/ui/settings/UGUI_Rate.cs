@@ -18,8 +18,8 @@ public sealed class UGUI_Rate : UIBase
     private SceneObject starRoot = null!;
     private SceneObject OkBtn = null!;
     private SceneObject CloseBtn = null!;
-    private Sprite sp1 = null!;
-    private Sprite sp2 = null!;
+    private Sprite? sp1;
+    private Sprite? sp2;
     private Text mtTitle = null!;
     private Text mtDes1 = null!;
     private Text mtDes2 = null!;
@@ -42,8 +42,8 @@ public sealed class UGUI_Rate : UIBase
         mtDes1 = Child<Text>("board/page1/des");
         mtDes2 = Child<Text>("board/page2/des");
         mtOk = Child<Text>("board/page1/ok/des");
-        sp1 = ABManager.m_Instance.RequireResource<Sprite>(nameof(UGUI_Rate), "star1");
-        sp2 = ABManager.m_Instance.RequireResource<Sprite>(nameof(UGUI_Rate), "star2");
+        sp1 = ABManager.m_Instance.ExpectResource<Sprite>(nameof(UGUI_Rate), "star1");
+        sp2 = ABManager.m_Instance.ExpectResource<Sprite>(nameof(UGUI_Rate), "star2");
         OnTap(OkBtn, Decline);
         OnTap(CloseBtn, Decline);
         OnTap(page2.Child("ok"), SendEmail);
@@ -98,7 +98,7 @@ public sealed class UGUI_Rate : UIBase
         rateStars = starNum;
         for (var index = 0; index < starList.Count; index++)
         {
-            starList[index].Sprite = index < starNum ? sp1 : sp2;
+            starList[index].ShowSprite(index < starNum ? sp1 : sp2);
         }
     }
 

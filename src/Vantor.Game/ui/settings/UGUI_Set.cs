@@ -87,7 +87,7 @@ public sealed class UGUI_Set : UIBase
 
     private static void ShowSwitch(Image image, string picture)
     {
-        image.Sprite = ABManager.m_Instance.RequireResource<Sprite>(nameof(UGUI_Set), picture);
+        image.ShowSprite(ABManager.m_Instance.ExpectResource<Sprite>(nameof(UGUI_Set), picture));
         image.SetNativeSize();
     }
 

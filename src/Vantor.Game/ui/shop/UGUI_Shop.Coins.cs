@@ -26,7 +26,7 @@ public sealed partial class UGUI_Shop
     {
         freeCoinRoot = Child("board/freeCoin");
         freeCoinDes = freeCoinRoot.Child<Text>("des");
-        freeCoinRoot.Require<Image>().Material = ABManager.m_Instance.RequireResource<Material>("publicmat", "SolidColorLogo");
+        freeCoinRoot.Require<Image>().Material = ABManager.m_Instance.ExpectResource<Material>("publicmat", "SolidColorLogo");
         OnTap(freeCoinRoot, () =>
         {
             UGUI_Award.ReportOffer(CoinOffer.Shop);

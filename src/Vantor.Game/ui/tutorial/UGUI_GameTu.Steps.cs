@@ -95,7 +95,7 @@ public sealed partial class UGUI_GameTu
         tipsAmt.Play(BubbleIn);
         SetText(des, textId);
         des.Color = color;
-        icon.Sprite = ABManager.m_Instance.RequireResource<Sprite>("character", adviser);
+        icon.ShowSprite(ABManager.m_Instance.ExpectResource<Sprite>("character", adviser));
         icon.SetNativeSize();
         icon.Owner.LocalEuler = new Vector3(0, 0, tilt);
     }

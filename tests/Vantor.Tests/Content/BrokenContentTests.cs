@@ -1,0 +1,73 @@
+namespace Vantor.Tests.Content;
+
+/// <summary>A copy of the content with one asset gone still plays: the loss is logged, and nothing shows in its place.</summary>
+public class BrokenContentTests
+{
+    [Theory]
+    [InlineData("multi/effect_trail/trail_bubbles.xml", "", "No Template 'trail_bubbles' is loaded in the bundle 'effect_trail'.")]
+    [InlineData("single/ui/tips/tips.xml", "", "No Template 'tips' is loaded in the bundle 'tipsAB'.")]
+    [InlineData("single/normalatlas/character/tianshi.svg", "", "No Sprite 'tianshi' is loaded in the bundle 'character'.")]
+    [InlineData("multi/ugui_gamerun/UGUI_GameRun.xml", " material=\"sweep\"", "'UGUI_GameRun' has no material.")]
+    public void A_first_launch_reaches_the_tutorial_without_the_asset(string file, string cut, string logged)
+    {
+        using var content = CopyWithout(file, cut);
+        var folder = content.Path;
+        Isolated.Run(() =>
+        {
+            using var game = GameRun.Start(new RunOptions { ContentFolder = folder });
+            game.WaitUntil(() => Shows<UGUI_GameTu>(Hand) && !Match.IsGaming);
+            TipsManager.m_Instance.Add("Hello");
+            game.TapTheHand(1);
+            Match.UGUIGameRun.ShowSuperBouns();
+            game.Wait(3);
+
+            Assert.Single(game.LogLines, line => line.EndsWith(logged));
+            var bubble = Panel<UGUI_GameTu>().Child<Image>("top/icon");
+            Assert.Equal(bubble.Sprite is not null, bubble.Enabled);
+        });
+    }
+
+    [Fact]
+    public void A_match_goes_on_without_a_burst_or_a_prop_icon() => Isolated.Run(() =>
+    {
+        using var content = CopyWithout("multi/effect_death/11-1 (3).xml", "");
+        using var arena = new Arena(Arena.FirstChapter, new RunOptions { ContentFolder = content.Path });
+        var robot = Match.PlayerList[1];
+        robot.SetSkin(Enumerable.Range(0, SkinColors.Default.Count).Select(Match.GetPlayerSkinInfo)
+            .Single(skin => skin.ResName == "11-1 (3)"));
+        robot.Over(isPlayerAudio: false);
+        Match.UGUIGameRun.OpenUseProp("nothing");
+        arena.Game.Wait(1);
+
+        Assert.Contains("No Template '11-1 (3)' is loaded in the bundle 'effect_death'.", arena.Game.LogLines);
+        Assert.Contains("No Sprite 'nothing' is loaded in the bundle 'propicon'.", arena.Game.LogLines);
+        Assert.False(Match.UGUIGameRun.Child<Image>("propUse/icon").Enabled);
+    });
+
+    /// <summary>The shipped content with one file removed, or with a piece of text cut out of it.</summary>
+    private static TempFolder CopyWithout(string file, string cut)
+    {
+        var copy = new TempFolder();
+        var shipped = Path.Combine(GameRun.SourceRoot, "content");
+        foreach (var source in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy.Path, Path.GetRelativePath(shipped, source));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(source, target);
+        }
+
+        var broken = Path.Combine(copy.Path, file);
+        if (cut == "")
+        {
+            File.Delete(broken);
+        }
+        else
+        {
+            var text = File.ReadAllText(broken);
+            Assert.Contains(cut, text);
+            File.WriteAllText(broken, text.Replace(cut, ""));
+        }
+
+        return copy;
+    }
+}

@@ -54,6 +54,7 @@ public partial class UGUI_Award : VideoOfferPanel
         FindPages();
         coinsBeingPos = page2_Root.Child("coinsNum/icon").Position;
         OnTap(close.Child("click"), OnCloseTap);
+        OnBackKey("board/close/click");
         OnTap(page1_watch, OnWatchTap);
         OnTap(page1_Ok, OnOkTap);
         OnTap(page2_Root.Child("video"), OnClaimTap);

@@ -22,6 +22,8 @@ public class UGUI_Coins : UIBase
     /// <summary>What the label shows before the coins in flight are added.</summary>
     public int BaseCoins { get; private set; }
 
+    public override bool IsOverlay => true;
+
     private static UGUI_Coins? Shown =>
         ABUIManager.m_Instance.CheckIsActive(nameof(UGUI_Coins)) ? ABUIManager.m_Instance.RequireUI<UGUI_Coins>() : null;
 

@@ -18,6 +18,7 @@ public class UGUI_Jump : UIBase
     {
         FitToScreen();
         OnTap("board/no/up", OnNoTap);
+        OnBackKey("board/no/up");
         OnTap("board/yes/up", OnYesTap);
         SetText("board/title/des", TitleText);
         SetText("board/des1", OfferText);

@@ -34,6 +34,7 @@ public class UGUI_MissionDes : UIBase
         jumpBtnObj = Child("board/jump");
         OnTap("board/close", OnBackTap);
         OnTap("mask", OnBackTap);
+        OnBackKey("board/close");
         OnTap("board/show/up", OnShowTap);
         OnTap("board/jump/up", OnSkipTap);
         SetText("board/title/des", TitleText);

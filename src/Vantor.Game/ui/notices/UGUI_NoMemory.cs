@@ -9,6 +9,7 @@ public sealed class UGUI_NoMemory : UIBase
     public override void Init()
     {
         OnTap("board/page1/ok", () => Close());
+        OnBackKey("board/page1/ok");
         SetText("board/page1/ok/des", GotItText);
         SetText("board/page1/des", WarningText);
         FitToScreen();

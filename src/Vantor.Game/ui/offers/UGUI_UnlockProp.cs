@@ -20,6 +20,7 @@ public class UGUI_UnlockProp() : VideoOfferPanel(VideoSource.PropMode)
         OnTap("board/close/click", OnBackTap);
         OnTap("board/close", OnBackTap);
         OnTap("mask", OnBackTap);
+        OnBackKey("board/close");
         OnTap("board/page1/tempLock", OnVideoTap);
         OnTap("board/page1/totalLock", OnBuyTap);
     }

@@ -9,6 +9,7 @@ public abstract partial class PanelManager<TManager>
     public override void Update(float secTime)
     {
         FinaliseCloses();
+        PassBackKey();
         foreach ((var name, var panel) in TakeSnapshot())
         {
             if (panel.state != UIBase.UIState.None && IsLive(name, panel))
@@ -69,6 +70,31 @@ public abstract partial class PanelManager<TManager>
         if (anyDestroyed)
         {
             Resources.UnloadUnused();
+        }
+    }
+
+    // Only the panel in front hears the back key, so that one press cannot also close what lies under it. While
+    // that panel is locked, closing or opening, the press is lost rather than passed on.
+    private void PassBackKey()
+    {
+        if (!Keys.WasPressed(Key.Escape))
+        {
+            return;
+        }
+
+        UIBase? front = null;
+        foreach ((var name, var panel) in InstanceList)
+        {
+            if (IsLive(name, panel) && !panel.IsOverlay
+                && (front == null || panel.resource.SiblingIndex > front.resource.SiblingIndex))
+            {
+                front = panel;
+            }
+        }
+
+        foreach ((_, var panel) in TakeSnapshot())
+        {
+            panel.TakeBackKey(panel == front);
         }
     }
 

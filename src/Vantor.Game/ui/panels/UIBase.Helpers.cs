@@ -6,9 +6,6 @@ public partial class UIBase
     public const float ReferenceWidth = 1080;
     public const float ReferenceHeight = 1920;
 
-    /// <summary>The back key went down in this frame and the panel is free to answer it.</summary>
-    public bool BackKeyPressed => AcceptsInput && Keys.WasPressed(Key.Escape);
-
     // The lock is lifted two frames before a closing panel is hidden; a tap in between must not buy or pay again.
     private bool AcceptsInput => !isLock && state is not (UIState.Exit or UIState.Destroy or UIState.DontDestroy);
 

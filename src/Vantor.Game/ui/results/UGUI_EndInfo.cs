@@ -38,6 +38,7 @@ public class UGUI_EndInfo : UIBase
         PageRoot.Child<Text>("bonusDes").Value = LocalizationManager.m_Instance.GetTextByFormat(BonusRuleText, bonusLimit);
         OnTap(PageRoot.Child("ok"), OnOkTap);
         OnTap("mask", Back);
+        OnBackKey("board/page1/ok");
     }
 
     /// <summary>Takes {the match's <see cref="PlayerEndInfo"/>}.</summary>

@@ -54,6 +54,7 @@ public sealed partial class UGUI_Shop : UIBase
         InitTabs();
         InitFreeCoins();
         OnTap("board/close/click", OnClose);
+        OnBackKey("board/close/click");
         EnterFinishCb = RestoreScrollPositions;
         FitToScreen();
     }

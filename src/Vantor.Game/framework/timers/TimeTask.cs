@@ -12,6 +12,9 @@ public sealed class TimeTask
     private float mCountTime;
     private bool mIsFinished;
 
+    // Set for a task timed by the real clock.
+    private float? mRealStart;
+
     /// <summary>Calls back once, when more than <paramref name="time"/> seconds have passed.</summary>
     public TimeTask(float time, Action? callback)
     {
@@ -37,6 +40,13 @@ public sealed class TimeTask
         mCallback = callback;
     }
 
+    /// <summary>
+    /// Calls back once, when more than <paramref name="time"/> seconds have passed on the real clock. The game gets no
+    /// frames while a device page or another program covers it, and a step that is to follow such a page in so many seconds
+    /// is then due when the player is back.
+    /// </summary>
+    public static TimeTask ByRealTime(float time, Action? callback) => new(time, callback) { mRealStart = Clock.RealTime };
+
     public enum TimeTaskType
     {
         eAimTimer,
@@ -58,6 +68,10 @@ public sealed class TimeTask
         mCurTime = 0;
         mCountTime = 0;
         mIsFinished = false;
+        if (mRealStart is not null)
+        {
+            mRealStart = Clock.RealTime;
+        }
     }
 
     public void SetCoolDownTime(float time)
@@ -68,7 +82,7 @@ public sealed class TimeTask
 
     private bool AimRun(float deltaTime)
     {
-        mCurTime += deltaTime;
+        mCurTime = mRealStart is { } start ? Clock.RealTime - start : mCurTime + deltaTime;
         if (mCurTime <= mAimTime)
         {
             return false;

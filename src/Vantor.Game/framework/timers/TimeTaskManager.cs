@@ -15,6 +15,9 @@ public sealed class TimeTaskManager : BaseManager<TimeTaskManager>
 
     public TimeTask AddAimTimeTask(float time, Action? callback, int track) => Add(new TimeTask(time, callback), track);
 
+    /// <summary>Like <see cref="AddAimTimeTask"/>, but timed by the real clock: see <see cref="TimeTask.ByRealTime"/>.</summary>
+    public TimeTask AddRealTimeTask(float time, Action? callback, int track) => Add(TimeTask.ByRealTime(time, callback), track);
+
     public TimeTask AddCoolTimeTask(float time, float cool, Action<bool> callback, int track) =>
         Add(new TimeTask(time, cool, callback), track);
 

@@ -134,10 +134,11 @@ public sealed class UGUI_Rate : UIBase
         CloseSoon();
     }
 
+    // The store or the mail has the player meanwhile, so the seconds are counted while the game is away.
     private void CloseSoon()
     {
         Lock();
-        TimeTaskManager.m_Instance.AddAimTimeTask(LingerSeconds, back, TimerTrack);
+        TimeTaskManager.m_Instance.AddRealTimeTask(LingerSeconds, back, TimerTrack);
     }
 
     private void back() => Close(callback: () =>

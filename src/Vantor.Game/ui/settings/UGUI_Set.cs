@@ -176,7 +176,8 @@ public sealed class UGUI_Set : UIBase
 
         lockForPrivacy = true;
         OpenBtnSound();
-        TimeTaskManager.m_Instance.AddAimTimeTask(PrivacyRestSeconds, () => lockForPrivacy = false, TimerTrack);
+        // Counted while the page is up, so that its button works again when the player closes it.
+        TimeTaskManager.m_Instance.AddRealTimeTask(PrivacyRestSeconds, () => lockForPrivacy = false, TimerTrack);
         SDKManager.m_Instance.HideBanner();
         webViewTools.OpenPrivacyWeb(PageDefault, QZSDK.isGDPRRegion() ? "1" : "0", PageDefault, PageDefault);
     }

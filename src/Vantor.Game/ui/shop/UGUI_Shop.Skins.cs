@@ -147,7 +147,9 @@ public sealed partial class UGUI_Shop
         }
 
         Profile.SaveData();
-        TimeTaskManager.m_Instance.AddAimTimeTask(LikeRefreshSeconds, () => UpdateItemState(skin.index), LikeRefreshTrack);
+
+        // Counted while the page has the player, so that the tile has changed when they come back.
+        TimeTaskManager.m_Instance.AddRealTimeTask(LikeRefreshSeconds, () => UpdateItemState(skin.index), LikeRefreshTrack);
     }
 
     private void BuyWithCoins(RZHeroIconInfo skin)

@@ -100,6 +100,23 @@ public class LobbyPopupTests
     });
 
     [Fact]
+    public void The_rating_has_gone_when_the_player_comes_back_from_the_stores_notice() => Isolated.Run(() =>
+    {
+        using var game = AfterMatches(9);
+        Profile.FinishGuideToCtrl();
+        Profile.FinishTipsForPropMode();
+        game.PlayAndReturn();
+
+        game.Tap<UGUI_Rate>("board/page1/star/star5");
+        Assert.True(Cover.IsShown);
+        game.Wait(3);
+        game.TapOnPage("board/ok");
+
+        game.WaitUntil(() => !IsShown<UGUI_Rate>(), seconds: 0.5f);
+        Assert.False(Hall.CheckIsLock());
+    });
+
+    [Fact]
     public void The_gift_box_jumps_opens_counts_down_and_fills_again() => Isolated.Run(() =>
     {
         using var game = InLobby();

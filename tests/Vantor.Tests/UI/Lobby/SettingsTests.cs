@@ -74,6 +74,20 @@ public class SettingsTests
     });
 
     [Fact]
+    public void The_privacy_button_works_again_when_its_page_was_up_for_the_buttons_rest() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        game.Tap<UGUI_Hall>("bottom/grid/set");
+        game.Tap<UGUI_Set>("grid/privacy");
+        game.Wait(3);
+        game.TapOnPage("board/close");
+        game.WaitUntil(() => !Cover.IsShown);
+
+        game.Tap<UGUI_Set>("grid/privacy");
+        Assert.True(Cover.IsShown);
+    });
+
+    [Fact]
     public void Deleting_the_data_quits_and_makes_the_next_launch_a_first_one()
     {
         using var data = new TempFolder();

@@ -7,6 +7,7 @@ public class ShopSkinTests
     private const int DefaultSkin = 1;
     private const int CheapSkin = 4;
     private const int CoverageSkin = 7;
+    private const int GamePageSkin = 3;
     private const int TooFewCoinsText = 1021;
 
     [Fact]
@@ -70,6 +71,22 @@ public class ShopSkinTests
         Assert.False(Skin(index).Child("checkbox").Active);
         visit.Game.Wait(0.4f);
         Assert.True(Skin(index).Child("checkbox").Active);
+    });
+
+    [Fact]
+    public void A_social_skin_shows_as_owned_when_the_player_comes_back_from_its_notice() => Isolated.Run(() =>
+    {
+        using var visit = new ShopVisit();
+        visit.Enter();
+        visit.Game.Tap(Skin(GamePageSkin).Child("money"));
+        Assert.True(Cover.IsShown);
+        visit.Game.Wait(2);
+        visit.Game.TapOnPage("board/ok");
+
+        visit.Game.WaitUntil(() => !Cover.IsShown);
+        visit.Game.Step();
+        Assert.True(Skin(GamePageSkin).Child("checkbox").Active);
+        Assert.False(Skin(GamePageSkin).Child("money").Active);
     });
 
     [Theory]

@@ -26,6 +26,7 @@ public partial class UGUI_End
     private RawImage screenShotMask = null!;
     private CardStep screenShotStep;
     private bool isHaveSavePic;
+    private bool _sharedOnPage;
     private Vector2 _pictureWindow;
 
     private enum CardStep
@@ -84,6 +85,13 @@ public partial class UGUI_End
 
     private void RunShareCard(float seconds)
     {
+        // No frame runs while the page is up, so this is the player's return from it: the share is over.
+        if (screenShotStep == CardStep.Open && _sharedOnPage)
+        {
+            _sharedOnPage = false;
+            CloseCard();
+        }
+
         if (screenShotStep is CardStep.Small or CardStep.Open)
         {
             return;
@@ -139,5 +147,6 @@ public partial class UGUI_End
         }
 
         SDKManager.m_Instance.ShowShare(ShareFromResults);
+        _sharedOnPage = Cover.IsShown;
     }
 }

@@ -124,6 +124,24 @@ public class ResultsScreenTests
     });
 
     [Fact]
+    public void Back_from_the_share_notice_the_results_are_as_they_were_with_their_prompt() => Isolated.Run(() =>
+    {
+        using var game = AtQuietResults();
+        game.Tap<UGUI_End>("ScreenShot");
+        game.Wait(1);
+        Assert.True(Cover.IsShown);
+        game.TapOnPage("board/ok");
+        game.WaitUntil(() => !Cover.IsShown);
+
+        game.Wait(0.4f);
+        Assert.Equal(Vector3.One, Panel<UGUI_End>().Child("ScreenShot").LocalScale);
+        Assert.False(Panel<UGUI_End>().CheckIsLock());
+        game.WaitUntil(() => Shows<UGUI_End>("continue"), seconds: 1);
+        game.TapOutside();
+        game.Await<UGUI_Hall>();
+    });
+
+    [Fact]
     public void A_video_on_the_results_pays_and_comes_back_until_it_is_closed() => Isolated.Run(() =>
     {
         using var game = AtQuietResults();

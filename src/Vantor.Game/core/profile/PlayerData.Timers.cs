@@ -84,6 +84,9 @@ public partial class PlayerData
 
     public bool CheckIsTempUnlockProp() => PropTempPlay;
 
+    /// <summary>The whole seconds left of the prop pass, rounded up; 0 when none runs.</summary>
+    public int GetTempUnlockPropSeconds() => PropTempPlay ? Math.Max(0, (int)MathF.Ceiling(tempUnlockPropTimer.GetResidueTime())) : 0;
+
     public float GetBigAdTime() => BigAdTimeCount.GetResidueTime();
 
     public bool CheckBigAd() => BigAdTimeCount.CheckIsFinished();

@@ -15,6 +15,9 @@ public sealed partial class UGUI_Hall
     private const int PropPriceText = 1097;
     private const int PropPriceNoteText = 1098;
     private const int SubtitleText = 1102;
+    private const int PassHeadingText = 1178;
+    private const int PassTimeText = 1179;
+    private const int PassNoteText = 1180;
     private const float WholeBoard = 10000;
     private const float ChinesePadlockX = 200;
     private const float EnglishPadlockX = 236;
@@ -28,6 +31,7 @@ public sealed partial class UGUI_Hall
 
     private Animator scene2HowAmt = null!;
     private Animator scene3HowAmt = null!;
+    private int _shownPassSeconds;
 
     public SceneObject Page(int index) => index switch
     {
@@ -71,11 +75,37 @@ public sealed partial class UGUI_Hall
             return;
         }
 
-        var board = ShowLockBoard(page).Child("propDesBoard");
-        board.Child<Text>("des").Value = Texts.GetTextByFormat(PropPriceText, chapter.GetCostNum());
-        Label(board, "des2", PropPriceNoteText);
+        var lockBoard = ShowLockBoard(page);
+        var board = lockBoard.Child("propDesBoard");
         var padlock = board.Child("icon");
         padlock.LocalPosition = padlock.LocalPosition with { X = Texts.CheckIsCN() ? ChinesePadlockX : EnglishPadlockX };
+
+        // While a video's pass runs, Play plays, so the page tells the time left rather than the ways to unlock.
+        var passSeconds = Profile.GetTempUnlockPropSeconds();
+        padlock.Active = passSeconds == 0;
+        if (passSeconds > 0)
+        {
+            Label(lockBoard, "des", PassHeadingText);
+            lockBoard.Child<Text>("lockdes").Value = "";
+            board.Child<Text>("des").Value = Texts.GetTextByFormat(PassTimeText, passSeconds.ParseIntToTime());
+            Label(board, "des2", PassNoteText);
+        }
+        else
+        {
+            board.Child<Text>("des").Value = Texts.GetTextByFormat(PropPriceText, chapter.GetCostNum());
+            Label(board, "des2", PropPriceNoteText);
+        }
+    }
+
+    /// <summary>Counts the prop pass down on its page, and gives the page its price back when the pass is over.</summary>
+    private void UpdatePropPass()
+    {
+        var seconds = Profile.GetTempUnlockPropSeconds();
+        if (seconds != _shownPassSeconds)
+        {
+            _shownPassSeconds = seconds;
+            UpdatePropScene();
+        }
     }
 
     private static void ShowTitle(SceneObject page, int index)

@@ -76,6 +76,7 @@ public sealed partial class UGUI_Hall : UIBase
 
         UpdateSrMask();
         ScrollSceneUpdate(secTime);
+        UpdatePropPass();
         UpdateTimerAward();
         if (isRandomIcon)
         {

@@ -72,6 +72,32 @@ public class OfferTests
         Assert.False(Profile.CheckChapterIsUnlock(PropPage));
     });
 
+    [Fact]
+    public void While_a_videos_pass_runs_its_page_counts_the_time_down_and_then_asks_the_price_again() => Isolated.Run(() =>
+    {
+        using var game = AtPropOffer(coins: 0);
+        game.Tap<UGUI_UnlockProp>("board/page1/tempLock");
+        game.Watch();
+        game.WaitUntil(() => RZManager.m_Instance.IsGaming);
+        Hero.Over(isPlayerAudio: true);
+        game.LeaveResults();
+        game.Await<UGUI_Hall>();
+
+        var board = Hall.Page(PropPage).Child("lock");
+        string Shown(string path) => board.Child<Text>(path).Value;
+        Assert.Equal("Open for you", Shown("des"));
+        Assert.Matches(@"^09:[0-5]\d left$", Shown("propDesBoard/des"));
+        Assert.False(board.Child("propDesBoard/icon").Active);
+        var before = Shown("propDesBoard/des");
+        game.Wait(1.1f);
+        Assert.NotEqual(before, Shown("propDesBoard/des"));
+
+        game.Leave(TimeSpan.FromMinutes(10));
+        game.Step();
+        Assert.Equal(("To unlock", "Pay 100000"), (Shown("des"), Shown("propDesBoard/des")));
+        Assert.True(board.Child("propDesBoard/icon").Active);
+    });
+
     [Theory]
     [InlineData(99_999, 99_999)]
     [InlineData(100_020, 20)]

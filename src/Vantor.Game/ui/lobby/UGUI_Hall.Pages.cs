@@ -83,6 +83,8 @@ public sealed partial class UGUI_Hall
         // While a video's pass runs, Play plays, so the page tells the time left rather than the ways to unlock.
         var passSeconds = Profile.GetTempUnlockPropSeconds();
         padlock.Active = passSeconds == 0;
+        board.Child("coin").Active = passSeconds == 0;
+        board.Child("video").Active = passSeconds > 0;
         if (passSeconds > 0)
         {
             Label(lockBoard, "des", PassHeadingText);

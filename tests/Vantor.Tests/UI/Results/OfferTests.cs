@@ -87,7 +87,7 @@ public class OfferTests
         string Shown(string path) => board.Child<Text>(path).Value;
         Assert.Equal("Open for you", Shown("des"));
         Assert.Matches(@"^09:[0-5]\d left$", Shown("propDesBoard/des"));
-        Assert.False(board.Child("propDesBoard/icon").Active);
+        Assert.Equal((false, false, true), Icons());
         var before = Shown("propDesBoard/des");
         game.Wait(1.1f);
         Assert.NotEqual(before, Shown("propDesBoard/des"));
@@ -95,7 +95,12 @@ public class OfferTests
         game.Leave(TimeSpan.FromMinutes(10));
         game.Step();
         Assert.Equal(("To unlock", "Pay 100000"), (Shown("des"), Shown("propDesBoard/des")));
-        Assert.True(board.Child("propDesBoard/icon").Active);
+        Assert.Equal((true, true, false), Icons());
+
+        // The padlock and the coin go with the price; the pass was a video's.
+        (bool, bool, bool) Icons() =>
+            (board.Child("propDesBoard/icon").Active, board.Child("propDesBoard/coin").Active,
+                board.Child("propDesBoard/video").Active);
     });
 
     [Theory]

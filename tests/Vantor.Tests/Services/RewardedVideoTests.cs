@@ -1,3 +1,4 @@
+using System.Reflection;
 using VELORIN.QZSDKFramework;
 
 namespace Vantor.Tests.Services;
@@ -94,6 +95,21 @@ public class RewardedVideoTests
         Assert.Equal([abandoned, token, abandoned, "made up", ""], refused);
     });
 
+    [Fact]
+    public void A_token_check_that_fails_is_a_clip_not_watched() => Isolated.Run(() =>
+    {
+        using var game = InLobby(options: new() { BeforeScene = TokenCheckDown.Install });
+        var before = PlayerData.m_Instance.GetGoldNum();
+        UGUI_Award.Open(AwardOrigin.LobbyVideo);
+
+        PlayClip(game, "UGUI_Award/board/page1/video", toTheEnd: true);
+
+        Assert.Equal(before, PlayerData.m_Instance.GetGoldNum());
+        Assert.False(ABUIManager.m_Instance.RequireUI<UGUI_Award>().CheckIsLock());
+        AssertCounted(game, "MainMenu", counter: 1, watched: false);
+        Assert.Contains(game.LogLines, line => line.EndsWith("Reward check failed :" + TokenCheckDown.Failure));
+    });
+
     private static bool IsShown(string panel) => ABUIManager.m_Instance.CheckIsActive(panel);
 
     private static void PlayClip(GameRun game, string button, bool toTheEnd)
@@ -121,5 +137,21 @@ public class RewardedVideoTests
         Assert.Equal(expected, PlayerData.m_Instance.VideoCount);
         Assert.Equal(location, (string?)Assert.Single(game.Events("gga_video_should"))["localtion"]);
         Assert.Equal(watched ? [location] : [], game.Events("gga_video").Select(data => (string?)data["localtion"]));
+    }
+
+    /// <summary>The device's native SDK, but for a token check that cannot be reached.</summary>
+    private sealed class TokenCheckDown(INativeClass device) : INativeClass
+    {
+        public const string Failure = "The token service is down.";
+        private const string ClassName = "com.pxlu.sdk.base.QZSDK";
+
+        public static void Install()
+        {
+            var field = typeof(NativeClass).GetField("_target", BindingFlags.Instance | BindingFlags.NonPublic)!;
+            NativeBridge.Register(ClassName, new TokenCheckDown((INativeClass)field.GetValue(NativeBridge.Find(ClassName))!));
+        }
+
+        public object? Invoke(string method, object?[] arguments) =>
+            method == "rdRwTk" ? throw new NativeCallException(Failure) : device.Invoke(method, arguments);
     }
 }

@@ -15,7 +15,7 @@ public partial class QZSDKCallBackHelper
     public void OnRewardedVideoFinishCallBack(string tag)
     {
         // Anything can post a message, so the native SDK has to vouch for the report before it pays.
-        if (QZSDK.redeemRewardToken(tag))
+        if (IsRewardVouchedFor(tag))
         {
             Defer(() => delRewardVideoShouldEarnReward?.Invoke(tag));
         }
@@ -82,6 +82,20 @@ public partial class QZSDKCallBackHelper
     public void OnGetRedeemCallBack(string text) => Defer(() => delUseRedeem?.Invoke(text));
 
     public void OnNewIntentCallBack(string data) => Defer(() => delNewIntent?.Invoke(data));
+
+    /// <summary>A check that fails is no reward: the offer that waits for the outcome must still hear of it.</summary>
+    private static bool IsRewardVouchedFor(string tag)
+    {
+        try
+        {
+            return QZSDK.redeemRewardToken(tag);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"-----{nameof(OnRewardedVideoFinishCallBack)}-----Reward check failed :{failure.Message}");
+            return false;
+        }
+    }
 
     /// <summary>Keeps game code out of message delivery. The action reads its callback field only when it runs.</summary>
     private static void Defer(Action action) => QZSDKLoom.GetInstance().QueueOnMainThread(action);

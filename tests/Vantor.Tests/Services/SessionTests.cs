@@ -69,13 +69,13 @@ public class SessionTests
     }
 
     [Theory]
-    [InlineData("12*soon")]
-    [InlineData("1e300*7")]
-    public void Damaged_counters_are_logged_and_start_afresh(string lengths) => Isolated.Run(() =>
+    [InlineData("12*soon", "-5")]
+    [InlineData("1e300*7", "yesterday")]
+    public void Damaged_counters_are_logged_and_start_afresh(string lengths, string day) => Isolated.Run(() =>
     {
         using var game = ServiceRun.DeviceOnly();
         var file = UserFileData.GetInstance();
-        file.SetLongForKey("LAST_SESSION_DAY", -5);
+        file.SetStringForKey("LAST_SESSION_DAY", day);
         file.SetStringForKey("GGA_SESSION_10_MIN_LENSEC", lengths);
         file.SetStringForKey("GGA_SESSION_30_MIN_LENSEC", "12.5*7");
         file.SetStringForKey("GGA_SESSION_RETURN_GAME", "junk^resume*never*0^1");
@@ -89,6 +89,8 @@ public class SessionTests
         {
             Assert.Contains(game.LogLines, logged => logged.Contains(line));
         }
+
+        Assert.Equal(Clock.Now.Date.Ticks, file.GetLongForKey("LAST_SESSION_DAY"));
     });
 
     [Fact]

@@ -15,7 +15,9 @@ public sealed partial class UserFileData
     public int GetIntForKey(string key, int defaultValue = 0) =>
         Find(key) is { } text ? ParseOr(text, defaultValue) : Preferences.GetInt(key, defaultValue);
 
-    public long GetLongForKey(string key, long defaultValue = 0) => ParseOr(Find(key), defaultValue);
+    /// <summary>A stored text that is not a number throws, so that a damaged value can be told from a missing one.</summary>
+    public long GetLongForKey(string key, long defaultValue = 0) =>
+        Find(key) is { } text ? long.Parse(text, Invariant) : defaultValue;
 
     public string GetStringForKey(string key, string defaultValue = "") => Find(key) ?? Preferences.GetString(key, defaultValue);
 

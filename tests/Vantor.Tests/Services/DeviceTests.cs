@@ -113,6 +113,7 @@ public class DeviceTests
         }
 
         Assert.Equal(links.Select(link => "https://example.com/" + link.Setting), game.OpenedAddresses);
+        Assert.Contains("PWX content:Look at all the land I took in Vantor. Your turn!", game.LogLines);
         Assert.True(PlayerData.m_Instance.HeroIconState(2) && PlayerData.m_Instance.HeroIconState(3));
     });
 

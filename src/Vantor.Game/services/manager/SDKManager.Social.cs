@@ -6,7 +6,10 @@ namespace Vantor.Game.Services;
 public partial class SDKManager
 {
     private const int SceneCount = 4;
-    private const int ShareText = 1002;
+
+    // Android players are dared to beat the land; everywhere else the text invites.
+    private const int ShareText = 1001;
+    private const int AndroidShareText = 1002;
 
     // The shop ids of the looks that a visit to a social page unlocks.
     private const int CompanyPageLook = 2;
@@ -42,7 +45,7 @@ public partial class SDKManager
 
     public void ShowShare(int from)
     {
-        var message = LocalizationManager.m_Instance.GetText(ShareText);
+        var message = LocalizationManager.m_Instance.GetText(OperatingSystem.IsAndroid() ? AndroidShareText : ShareText);
         var shop = Shop.Inst;
         QZSDK.shareApp(message, imagePath: "", shop.AppName, shop.AppID);
         Log.Info("PWX content:" + message);

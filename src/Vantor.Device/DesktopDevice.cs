@@ -12,5 +12,6 @@ public static class DesktopDevice
         NativeBridge.Register("com.velorin.privacywebtools.WebViewTools", new PrivacyWebTool());
         NativeBridge.Register(Settings.Text("promotion.webViewClass"), new PromotionWebView(data.Journal));
         NativeBridge.Register("MyTool.EmbraceCustom", new CrashReporter(data.Journal));
+        App.NothingToOpen += NoticePage.ShowForMissingAddress;
     }
 }

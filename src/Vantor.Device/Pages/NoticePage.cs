@@ -9,6 +9,10 @@ internal sealed class NoticePage : DevicePage
     /// <param name="detail">Small print under the text, such as a file's path.</param>
     public static void Show(string notice, string detail) => Open<NoticePage>("notice").Fill(notice, detail);
 
+    /// <summary>Says that a mail or a page cannot be opened because its address is not set.</summary>
+    public static void ShowForMissingAddress(string address) =>
+        Show(address.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase) ? "mail" : "page", "");
+
     private void Fill(string notice, string detail)
     {
         SetText("board/title/des", notice + ".title");

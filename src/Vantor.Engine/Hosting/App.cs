@@ -3,8 +3,16 @@ namespace Vantor.Engine;
 /// <summary>The running application and the facts about its device.</summary>
 public static class App
 {
+    private const string MailScheme = "mailto:";
+
     /// <summary>Raised on a normal quit after every component's quit callback: the last chance to finish writing.</summary>
     public static event Action? Stopping;
+
+    /// <summary>
+    /// Raised in place of opening an address that names nothing: an empty one, or a mail without a recipient. The device
+    /// answers it; without a listener such an address is refused like any other that cannot be opened.
+    /// </summary>
+    public static event Action<string>? NothingToOpen;
 
     public static string DataFolder => Options.DataFolder;
     public static string ContentFolder => Options.ContentFolder;
@@ -29,7 +37,11 @@ public static class App
     /// <summary>Opens a web or mail address. Any other kind could start a program, and is refused.</summary>
     public static void OpenAddress(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto")
+        if (NamesNothing(address) && NothingToOpen is { } answer)
+        {
+            answer(address);
+        }
+        else if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto")
         {
             Options.OpenAddress?.Invoke(uri.AbsoluteUri);
         }
@@ -38,6 +50,10 @@ public static class App
             Log.Warning($"Refused to open the address \"{address}\".");
         }
     }
+
+    private static bool NamesNothing(string address) =>
+        address.Length == 0 || address.StartsWith(MailScheme + "?", StringComparison.OrdinalIgnoreCase)
+        || address.Equals(MailScheme, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>A listener that fails does not cost the others their turn.</summary>
     internal static void RaiseStopping()

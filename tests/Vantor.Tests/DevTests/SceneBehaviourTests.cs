@@ -62,7 +62,8 @@ public class SceneBehaviourTests
     [Fact]
     public void The_ring_points_try_the_support_mail_once() => Isolated.Run(() =>
     {
-        using var game = Lab.Open("ring-points");
+        using var game = GameRun.Start(new() { Scene = "ring-points", Settings = { ["mail.support"] = "help@example.com" } });
+        game.Step();
         game.Press(Key.A);
         Assert.Matches("^mailto:.*123$", Assert.Single(game.OpenedAddresses));
     });

@@ -46,7 +46,7 @@ public class DeviceFactsTests
         using var stage = new Stage();
 
         string[] addresses =
-            ["file:///bin/sh", "/bin/sh", "--help", "", "ssh://example.com", "https://example.com/a", "mailto:a@example.com"];
+            ["file:///bin/sh", "/bin/sh", "--help", " ", "ssh://example.com", "https://example.com/a", "mailto:a@example.com"];
         foreach (var address in addresses)
         {
             App.OpenAddress(address);

@@ -16,19 +16,32 @@ public class ConsentTests
         {
             using var game = InLobby(options: InRegion(data, chinese));
             game.WaitUntil(() => IsShown);
+            game.Wait(0.5f);
+
+            // A link whose page has no address yet says so.
+            foreach (var glyph in SentenceGlyphs())
+            {
+                game.TapAt(glyph);
+                if (Cover.IsShown)
+                {
+                    break;
+                }
+            }
+
+            Assert.Equal(chinese ? "还没有上线" : "Not online yet", ServiceRun.PageText("board/title/des"));
+            Assert.Empty(game.OpenedAddresses);
         });
         Isolated.Run(() =>
         {
-            using var game = InLobby(options: InRegion(data, chinese));
+            using var game = InLobby(options: InRegion(data, chinese) with { Settings = Linked });
             game.WaitUntil(() => IsShown);
             game.Wait(0.5f);
-            var sentence = Scene.Require(Panel + "/board/page1/des").Require<Text>();
-            foreach (var glyph in sentence.Shape.Glyphs.ToList())
+            foreach (var glyph in SentenceGlyphs())
             {
-                game.TapAt(UiRoot.WorldToScreen(sentence.Owner.ToWorld(glyph.Bounds.Center.WithZ(0)).XY()));
+                game.TapAt(glyph);
             }
 
-            Assert.Equal([Settings.Text("links.privacy"), Settings.Text("links.terms")], game.OpenedAddresses.Distinct());
+            Assert.Equal([Linked["links.privacy"], Linked["links.terms"]], game.OpenedAddresses.Distinct());
             Assert.Equal(chinese ? 12 : "PrivacyPolicyTermsofService".Length, game.OpenedAddresses.Count);
 
             game.Tap(Panel + "/board/page1/ok");
@@ -89,6 +102,20 @@ public class ConsentTests
     });
 
     private static bool IsShown => ABUIManager.m_Instance.CheckIsActive(Panel);
+
+    private static Dictionary<string, string> Linked => new()
+    {
+        ["consent.region"] = "true",
+        ["links.privacy"] = "https://example.com/privacy",
+        ["links.terms"] = "https://example.com/terms",
+    };
+
+    private static IEnumerable<Vector2> SentenceGlyphs()
+    {
+        var sentence = Scene.Require(Panel + "/board/page1/des").Require<Text>();
+        return sentence.Shape.Glyphs.ToList()
+            .Select(glyph => UiRoot.WorldToScreen(sentence.Owner.ToWorld(glyph.Bounds.Center.WithZ(0)).XY()));
+    }
 
     private static RunOptions InRegion(string data, bool chinese) => new()
     {

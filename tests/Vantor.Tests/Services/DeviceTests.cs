@@ -36,7 +36,7 @@ public class DeviceTests
     [Fact]
     public void The_privacy_page_mails_and_deletes_only_after_asking() => Isolated.Run(() =>
     {
-        using var game = InLobby();
+        using var game = InLobby(options: new() { Settings = { ["mail.privacy"] = "privacy@example.com" } });
         SDKManager.m_Instance.SubmitLeadBoardMission(3);
         QZSDK.setGDPRResult(1);
         var id = QZSDK.getTGADistinctID();
@@ -115,6 +115,37 @@ public class DeviceTests
         Assert.Equal(links.Select(link => "https://example.com/" + link.Setting), game.OpenedAddresses);
         Assert.Contains("PWX content:Look at all the land I took in Vantor. Your turn!", game.LogLines);
         Assert.True(PlayerData.m_Instance.HeroIconState(2) && PlayerData.m_Instance.HeroIconState(3));
+    });
+
+    [Theory]
+    [InlineData(Language.English, "No mailbox yet", "Thanks for wanting to write!")]
+    [InlineData(Language.Chinese, "还没有邮箱", "谢谢你想给我们写信！")]
+    public void A_mail_button_without_an_address_says_so(Language language, string title, string text) => Isolated.Run(() =>
+    {
+        using var game = InLobby(options: new() { Language = language });
+        void AssertNotice()
+        {
+            game.WaitUntil(() => Cover.IsShown, seconds: 1);
+            Assert.Equal(title, ServiceRun.PageText("board/title/des"));
+            Assert.StartsWith(text, ServiceRun.PageText("board/text"));
+            game.TapOnPage("board/ok");
+            Assert.False(Cover.IsShown);
+        }
+
+        game.Tap("UGUI_Hall/bottom/grid/mail");
+        AssertNotice();
+        game.Tap("UGUI_Hall/bottom/grid/set");
+        game.Wait(1);
+        game.Tap("UGUI_Set/grid/privacy");
+        game.TapOnPage("board/mail");
+        AssertNotice();
+
+        Settings.Override("mail.support", "help@example.com");
+        game.Tap("UGUI_Set/back");
+        game.Wait(1);
+        game.Tap("UGUI_Hall/bottom/grid/mail");
+        Assert.False(Cover.IsShown);
+        Assert.StartsWith("mailto:help@example.com?subject=Vantor_android_", Assert.Single(game.OpenedAddresses));
     });
 
     [Theory]

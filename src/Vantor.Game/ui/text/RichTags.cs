@@ -9,8 +9,8 @@ public static partial class RichTags
     [GeneratedRegex(@"<quad name=(.+?) size=(\d*\.?\d+%?) width=(\d*\.?\d+%?) />", RegexOptions.Singleline)]
     public static partial Regex m_spriteTagRegex { get; }
 
-    /// <summary>A link. Groups: its target, its text.</summary>
-    [GeneratedRegex(@"<a href=([^>\n\s]+)>(.*?)(</a>)", RegexOptions.Singleline)]
+    /// <summary>A link. Groups: its target, its text. A link whose target is not set yet is still a link.</summary>
+    [GeneratedRegex(@"<a href=([^>\n\s]*)>(.*?)(</a>)", RegexOptions.Singleline)]
     public static partial Regex hrefRegex { get; }
 
     /// <summary>Coloured text. Groups: the colour, the text.</summary>

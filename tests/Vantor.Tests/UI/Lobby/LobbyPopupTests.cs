@@ -75,6 +75,7 @@ public class LobbyPopupTests
         const string Store = "https://example.com/store";
         using var game = AfterMatches(9);
         Settings.Override("links.rate", Store);
+        Settings.Override("mail.support", "help@example.com");
         Profile.FinishGuideToCtrl();
         Profile.FinishTipsForPropMode();
         game.PlayAndReturn();

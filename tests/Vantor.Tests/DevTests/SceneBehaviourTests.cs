@@ -62,10 +62,9 @@ public class SceneBehaviourTests
     [Fact]
     public void The_ring_points_try_the_support_mail_once() => Isolated.Run(() =>
     {
-        using var game = GameRun.Start(new() { Scene = "ring-points", Settings = { ["mail.support"] = "help@example.com" } });
-        game.Step();
+        using var game = Lab.Open("ring-points");
         game.Press(Key.A);
-        Assert.Matches("^mailto:.*123$", Assert.Single(game.OpenedAddresses));
+        Assert.Matches($"^mailto:{Lab.SupportMail}.*123$", Assert.Single(game.OpenedAddresses));
     });
 
     [Fact]

@@ -36,9 +36,6 @@ internal static class RewardRoutes
         game.Wait(0.5f);
         album.Take("device-notice");
         game.Watch(toTheEnd: false);
-        game.Wait(0.5f);
-        album.Take("results-share");
-        game.TapOutside();
         game.LeaveResults();
 
         album.Take<UGUI_MessageBox>("notice-island");

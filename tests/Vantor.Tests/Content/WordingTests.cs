@@ -5,6 +5,9 @@ namespace Vantor.Tests.Content;
 /// <summary>Every text that is asked for is there in both languages.</summary>
 public class WordingTests
 {
+    /// <summary>Words for a touch that the mouse cannot give: on the desktop a button is clicked, or held.</summary>
+    internal const string TapWords = @"(?i)\btap|点按|轻触";
+
     [Theory]
     [InlineData("localtext", 1, 2)]
     [InlineData("dialog", 1, 2)]
@@ -69,6 +72,19 @@ public class WordingTests
         {
             Assert.Equal(Placeholders(Assert.Single(files[$"{page}_en"])), Placeholders(Assert.Single(files[$"{page}_cn"])));
         }
+    });
+
+    [Fact]
+    public void No_text_or_lettering_asks_for_a_tap() => Isolated.Run(() =>
+    {
+        using var library = new Library();
+        var tables = new[] { "localtext", "dialog", "mission", "texts" }.SelectMany(library.Table).Select(row => string.Join(" ", row));
+        var pages = library.Assets.Select(entry => entry.Asset).OfType<TextAsset>()
+            .Where(page => page.Name.StartsWith("info", StringComparison.Ordinal) || page.Name.StartsWith("privacy", StringComparison.Ordinal))
+            .SelectMany(page => page.Text.Split('\n'));
+        var lettering = Directory.EnumerateFiles(App.ContentFolder, "*.svg", SearchOption.AllDirectories)
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"<text\b[^>]*>([^<]*)</text>").Select(match => match.Groups[1].Value));
+        Assert.All(tables.Concat(pages).Concat(lettering), words => Assert.DoesNotMatch(TapWords, words));
     });
 
     private static List<string> Placeholders(string text) =>

@@ -6,13 +6,21 @@ public sealed partial class UGUI_GameTu : UIBase
     public const int FromFirstLaunch = 1;
     public const int FromSettings = 2;
 
-    private const int LastAdviceText = 1043;
     private const int HowToPlayText = 1045;
     private const int FinishText = 1052;
     private const int PraiseText = 1057;
     private const float RobotMoveSeconds = 4;
     private const float FadeSeconds = 0.5f;
     private const int NormalAdPlan = 0;
+
+    // The hand is clicked, but a match steers only while the button is held: the end board says how, for the chosen control.
+    private static readonly Dictionary<ControlType, int> SteeringTexts = new()
+    {
+        [ControlType.eDeskTopJointed] = 1181,
+        [ControlType.eFollowJointed] = 1182,
+        [ControlType.eFixedJointedCloseToLeftSide] = 1183,
+        [ControlType.eFixedJointedCloseToRightSide] = 1184,
+    };
 
     /// <summary><see cref="FromFirstLaunch"/> or <see cref="FromSettings"/>.</summary>
     public int comeFrom;
@@ -63,7 +71,7 @@ public sealed partial class UGUI_GameTu : UIBase
         SetText("des", HowToPlayText);
         EndAmt.Owner.Active = false;
         SetText("mask/board/title/des", PraiseText);
-        SetText("mask/board/des", LastAdviceText);
+        SetText("mask/board/des", SteeringTexts[(ControlType)PlayerData.m_Instance.GetControlMode()]);
         SetText("mask/btn/des", FinishText);
         Match.IsGaming = true;
         Match.TutorialRobotMove = true;

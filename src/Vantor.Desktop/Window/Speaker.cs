@@ -13,9 +13,12 @@ internal sealed unsafe class Speaker : IDisposable
     public Speaker()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        using (AlsaQuiet.Begin())
         {
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+            if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            {
+                _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+            }
         }
 
         if (_stream is null)

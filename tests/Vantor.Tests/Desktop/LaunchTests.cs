@@ -5,6 +5,9 @@ namespace Vantor.Tests.Desktop;
 
 public class LaunchTests
 {
+    private static readonly string Executable =
+        Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Vantor.Desktop.exe" : "Vantor.Desktop");
+
     [Theory]
     [InlineData("--bogus", "--bogus")]
     [InlineData("--lang fr", "'fr'")]
@@ -18,7 +21,7 @@ public class LaunchTests
     {
         using var data = new TempFolder();
         File.WriteAllText(Path.Combine(data.Path, "playerData.txt"), "mine");
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Vantor.Desktop.exe" : "Vantor.Desktop"))
+        var start = new ProcessStartInfo(Executable)
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
@@ -46,6 +49,40 @@ public class LaunchTests
         Assert.Contains(words, said);
         Assert.DoesNotContain('\n', said);
         Assert.Equal("mine", File.ReadAllText(Path.Combine(data.Path, "playerData.txt")));
+    }
+
+    [Fact]
+    public async Task Without_a_sound_device_the_game_runs_silent_and_says_so_only_in_its_log()
+    {
+        using var data = new TempFolder();
+        using var display = new VirtualDisplay();
+        var start = new ProcessStartInfo(Executable, ["--data-dir", data.Path, "--size", "270x480", "--lang", "en", "--frames", "30"])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.Environment["DISPLAY"] = display.Name;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["XDG_RUNTIME_DIR"] = data.Path;
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+
+        // A sound library that knows of no device at all, whatever the machine has.
+        start.Environment["SDL_AUDIO_DRIVER"] = "alsa";
+        start.Environment["ALSA_CONFIG_PATH"] = Path.Combine(data.Path, "no-devices.conf");
+        File.WriteAllText(start.Environment["ALSA_CONFIG_PATH"]!, "");
+
+        using var game = Process.Start(start)!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(90));
+        using var stop = patience.Token.Register(() => game.Kill(entireProcessTree: true));
+        var output = game.StandardOutput.ReadToEndAsync(patience.Token);
+        var errors = await game.StandardError.ReadToEndAsync(patience.Token);
+        await game.WaitForExitAsync(patience.Token);
+
+        Assert.Equal(0, game.ExitCode);
+        Assert.Equal("", await output + errors);
+        var log = File.ReadAllLines(Path.Combine(data.Path, "vantor.log"));
+        Assert.Single(log, line => line.Contains("sound", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains(log, line => line.Contains("[Warning] There is no sound device, so the game is silent: "));
     }
 
     [Fact]

@@ -12,9 +12,9 @@ public class SteeringWordsTests
     private static readonly Dictionary<int, (string English, string Chinese)> HowEachControlSteers = new()
     {
         [1] = (@"\bhold the mouse button and point\b", "按住鼠标.*指"),
-        [2] = (@"\bhold the mouse button anywhere and drag\b", "按住鼠标.*拖"),
-        [3] = (@"\bhold the stick at the bottom left and drag\b", "按住左下角的摇杆.*拖"),
-        [4] = (@"\bhold the stick at the bottom right and drag\b", "按住右下角的摇杆.*拖"),
+        [2] = (@"\bhold the mouse button anywhere and drag\b", "随处按住鼠标.*拖"),
+        [3] = (@"\bhold the stick at the bottom left and drag\b", "按住左下角摇杆.*拖"),
+        [4] = (@"\bhold the stick at the bottom right and drag\b", "按住右下角摇杆.*拖"),
     };
 
     [Theory]

@@ -70,7 +70,8 @@ internal sealed class Album(string folder, string language, int width, int heigh
         new(this, Path.Combine(folder, $"{name}.png"), columns, area);
 
     /// <summary>
-    /// Looks over what is on show for texts that do not fit, figures with nothing to draw and icons over the texts they follow.
+    /// Looks over what is on show for texts that do not fit or show an escape, figures with nothing to draw and icons over the
+    /// texts they follow.
     /// </summary>
     public void Inspect(string picture)
     {
@@ -94,6 +95,9 @@ internal sealed class Album(string folder, string language, int width, int heigh
     private static string? FaultOf(Drawable shown) => shown switch
     {
         Text { Overflows: true } text => $"has no room for \"{text.Value}\"",
+
+        // A table's line break is a real one only where the code that shows it turns it into one.
+        Text text when text.Value.Contains("\\n", StringComparison.Ordinal) => $"shows a bare \\n in \"{text.Value}\"",
         Skeleton { Data: null } => "has no skeleton",
 
         // The board's backdrop is chosen with the first match.

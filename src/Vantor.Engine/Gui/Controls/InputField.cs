@@ -7,6 +7,7 @@ public sealed class InputField : Component, IPointerHandler
 {
     private const float BlinkPeriod = 1;
     private const float CaretWidth = 4;
+    private const float MinimumCondensing = 0.05f;
 
     /// <summary>The code units allowed for each character; accents could otherwise be piled on one without end.</summary>
     private const int UnitsPerCharacter = 16;
@@ -22,6 +23,9 @@ public sealed class InputField : Component, IPointerHandler
 
     /// <summary>Raised when the player has changed the text.</summary>
     public event Action? Changed;
+
+    /// <summary>Raised when the field stops being edited, whether the edit was kept or cancelled.</summary>
+    public event Action? Ended;
 
     /// <summary>The text that shows the value.</summary>
     public Text Label { get; set; } = null!;
@@ -42,6 +46,9 @@ public sealed class InputField : Component, IPointerHandler
         get => _value;
         set => (_value, _caret, _anchor) = (value, value.Length, value.Length);
     }
+
+    /// <summary>The text as it stood when the latest edit began.</summary>
+    public string ValueBeforeEdit { get; private set; } = "";
 
     public PointerActions Accepts => PointerActions.Down | PointerActions.AnyDrag;
 
@@ -70,7 +77,11 @@ public sealed class InputField : Component, IPointerHandler
             return;
         }
 
-        Focused = this;
+        if (Focused != this)
+        {
+            (Focused, ValueBeforeEdit) = (this, _value);
+        }
+
         var x = Label.Owner.Box.ScreenToLocal(e.Position).X;
         MoveCaret(Stops().MinBy(stop => MathF.Abs(PlaceOf(stop) - x)), select: action == PointerActions.Drag);
     }
@@ -106,7 +117,8 @@ public sealed class InputField : Component, IPointerHandler
         var collapses = _caret != _anchor && !shift;
         switch (key)
         {
-            case Key.Enter or Key.Escape: Blur(); break;
+            case Key.Enter: Blur(); break;
+            case Key.Escape: Cancel(); break;
             case Key.Left: MoveCaret(collapses ? SelectionStart : Previous, shift); break;
             case Key.Right: MoveCaret(collapses ? SelectionEnd : Next, shift); break;
             case Key.Home: MoveCaret(0, shift); break;
@@ -148,7 +160,9 @@ public sealed class InputField : Component, IPointerHandler
         var left = PlaceOf(SelectionStart + _composition.Length);
         var right = PlaceOf(SelectionEnd + _composition.Length);
         _marker.Color = isSelecting ? SelectionColor : Label.Color;
-        _marker.Owner.Box.SizeDelta = new Vector2(MathF.Max(right - left, CaretWidth), Label.FontSize * 1.2f);
+        // A label condensed to fit a long text would thin the caret with it, down to nothing.
+        var caretWidth = CaretWidth / MathF.Max(Label.Owner.LocalScale.X, MinimumCondensing);
+        _marker.Owner.Box.SizeDelta = new Vector2(MathF.Max(right - left, caretWidth), Label.FontSize * 1.2f);
         _marker.Owner.LocalPosition = new Vector3((left + right) / 2, Label.Owner.Box.Bounds.Center.Y, 0);
     }
 
@@ -194,12 +208,25 @@ public sealed class InputField : Component, IPointerHandler
         }
     }
 
+    /// <summary>Escape gives back the text that the field had before this edit.</summary>
+    private void Cancel()
+    {
+        if (_value != ValueBeforeEdit)
+        {
+            Value = ValueBeforeEdit;
+            Changed?.Invoke();
+        }
+
+        Blur();
+    }
+
     private void Blur()
     {
         (_composition, _anchor) = ("", _caret);
         if (Focused == this)
         {
             Focused = null;
+            Ended?.Invoke();
         }
     }
 }

@@ -25,7 +25,8 @@ internal sealed class ScoresPage : DevicePage
         for (var scene = 1; scene <= SceneCount; scene++)
         {
             SetText($"board/scene{scene}/name", $"scores.scene{scene}");
-            SetScore($"board/scene{scene}/coverage", $"coverage{scene}", "0.##%", CoverageScale);
+            // Two places always, as the lobby and the results give it: 0.10% must not read as 0.1%.
+            SetScore($"board/scene{scene}/coverage", $"coverage{scene}", "0.00%", CoverageScale);
             SetScore($"board/scene{scene}/kills", $"kills{scene}");
         }
 

@@ -20,12 +20,13 @@ public class DeviceTests
             }
 
             SDKManager.m_Instance.SubmitLeadBoardChpaterKill(3, 7);
+            SDKManager.m_Instance.SubmitLeadBoardChpaterCoverage(3, 10);
         });
         Isolated.Run(() =>
         {
             using var game = InLobby(options: new() { DataFolder = data });
             game.Tap("UGUI_Hall/bottom/grid/leaderboard");
-            Assert.Equal("12.05%", ServiceRun.PageText("board/scene2/coverage"));
+            Assert.Equal(("12.05%", "0.10%"), (ServiceRun.PageText("board/scene2/coverage"), ServiceRun.PageText("board/scene4/coverage")));
             Assert.Equal("7", ServiceRun.PageText("board/scene4/kills"));
             Assert.Equal("–", ServiceRun.PageText("board/scene1/kills"));
             game.TapOnPage("board/ok");

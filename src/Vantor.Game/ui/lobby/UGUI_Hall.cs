@@ -118,31 +118,32 @@ public sealed partial class UGUI_Hall : UIBase
     {
         mPlayerName = Child<InputField>("mid/InputField");
         mPlayerName.MaxLength = MaxNameLength;
-        mPlayerName.Owner.Require<UGUICtrl_OnValueChange>().SetCallBack(() =>
-        {
-            FitName();
-
-            // A name is kept as it is typed, but a blank one never: the heroes' labels and the knock-out notices
-            // would show nobody. A field left blank gets back the name it had before.
-            if (string.IsNullOrWhiteSpace(mPlayerName.Value))
-            {
-                return;
-            }
-
-            gameAnalyticsButton("ChangeName");
-            Profile.SetPlayerName(mPlayerName.Value);
-            Profile.SaveData();
-        });
+        mPlayerName.Owner.Require<UGUICtrl_OnValueChange>().SetCallBack(KeepTypedName);
         mPlayerName.Ended += () =>
         {
             if (string.IsNullOrWhiteSpace(mPlayerName.Value))
             {
                 mPlayerName.Value = mPlayerName.ValueBeforeEdit;
-                Profile.SetPlayerName(mPlayerName.Value);
-                Profile.SaveData();
-                FitName();
+                KeepTypedName();
             }
         };
+    }
+
+    /// <summary>
+    /// A name is kept as it is typed, but a blank one never: the heroes' labels and the knock-out notices would show nobody.
+    /// A field left blank gets back the name it had before.
+    /// </summary>
+    private void KeepTypedName()
+    {
+        FitName();
+        if (string.IsNullOrWhiteSpace(mPlayerName.Value))
+        {
+            return;
+        }
+
+        gameAnalyticsButton("ChangeName");
+        Profile.SetPlayerName(mPlayerName.Value);
+        Profile.SaveData();
     }
 
     /// <summary>Condenses a name that is too wide for the field even in the smallest type.</summary>

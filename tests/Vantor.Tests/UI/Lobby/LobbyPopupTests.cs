@@ -73,12 +73,9 @@ public class LobbyPopupTests
     public void Stars_lead_to_the_store_or_to_the_mail_and_are_asked_for_once(int stars) => Isolated.Run(() =>
     {
         const string Store = "https://example.com/store";
-        using var game = AfterMatches(9);
+        using var game = AtRating();
         Settings.Override("links.rate", Store);
         Settings.Override("mail.support", "help@example.com");
-        Profile.FinishGuideToCtrl();
-        Profile.FinishTipsForPropMode();
-        game.PlayAndReturn();
 
         game.Tap<UGUI_Rate>($"board/page1/star/star{stars}");
         var row = Panel<UGUI_Rate>().Child("board/page1/star").GetAllInTree<Image>();
@@ -103,10 +100,7 @@ public class LobbyPopupTests
     [Fact]
     public void The_rating_has_gone_when_the_player_comes_back_from_the_stores_notice() => Isolated.Run(() =>
     {
-        using var game = AfterMatches(9);
-        Profile.FinishGuideToCtrl();
-        Profile.FinishTipsForPropMode();
-        game.PlayAndReturn();
+        using var game = AtRating();
 
         game.Tap<UGUI_Rate>("board/page1/star/star5");
         Assert.True(Cover.IsShown);
@@ -153,10 +147,7 @@ public class LobbyPopupTests
     [Fact]
     public void Escape_closes_the_rating_and_a_waiting_notice_keeps_the_lobby_locked() => Isolated.Run(() =>
     {
-        using var game = AfterMatches(9);
-        Profile.FinishGuideToCtrl();
-        Profile.FinishTipsForPropMode();
-        game.PlayAndReturn();
+        using var game = AtRating();
         game.AwaitPopup<UGUI_Rate>();
         Missions.SetCurMission(CoinMission);
         Missions.SubmitCoins(1500);
@@ -232,6 +223,16 @@ public class LobbyPopupTests
         game.Await<UGUI_Hall>();
         Assert.False(IsShown<UGUI_Loading>());
     });
+
+    /// <summary>Back in the lobby from the match after which the game asks for a rating, with no other popup due.</summary>
+    private static GameRun AtRating()
+    {
+        var game = AfterMatches(9);
+        Profile.FinishGuideToCtrl();
+        Profile.FinishTipsForPropMode();
+        game.PlayAndReturn();
+        return game;
+    }
 
     /// <summary>A player on their first day who has played before, but has seen none of the lobby's popups.</summary>
     private static GameRun AfterMatches(int count)

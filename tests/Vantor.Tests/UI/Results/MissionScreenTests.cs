@@ -228,11 +228,7 @@ public class MissionScreenTests
     [Fact]
     public void A_mission_won_in_a_match_saves_its_pay_and_ends_on_its_trail() => Isolated.Run(() =>
     {
-        using var game = InLobby();
-        Missions.SetCurMission(TrailMission);
-        game.StartMatch();
-        Hero.ChangeKills(1);
-        Hero.Over(isPlayerAudio: true);
+        using var game = WinTrailMission();
 
         game.AwaitPopup<UGUI_MissionCp>();
         var paid = Profile.GetGoldNum() + 2000;
@@ -253,11 +249,7 @@ public class MissionScreenTests
     [Fact]
     public void A_trail_worn_at_once_is_on_its_way_to_the_file_before_any_later_save() => Isolated.Run(() =>
     {
-        using var game = InLobby();
-        Missions.SetCurMission(TrailMission);
-        game.StartMatch();
-        Hero.ChangeKills(1);
-        Hero.Over(isPlayerAudio: true);
+        using var game = WinTrailMission();
         game.AwaitPopup<UGUI_Mission>();
         var before = StoredProfile.AwaitStored(game, "curUseTrail");
 
@@ -292,6 +284,17 @@ public class MissionScreenTests
         Missions.SetCurMission(mission.GetOffset(Missions.GetMissionNum()));
         game.FailMission();
         game.AwaitPopup<UGUI_Jump>();
+        return game;
+    }
+
+    /// <summary>Plays a match that wins the mission whose prize is a trail, and lets the player's hero fall.</summary>
+    private static GameRun WinTrailMission()
+    {
+        var game = InLobby();
+        Missions.SetCurMission(TrailMission);
+        game.StartMatch();
+        Hero.ChangeKills(1);
+        Hero.Over(isPlayerAudio: true);
         return game;
     }
 }

@@ -11,18 +11,20 @@ internal sealed class DeviceData
         RespectNullableAnnotations = true,
     };
 
+    private const string FileName = "device.json";
+
     private readonly string _path;
-    private State _state = new();
+    private DeviceState _state = new();
     private bool _isCleared;
 
     public DeviceData(string folder)
     {
         Journal = new Journal(Path.Combine(folder, "analytics.jsonl"));
         SharePicture = Path.Combine(folder, "share.png");
-        _path = Path.Combine(folder, "device.json");
+        _path = Path.Combine(folder, FileName);
         if (File.Exists(_path))
         {
-            DataFile.Try(_path, () => _state = JsonSerializer.Deserialize<State>(File.ReadAllText(_path), Format) ?? _state);
+            DataFile.Try(_path, Load);
         }
     }
 
@@ -67,19 +69,27 @@ internal sealed class DeviceData
         _isCleared = true;
         Journal.Erase();
         DataFile.Try(SharePicture, () => File.Delete(SharePicture));
-        Save(new State { InstallId = _state.InstallId });
+        Save(new DeviceState { InstallId = _state.InstallId });
     }
 
-    private void Save(State state)
+    private void Load()
+    {
+        (_state, var isDamaged) = DeviceFileReader.Read(FileName, File.ReadAllBytes(_path));
+        if (!isDamaged)
+        {
+            return;
+        }
+
+        var copy = DamagedCopy.Keep(_path);
+        Log.Warning($"{_path} could not be read whole, and is kept as {copy}; what could be read of it stays.");
+
+        // Saved at once, the file is whole again, and the next start does not make a second copy of the same damage.
+        Save(_state);
+    }
+
+    private void Save(DeviceState state)
     {
         _state = state;
         DataFile.Try(_path, () => AtomicFile.Write(_path, JsonSerializer.Serialize(state, Format)));
-    }
-
-    private sealed record State
-    {
-        public string? InstallId { get; init; }
-        public bool ConsentAccepted { get; init; }
-        public Dictionary<string, int> BestScores { get; init; } = [];
     }
 }

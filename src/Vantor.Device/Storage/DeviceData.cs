@@ -69,6 +69,7 @@ internal sealed class DeviceData
         _isCleared = true;
         Journal.Erase();
         DataFile.Try(SharePicture, () => File.Delete(SharePicture));
+        DataFile.Try(_path, () => DamagedCopy.DeleteAll(_path));
         Save(new DeviceState { InstallId = _state.InstallId });
     }
 

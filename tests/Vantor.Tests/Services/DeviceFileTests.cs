@@ -71,4 +71,21 @@ public class DeviceFileTests
             Assert.Equal(["–", "12.05%", "7", "12"], shown);
         });
     }
+
+    [Fact]
+    public void Deleting_the_players_data_deletes_the_damaged_copies_too()
+    {
+        using var folder = new TempFolder();
+        folder.Write(FileName, """{"installId":"a1","bestScores":{"coverage-1":1205""");
+        folder.Write(FileName + ".damaged1", """{"installId":"a1","consentAccepted":tr""");
+
+        Isolated.Run(() =>
+        {
+            using var game = ServiceRun.DeviceOnly(new() { DataFolder = folder.Path });
+            Assert.True(File.Exists(Path.Combine(folder.Path, FileName + ".damaged2")));
+
+            QZSDK.clearQZSDKAllData();
+            Assert.Equal([FileName], Directory.GetFiles(folder.Path, FileName + "*").Select(Path.GetFileName));
+        });
+    }
 }

@@ -31,7 +31,7 @@ public sealed class Session : IDisposable
         var fitting = GameWindow.ConnectToDisplay();
         StartProfile.Begin();
         var size = options.Size ?? fitting;
-        var language = options.Language ?? SystemLanguage.Detect();
+        var language = StartLanguage.Choose(options.Language);
 
         // Opening the window and starting the game each take a good part of a second, and neither needs the other.
         var starting = Task.Run(() => StartGame(size, language));

@@ -17,7 +17,12 @@ internal static class CommandLine
             HelpName = "DIR",
             Description = "Where the saved files lie [default: your data folder]",
         };
-        Option<string> lang = new("--lang") { Description = "The language [default: the system's]" };
+        Option<Language?> lang = new("--lang")
+        {
+            HelpName = "en|zh",
+            Description = "The language; English where no font has Chinese [default: the system's]",
+            CustomParser = ParseLanguage,
+        };
         Option<SKSizeI?> size = new("--size")
         {
             HelpName = "WxH",
@@ -38,7 +43,6 @@ internal static class CommandLine
         };
         Option<string> scene = new("--scene") { HelpName = "NAME", Description = "Opens a developer scene instead of the game" };
         Option<bool> devKeys = new("--dev-keys") { Description = "Lets letter keys reach the game as developer shortcuts" };
-        lang.AcceptOnlyFromAmong("en", "zh");
 
         RootCommand command = new("Vantor: claim the board against eleven robots.")
         {
@@ -47,7 +51,7 @@ internal static class CommandLine
         command.SetAction(parsed => play(new LaunchOptions
         {
             DataFolder = parsed.GetValue(dataDir) ?? DataFolder.Default,
-            Language = parsed.GetValue(lang) is { } code ? SystemLanguage.FromCode(code, country: null) : null,
+            Language = parsed.GetValue(lang),
             Size = parsed.GetValue(size),
             Seed = parsed.GetValue(seed),
             Frames = parsed.GetValue(frames),
@@ -63,6 +67,19 @@ internal static class CommandLine
 
         Console.Error.WriteLine($"{result.Errors[0].Message.ReplaceLineEndings(" ").Replace("\t", "")} (see --help)");
         return UsageError;
+    }
+
+    private static Language? ParseLanguage(ArgumentResult argument)
+    {
+        var given = argument.Tokens[0].Value;
+        var code = given.ToLowerInvariant();
+        if (code is "en" or "zh")
+        {
+            return SystemLanguage.FromCode(code, country: null);
+        }
+
+        argument.AddError($"--lang takes en or zh, not '{given}'.");
+        return null;
     }
 
     private static SKSizeI? ParseSize(ArgumentResult argument)

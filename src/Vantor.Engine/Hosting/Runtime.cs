@@ -21,6 +21,9 @@ public static class Runtime
     /// <summary>Gets the drawing paths ready on a canvas whose picture is not going to be shown.</summary>
     public static void WarmUp(SKCanvas canvas) => PainterWarmUp.Draw(canvas);
 
+    /// <summary>Whether Chinese text can be drawn: without a system font that has Chinese characters it would be blank.</summary>
+    public static bool CanDrawChinese() => Typeface.SystemHasChinese();
+
     public static void Start(HostOptions options)
     {
         App.Options = options;

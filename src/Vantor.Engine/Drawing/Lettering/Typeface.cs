@@ -7,6 +7,10 @@ internal sealed class Typeface
 {
     private const float MeasuringSize = 100;
 
+    /// <summary>A character that every font with Chinese characters has.</summary>
+    private const int ChineseSample = '中';
+
+    private static readonly string[] StandInLanguages = ["zh-CN"];
     private static readonly Typeface?[] ByWeight = new Typeface?[2];
     private static bool _hasWarned;
 
@@ -24,6 +28,13 @@ internal sealed class Typeface
         SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf"));
 
     public static Typeface Of(FontWeight weight) => ByWeight[(int)weight] ??= new Typeface(weight);
+
+    /// <summary>Whether the system has a font that can stand in for the game's typeface in Chinese text.</summary>
+    public static bool SystemHasChinese()
+    {
+        // The match is left to the collector rather than disposed: it may be the very typeface that a weight draws with.
+        return SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, StandInLanguages, ChineseSample) is not null;
+    }
 
     public GlyphShape Glyph(int codePoint)
     {
@@ -52,8 +63,13 @@ internal sealed class Typeface
         }
 
         var style = _weight == FontWeight.ExtraBold ? SKFontStyle.Bold : new SKFontStyle(600, 5, SKFontStyleSlant.Upright);
-        if (SKFontManager.Default.MatchCharacter(null, style, ["zh-CN"], codePoint) is { } standIn)
+        if (SKFontManager.Default.MatchCharacter(null, style, StandInLanguages, codePoint) is { } standIn)
         {
+            if (LineBreaker.IsIdeograph(codePoint))
+            {
+                Log.Info($"Chinese characters in {_weight} come from the system's font \"{standIn.FamilyName}\".");
+            }
+
             _fonts.Add(MakeFont(standIn));
             return _fonts[^1];
         }

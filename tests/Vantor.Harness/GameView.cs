@@ -18,8 +18,8 @@ public static class GameView
 
     public static IEnumerable<string> Toasts => Scene.Require("Canvas/TipsRoot").GetAllInTree<Text>().Select(text => text.Value);
 
-    /// <summary>The device's page that covers the game.</summary>
-    public static SceneObject CoverPage => Scene.Require(nameof(Cover)).Children[0];
+    /// <summary>The device's page that covers the game, and not one that waits hidden under a notice.</summary>
+    public static SceneObject CoverPage => Scene.Roots.First(root => root.Name == nameof(Cover) && root.Active).Children[0];
 
     public static T Panel<T>() where T : UIBase => ABUIManager.m_Instance.RequireUI<T>();
 

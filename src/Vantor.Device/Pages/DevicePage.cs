@@ -11,6 +11,7 @@ internal abstract class DevicePage : Component
 
     private Animator _transitions = null!;
     private SoundSource _tap = null!;
+    private bool _comesBack;
 
     protected bool IsLeaving { get; private set; }
 
@@ -37,10 +38,22 @@ internal abstract class DevicePage : Component
     protected virtual void Back() => Leave();
 
     /// <summary>Plays the exit animation, after which the game goes on.</summary>
-    protected void Leave()
+    /// <param name="comesBack">Whether the page returns if the game answers with a page of its own, such as a notice.</param>
+    protected void Leave(bool comesBack = false)
     {
         IsLeaving = true;
+        _comesBack = comesBack;
         _transitions.Play("Exit");
+    }
+
+    /// <summary>Only a page that stepped aside is enabled again: it comes back as the player left it.</summary>
+    protected override void OnEnable()
+    {
+        if (IsLeaving)
+        {
+            IsLeaving = false;
+            _transitions.Play("Enter");
+        }
     }
 
     protected override void OnFrame()
@@ -49,7 +62,14 @@ internal abstract class DevicePage : Component
         {
             if (_transitions.NormalizedTime >= 1)
             {
-                Cover.Close();
+                if (_comesBack)
+                {
+                    Cover.StepAside();
+                }
+                else
+                {
+                    Cover.Close();
+                }
             }
         }
         else if (Keys.WasPressed(Key.Escape))

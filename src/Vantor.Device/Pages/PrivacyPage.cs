@@ -53,11 +53,12 @@ internal sealed class PrivacyPage : DevicePage
         Confirmation.Require<Animator>().Play("Enter");
     }
 
-    // The game can only act on a message while it runs.
+    // The game can only act on a message while it runs. Its answer may be a notice, such as the one for a mail without
+    // an address, and the player is then brought back here.
     private void CloseWith(string message)
     {
         Confirmation.Active = false;
         _send(message);
-        Leave();
+        Leave(comesBack: true);
     }
 }

@@ -95,6 +95,7 @@ public static class Runtime
         if (_steppedGame)
         {
             Routines.Resume(atEndOfFrame: true);
+            Cover.AfterGameFrame();
         }
 
         Scene.DestroyDoomed();

@@ -130,16 +130,19 @@ public class DeviceTests
             Assert.Equal(title, ServiceRun.PageText("board/title/des"));
             Assert.StartsWith(text, ServiceRun.PageText("board/text"));
             game.TapOnPage("board/ok");
-            Assert.False(Cover.IsShown);
         }
 
         game.Tap("UGUI_Hall/bottom/grid/mail");
         AssertNotice();
+        Assert.False(Cover.IsShown);
         game.Tap("UGUI_Hall/bottom/grid/set");
         game.Wait(1);
         game.Tap("UGUI_Set/grid/privacy");
         game.TapOnPage("board/mail");
         AssertNotice();
+        Assert.True(Cover.IsShown, "the privacy page is back");
+        game.TapOnPage("board/close");
+        Assert.False(Cover.IsShown);
 
         Settings.Override("mail.support", "help@example.com");
         game.Tap("UGUI_Set/back");

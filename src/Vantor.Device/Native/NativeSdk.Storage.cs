@@ -3,7 +3,7 @@ namespace Vantor.Device;
 // The notices about the game's saved files, which all point to the folder that holds them.
 internal sealed partial class NativeSdk
 {
-    private static readonly string[] StorageNotices = ["savefull", "savedenied", "savefailed"];
+    private static readonly string[] StorageNotices = ["savefull", "savedenied", "savefailed", "damaged"];
 
     private void AddStorageNotices() => On("shStNt", call =>
     {

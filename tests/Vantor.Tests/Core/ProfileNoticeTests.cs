@@ -1,3 +1,4 @@
+using System.Text;
 using Vantor.Tests.Framework;
 using Vantor.Tests.Services;
 using Vantor.Tests.UI;
@@ -80,4 +81,40 @@ public class ProfileNoticeTests
 
         Assert.StartsWith(text, ServiceRun.PageText("board/text"));
     });
+
+    [Theory]
+    [InlineData(Language.English, "noise", "Save damaged", "Sorry! Your saved progress could not be read")]
+    [InlineData(Language.Chinese, "noise", "存档坏了", "抱歉，存档读不出来了")]
+    [InlineData(Language.English, null, "Save damaged", "Sorry! Your saved progress could not be read")]
+    [InlineData(Language.English, "{\"goldNum\": 77,\"firstPlay\": false}", null, null)]
+    public void A_profile_that_cannot_be_read_at_all_is_told_with_the_folder_of_its_copies(
+        Language language, string? backup, string? title, string? text)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        var noise = new byte[700];
+        new Random(7).NextBytes(noise);
+        File.WriteAllBytes(Path.Combine(path, StoredProfile.FileName), noise);
+        if (backup != null)
+        {
+            File.WriteAllBytes(Path.Combine(path, BackupFile), backup == "noise" ? noise : Encoding.UTF8.GetBytes(backup));
+        }
+
+        Isolated.Run(() =>
+        {
+            using var game = GameRun.Start(new RunOptions { DataFolder = path, Language = language });
+            game.Step();
+            Assert.Equal((title != null, title != null), (Global.m_Instance.isFirstLogin, Cover.IsShown));
+            if (title != null)
+            {
+                Assert.Equal(title, ServiceRun.PageText("board/title/des"));
+                Assert.StartsWith(text!, ServiceRun.PageText("board/text"));
+                Assert.Equal(path, ServiceRun.PageText("board/detail/text"));
+                game.TapOnPage("board/ok");
+                game.Await<UGUI_GameTu>();
+            }
+        });
+
+        Assert.Equal(noise, File.ReadAllBytes(Path.Combine(path, StoredProfile.FileName + ".damaged1")));
+    }
 }

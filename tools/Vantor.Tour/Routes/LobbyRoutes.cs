@@ -107,7 +107,8 @@ internal static class LobbyRoutes
         Visit<UGUI_Privacy>("rare-privacy");
         Visit<UGUI_NoMemory>("rare-memory");
         Visit<UGUI_MissionReward>("rare-mission-prize", 12);
-        string[] storageNotices = [SDKManager.SaveFullNotice, SDKManager.SaveDeniedNotice, SDKManager.SaveFailedNotice];
+        string[] storageNotices =
+            [SDKManager.SaveFullNotice, SDKManager.SaveDeniedNotice, SDKManager.SaveFailedNotice, SDKManager.DamagedNotice];
         foreach (var notice in storageNotices)
         {
             QZSDK.showStorageNotice(notice);

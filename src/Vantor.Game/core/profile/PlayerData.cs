@@ -60,7 +60,9 @@ public partial class PlayerData : Single<PlayerData>
 
     private void LoadStoredProfile()
     {
-        if (StorageExtension.Load(StorageExtension.StorageType.PlenkIO, DocumentName, DocumentSuffix) is { } document)
+        var stored = StorageExtension.Load(
+            StorageExtension.StorageType.PlenkIO, DocumentName, DocumentSuffix, out var hasKeptDamaged);
+        if (stored is { } document)
         {
             Log.Info("storage1");
             LoadData(document);
@@ -78,6 +80,10 @@ public partial class PlayerData : Single<PlayerData>
             Log.Info("storage2");
             ReportFirstLogin();
             Global.m_Instance.isFirstLogin = true;
+            if (hasKeptDamaged)
+            {
+                SDKManager.m_Instance.ShowDamagedProfile();
+            }
         }
     }
 

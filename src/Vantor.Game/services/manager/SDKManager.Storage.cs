@@ -12,6 +12,9 @@ public partial class SDKManager
     /// <summary>The file system refused the save for another reason.</summary>
     public const string SaveFailedNotice = "savefailed";
 
+    /// <summary>No saved progress could be read, and the damaged files were set aside.</summary>
+    public const string DamagedNotice = "damaged";
+
     // The system's error numbers behind an IOException's HResult.
     private const int NoSpace = 28;
     private const int ReadOnlyDisk = 30;
@@ -23,4 +26,7 @@ public partial class SDKManager
         IOException { HResult: NoSpace } => SaveFullNotice,
         _ => SaveFailedNotice,
     });
+
+    /// <summary>Says that the saved progress was damaged and where the damaged files lie.</summary>
+    public void ShowDamagedProfile() => QZSDK.showStorageNotice(DamagedNotice);
 }

@@ -32,6 +32,7 @@ internal sealed partial class NativeSdk : MethodTable
         AddAnalytics();
         AddLeaderboards();
         AddLinks();
+        AddStorageNotices();
         AddNeutralMethods();
     }
 

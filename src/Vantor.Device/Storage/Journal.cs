@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -10,6 +11,8 @@ internal sealed class Journal(string path)
 {
     /// <summary>Beyond this size the older half of the file is dropped.</summary>
     private const int MaxBytes = 512 * 1024;
+
+    private const int SearchBytes = 4096;
 
     private static readonly JsonSerializerOptions LineFormat = new(JsonSerializerDefaults.Web)
     {
@@ -30,8 +33,7 @@ internal sealed class Journal(string path)
         var line = JsonSerializer.Serialize(new Entry(Clock.UtcNow, service, kind, name, Embed(data)), LineFormat);
         DataFile.Try(path, () =>
         {
-            File.AppendAllText(path, line + "\n");
-            if (new FileInfo(path).Length > MaxBytes)
+            if (Append(Encoding.UTF8.GetBytes(line + "\n")) > MaxBytes)
             {
                 DropOlderHalf();
             }
@@ -55,6 +57,52 @@ internal sealed class Journal(string path)
         {
             return data;
         }
+    }
+
+    /// <summary>
+    /// Adds a line whole or not at all, and returns the file's new length. A line that an older run left cut short, when it
+    /// was killed or its disk was full, is cut away first, so that it neither swallows this line nor trips up a reader.
+    /// </summary>
+    private long Append(byte[] line)
+    {
+        // Without a buffer, what could not be written is known as the write fails, and not later at the flush.
+        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+        var end = WholeLinesLength(file);
+        file.SetLength(end);
+        file.Position = end;
+        try
+        {
+            file.Write(line);
+        }
+        catch (IOException)
+        {
+            file.SetLength(end);
+            throw;
+        }
+
+        return file.Length;
+    }
+
+    /// <summary>The length up to the end of the last line that was written whole.</summary>
+    private static long WholeLinesLength(FileStream file)
+    {
+        var chunk = new byte[SearchBytes];
+
+        // Nearly always the last byte already ends a line.
+        var size = 1;
+        for (var end = file.Length; end > 0; end -= size, size = SearchBytes)
+        {
+            size = (int)Math.Min(size, end);
+            file.Position = end - size;
+            file.ReadExactly(chunk, 0, size);
+            var lineEnd = Array.LastIndexOf(chunk, (byte)'\n', size - 1);
+            if (lineEnd >= 0)
+            {
+                return end - size + lineEnd + 1;
+            }
+        }
+
+        return 0;
     }
 
     private void DropOlderHalf()

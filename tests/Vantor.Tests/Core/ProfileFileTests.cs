@@ -77,6 +77,30 @@ public class ProfileFileTests
     });
 
     [Fact]
+    public void A_name_with_control_characters_is_saved_in_a_file_that_the_next_start_takes_as_it_is()
+    {
+        const string Name = "Pip\u0007\n\tthe\u001fbell\r";
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        folder.Write(StoredProfile.FileName, $$"""{{{StoredProfile.UpToDate}},"playerName": "Pip\u0007\n\tthe\u001Fbell\r"}""");
+
+        for (var start = 0; start < 2; start++)
+        {
+            var (name, isRefused) = Isolated.Run(() =>
+            {
+                using var game = StoredProfile.Launch(path);
+                return (Profile.GetPlayerName(), game.LogLines.Any(line => line.StartsWith("StorageExtension error")));
+            });
+
+            Assert.Equal((Name, false), (name, isRefused));
+        }
+
+        Assert.Empty(Directory.GetFiles(path, "*.damaged*"));
+        var saved = StoredProfile.Fields(File.ReadAllText(Path.Combine(path, StoredProfile.FileName)))["playerName"];
+        Assert.Equal(Name, System.Text.Json.JsonSerializer.Deserialize<string>(saved));
+    }
+
+    [Fact]
     public void A_damaged_value_keeps_its_default_and_costs_nothing_else()
     {
         (string Key, string Value)[] damaged =

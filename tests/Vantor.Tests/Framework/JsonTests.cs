@@ -11,7 +11,7 @@ public class JsonTests
     [InlineData("{a:,b:1.5,c:}", """{"a": "","b": 1.5,"c": null}""")]
     [InlineData("{a:null,dangling}", """{"a": null}""")]
     [InlineData("""{"x": [ "a b" , 2, [true, false], {p: []} ]}""", """{"x": ["a b", 2, [true, false], {"p": []}]}""")]
-    [InlineData("""{"s": "\u0041\n\q\/\u12"}""", "{\"s\": \"A\n/12\"}")]
+    [InlineData("""{"s": "\u0041\n\q\/\u12"}""", """{"s": "A\n/12"}""")]
     [InlineData("{time: 1893456000123,at: 12:30}", """{"time": 1893456000123,"at": "12:30"}""")]
     public void Lenient_forms_are_read_and_written_in_the_one_stored_form(string text, string written) =>
         Assert.Equal(written, new JsonObject(text).ToString());
@@ -24,6 +24,7 @@ public class JsonTests
     [InlineData("[1, 2]")]
     [InlineData("007")]
     [InlineData("六边 😀\n")]
+    [InlineData("\0bell\u0007 \b\f\r\t\u001f\u007f")]
     public void Any_text_survives_a_write_and_a_read_at_any_depth(string name)
     {
         var list = new JsonProperty();
@@ -33,6 +34,7 @@ public class JsonTests
 
         var read = new JsonObject(document.ToString());
 
+        System.Text.Json.JsonDocument.Parse(document.ToString()).Dispose();
         Assert.Equal(
             [name, name, name],
             new[] { read["NAME"], read["list"]![0], read["list"]![1]!["name"] }.Select(p => p!.Value));

@@ -231,6 +231,21 @@ public class DeviceTests
         Assert.Equal("event 1500", (string?)game.Journal()[^1]["name"]);
     });
 
+    [Theory]
+    [InlineData("{\"name\":\"kept\"}\n", "kept after")]
+    [InlineData("{\"name\":\"kept\"}\n{\"time\":\"2026-03-10T11:59:00Z\",\"serv", "kept after")]
+    [InlineData("{\"time\":\"2026-03-10T11:59:00Z\",\"kind\":\"breadcrumb\",\"na", "after")]
+    public void A_line_that_an_earlier_run_left_cut_short_spoils_no_line_after_it(string earlier, string names) =>
+        Isolated.Run(() =>
+        {
+            using var game = ServiceRun.DeviceOnly();
+            File.WriteAllText(game.JournalFile(), earlier);
+            QZSDK.TGAEvent("after", "{}");
+
+            Assert.Equal(names, string.Join(' ', game.Journal().Select(entry => (string?)entry["name"])));
+            Assert.EndsWith("}\n", File.ReadAllText(game.JournalFile()));
+        });
+
     [Fact]
     public void Breadcrumbs_stop_after_a_minute() => Isolated.Run(() =>
     {

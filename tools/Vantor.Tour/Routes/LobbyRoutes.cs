@@ -107,6 +107,16 @@ internal static class LobbyRoutes
         Visit<UGUI_Privacy>("rare-privacy");
         Visit<UGUI_NoMemory>("rare-memory");
         Visit<UGUI_MissionReward>("rare-mission-prize", 12);
+        string[] storageNotices =
+            [SDKManager.SaveFullNotice, SDKManager.SaveDeniedNotice, SDKManager.SaveFailedNotice, SDKManager.DamagedNotice];
+        foreach (var notice in storageNotices)
+        {
+            QZSDK.showStorageNotice(notice);
+            game.Wait(0.5f);
+            album.Take($"device-{notice}");
+            game.TapOnPage("board/ok");
+        }
+
         UGUIManager.m_Instance.OpenUI<UGUI_Main>(nameof(UGUI_Main))!.resource.BringToFront();
         game.Wait(1);
         album.Take("rare-developer-start");

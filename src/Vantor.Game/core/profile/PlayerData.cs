@@ -18,6 +18,9 @@ public partial class PlayerData : Single<PlayerData>
 
     private bool _isSealed;
 
+    // The player hears once in a run that progress cannot be saved; the game still tries at every later save.
+    private bool _isToldUnsaved;
+
     /// <summary>Sets the defaults and reads the stored profile. The catalogues and the missions must be loaded by now.</summary>
     public void Init()
     {
@@ -41,7 +44,7 @@ public partial class PlayerData : Single<PlayerData>
     {
         if (!_isSealed)
         {
-            StorageExtension.ThreadSave(SaveId, SaveDatToString, DocumentName, DocumentSuffix);
+            StorageExtension.ThreadSave(SaveId, SaveDatToString, DocumentName, DocumentSuffix, OnSaveFailed);
         }
     }
 
@@ -57,7 +60,9 @@ public partial class PlayerData : Single<PlayerData>
 
     private void LoadStoredProfile()
     {
-        if (StorageExtension.Load(StorageExtension.StorageType.PlenkIO, DocumentName, DocumentSuffix) is { } document)
+        var stored = StorageExtension.Load(
+            StorageExtension.StorageType.PlenkIO, DocumentName, DocumentSuffix, out var hasKeptDamaged);
+        if (stored is { } document)
         {
             Log.Info("storage1");
             LoadData(document);
@@ -75,6 +80,19 @@ public partial class PlayerData : Single<PlayerData>
             Log.Info("storage2");
             ReportFirstLogin();
             Global.m_Instance.isFirstLogin = true;
+            if (hasKeptDamaged)
+            {
+                SDKManager.m_Instance.ShowDamagedProfile();
+            }
+        }
+    }
+
+    private void OnSaveFailed(Exception failure)
+    {
+        if (!_isToldUnsaved)
+        {
+            _isToldUnsaved = true;
+            SDKManager.m_Instance.ShowSaveFailure(failure);
         }
     }
 }

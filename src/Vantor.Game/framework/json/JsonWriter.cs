@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Json;
 
 /// <summary>Writes JSON on one line, in the spacing that stored profiles have.</summary>
@@ -16,5 +18,28 @@ internal static class JsonWriter
         _ => "null",
     };
 
-    private static string Quote(string text) => $"\"{text.Replace(@"\", @"\\").Replace("\"", "\\\"")}\"";
+    /// <summary>
+    /// Control characters are escaped as well as quotes and backslashes: a file that holds one raw is not strict JSON, and
+    /// the game refuses such a main file when it starts.
+    /// </summary>
+    private static string Quote(string text)
+    {
+        var quoted = new StringBuilder(text.Length + 2).Append('"');
+        foreach (var character in text)
+        {
+            _ = character switch
+            {
+                '"' or '\\' => quoted.Append('\\').Append(character),
+                '\b' => quoted.Append(@"\b"),
+                '\f' => quoted.Append(@"\f"),
+                '\n' => quoted.Append(@"\n"),
+                '\r' => quoted.Append(@"\r"),
+                '\t' => quoted.Append(@"\t"),
+                < ' ' => quoted.Append(@"\u").Append(((int)character).ToString("x4")),
+                _ => quoted.Append(character),
+            };
+        }
+
+        return quoted.Append('"').ToString();
+    }
 }

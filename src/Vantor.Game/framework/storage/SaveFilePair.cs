@@ -22,9 +22,13 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
         AtomicFile.Write(MainPath, text);
     }
 
+    /// <summary>Whether the last <see cref="Read"/> set a damaged file aside, where the player can still find it.</summary>
+    public bool HasKeptDamaged { get; private set; }
+
     /// <summary>The main file's document or else the backup's, which then restores the main file. Null without either.</summary>
     public JsonObject? Read()
     {
+        HasKeptDamaged = false;
         if (ReadFile(MainPath, MainFailureLine, ParseMain) is { } document)
         {
             return document;
@@ -57,7 +61,7 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
         }
     }
 
-    private static JsonObject? ReadFile(string path, string failureLine, Func<string, JsonObject> parse)
+    private JsonObject? ReadFile(string path, string failureLine, Func<string, JsonObject> parse)
     {
         if (!File.Exists(path))
         {
@@ -77,7 +81,7 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
         catch (Exception exception) when (exception is FormatException || exception.IsFileFailure())
         {
             Log.Error(failureLine);
-            Attempt($"set {path} aside", () => SetAside(path));
+            HasKeptDamaged |= Attempt($"set {path} aside", () => SetAside(path));
         }
 
         return null;
@@ -110,15 +114,18 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
         return $"{path}{SetAsideMark}{number}";
     }
 
-    private static void Attempt(string what, Action work)
+    /// <summary>Returns false when the file system refused the work.</summary>
+    private static bool Attempt(string what, Action work)
     {
         try
         {
             work();
+            return true;
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
             Log.Error($"StorageExtension error: could not {what}: {exception.Message}");
+            return false;
         }
     }
 
@@ -138,7 +145,7 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
         // What the lenient reader makes of it is still the best there is, but the next save goes over these bytes.
         var document = new JsonObject(text);
         Log.Error(MainFailureLine);
-        Attempt($"keep a copy of {MainPath}", () => File.Copy(MainPath, AsidePath(MainPath)));
+        HasKeptDamaged |= Attempt($"keep a copy of {MainPath}", () => File.Copy(MainPath, AsidePath(MainPath)));
         return document;
     }
 

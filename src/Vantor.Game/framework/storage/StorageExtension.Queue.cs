@@ -17,10 +17,15 @@ public static partial class StorageExtension
     private static readonly HashSet<int> mFrameUpdateSet = [];
 
     private static readonly List<HandedSave> mThreadSaveQueue = [];
+
+    // The saves that the save thread could not write, waiting for a frame to report them. Guarded by the queue's lock.
+    private static readonly List<(int Id, Exception Failure)> mFailedSaves = [];
     private static SaveThread? mSaveThread;
 
     /// <summary>Requests a save. Requests for an id that is still waiting collapse into that one save.</summary>
-    public static void ThreadSave(int threadId, ThreadSaveGetDat getCb, string name, string suffixName)
+    /// <param name="failed">Hears, in a later frame, that the file system refused the save.</param>
+    public static void ThreadSave(
+        int threadId, ThreadSaveGetDat getCb, string name, string suffixName, Action<Exception>? failed = null)
     {
         mSaveThread ??= new SaveThread("Document saves", PassInterval, () => WriteNext(), Flush);
         if (!mFrameUpdateSet.Add(threadId))
@@ -28,13 +33,17 @@ public static partial class StorageExtension
             return;
         }
 
-        mThreadPacketMap[threadId] = new ThreadSavePacket(threadId, name, suffixName, getCb);
+        mThreadPacketMap[threadId] = new ThreadSavePacket(threadId, name, suffixName, getCb, failed);
         mFrameUpdateQueue.Add(threadId);
     }
 
-    /// <summary>Builds the text of the oldest request and hands it to the save thread. Called once a frame.</summary>
+    /// <summary>
+    /// Reports the saves that failed since the last frame, then builds the text of the oldest request and hands it to the
+    /// save thread. Called once a frame.
+    /// </summary>
     public static void MainThreadUpdate()
     {
+        ReportFailures();
         if (mFrameUpdateQueue.Count == 0)
         {
             return;
@@ -73,9 +82,34 @@ public static partial class StorageExtension
             catch (Exception exception) when (exception.IsFileFailure())
             {
                 Log.Error($"StorageExtension error: could not save {save.Name}: {exception.Message}");
+                lock (QueueLock)
+                {
+                    mFailedSaves.Add((save.Id, exception));
+                }
             }
 
             return true;
+        }
+    }
+
+    /// <summary>The listeners run here, on the main thread, because they may well tell the player.</summary>
+    private static void ReportFailures()
+    {
+        (int Id, Exception Failure)[] failures;
+        lock (QueueLock)
+        {
+            if (mFailedSaves.Count == 0)
+            {
+                return;
+            }
+
+            failures = [.. mFailedSaves];
+            mFailedSaves.Clear();
+        }
+
+        foreach (var (id, failure) in failures)
+        {
+            mThreadPacketMap[id].Failed?.Invoke(failure);
         }
     }
 

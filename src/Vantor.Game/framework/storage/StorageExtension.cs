@@ -34,8 +34,13 @@ public static partial class StorageExtension
     public static void PlayerPrefsSave(string name, string data) => Preferences.SetString(name, data);
 
     /// <summary>The stored document, or null when there is none that can be read.</summary>
-    public static JsonObject? Load(StorageType type, string name, string suffixName)
+    public static JsonObject? Load(StorageType type, string name, string suffixName) =>
+        Load(type, name, suffixName, out _);
+
+    /// <param name="hasKeptDamaged">Whether a damaged file was set aside in the storage root, where it still lies.</param>
+    public static JsonObject? Load(StorageType type, string name, string suffixName, out bool hasKeptDamaged)
     {
+        hasKeptDamaged = false;
         if (type == StorageType.PlayerPrefs)
         {
             return Preferences.GetString(name) is { Length: > 0 } text ? new JsonObject(text) : null;
@@ -43,7 +48,10 @@ public static partial class StorageExtension
 
         lock (FileLock)
         {
-            return FilesOf(name, suffixName).Read();
+            var files = FilesOf(name, suffixName);
+            var document = files.Read();
+            hasKeptDamaged = files.HasKeptDamaged;
+            return document;
         }
     }
 

@@ -29,6 +29,9 @@ public static partial class QZSDK
 
     public static void clearQZSDKAllData() => Call("crAlDt");
 
+    /// <summary>Has the device tell the player about the saved files, with one of its notices, named by its topic.</summary>
+    public static void showStorageNotice(string notice) => Call("shStNt", notice);
+
     public static void requestExternalStorage() => Call("QZRqES");
 
     public static int isHaveMicrophone() => Ask<int>("QZIHMP");

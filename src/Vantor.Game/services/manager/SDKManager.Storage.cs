@@ -1,0 +1,32 @@
+namespace Vantor.Game.Services;
+
+// What the device tells the player about the saved files.
+public partial class SDKManager
+{
+    /// <summary>The disk is full.</summary>
+    public const string SaveFullNotice = "savefull";
+
+    /// <summary>The folder may not be written, or lies on a disk that is read only.</summary>
+    public const string SaveDeniedNotice = "savedenied";
+
+    /// <summary>The file system refused the save for another reason.</summary>
+    public const string SaveFailedNotice = "savefailed";
+
+    /// <summary>No saved progress could be read, and the damaged files were set aside.</summary>
+    public const string DamagedNotice = "damaged";
+
+    // The system's error numbers behind an IOException's HResult.
+    private const int NoSpace = 28;
+    private const int ReadOnlyDisk = 30;
+
+    /// <summary>Says that the player's progress cannot be saved, and why.</summary>
+    public void ShowSaveFailure(Exception failure) => QZSDK.showStorageNotice(failure switch
+    {
+        UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk } => SaveDeniedNotice,
+        IOException { HResult: NoSpace } => SaveFullNotice,
+        _ => SaveFailedNotice,
+    });
+
+    /// <summary>Says that the saved progress was damaged and where the damaged files lie.</summary>
+    public void ShowDamagedProfile() => QZSDK.showStorageNotice(DamagedNotice);
+}

@@ -21,8 +21,10 @@ public static class Runtime
     /// <summary>Gets the drawing paths ready on a canvas whose picture is not going to be shown.</summary>
     public static void WarmUp(SKCanvas canvas) => PainterWarmUp.Draw(canvas);
 
+    /// <exception cref="BrokenContentException">The typeface's files are missing.</exception>
     public static void Start(HostOptions options)
     {
+        Typeface.RequireFiles();
         App.Options = options;
         (Screen.Width, Screen.Height) = (options.ScreenWidth, options.ScreenHeight);
         Clock.Start(options.Time);

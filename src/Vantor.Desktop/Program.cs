@@ -19,8 +19,7 @@ return CommandLine.Run(args, options =>
     }
     catch (Exception failure) when (failure is LaunchException or BrokenContentException)
     {
-        Console.Error.WriteLine(failure.Message);
-        return 1;
+        return Refusal.Show(failure.Message, unattended: options.Frames is not null);
     }
 });
 

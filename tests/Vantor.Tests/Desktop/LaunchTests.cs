@@ -91,6 +91,31 @@ public class LaunchTests
         Assert.Equal("mine", File.ReadAllText(Path.Combine(data.Path, "playerData.txt")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task On_a_desktop_a_refusal_waits_in_a_box_unless_a_script_runs_the_game(bool scripted)
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(Path.Combine(data.Path, "playerData.txt"), "mine");
+        using var display = new VirtualDisplay();
+        string[] arguments = ["--data-dir", Path.Combine(data.Path, "playerData.txt", "below"), .. scripted ? ["--frames", "30"] : Array.Empty<string>()];
+        using var game = Process.Start(Start(Executable, display, data.Path, arguments))!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        using var stop = patience.Token.Register(() => game.Kill(entireProcessTree: true));
+
+        var said = await game.StandardError.ReadLineAsync(patience.Token);
+        Assert.Contains("cannot be written", said);
+
+        // The line comes first; then the box holds the game until the player closes it.
+        var ended = game.WaitForExit(TimeSpan.FromSeconds(scripted ? 30 : 3));
+        Assert.Equal(scripted, ended);
+        if (!ended)
+        {
+            game.Kill();
+        }
+    }
+
     [Fact]
     public async Task Without_a_sound_device_the_game_runs_silent_and_says_so_only_in_its_log()
     {

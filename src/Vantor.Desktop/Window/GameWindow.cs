@@ -56,7 +56,7 @@ public sealed unsafe class GameWindow : IDisposable
         return FitToDisplay();
     }
 
-    /// <summary>Starts the windowing library's video, and tells whether it found a display that a window can be shown on.</summary>
+    /// <summary>Starts the windowing library's video, and tells whether it found a display to show a window on.</summary>
     internal static bool ReachDisplay() =>
         // With no display at hand the library falls back on drivers that show nothing.
         SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");

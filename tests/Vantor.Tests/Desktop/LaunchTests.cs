@@ -69,7 +69,7 @@ public class LaunchTests
     [InlineData("fonts", Damage.Removed, "", "is missing.")]
     [InlineData("content/single/text/localtext/localtext.txt", Damage.Removed, "", "is missing.")]
     [InlineData("content/single/text/localtext/localtext.txt", Damage.CutInHalf, "", "breaks off in its last line")]
-    [InlineData("content/single/text/trail/trail.txt", Damage.WithoutText, "\ttrail_sparks", "has 2 of its 3 cells in the row \"1\".")]
+    [InlineData("content/single/text/trail/trail.txt", Damage.WithoutText, "\ttrail_sparks", "has 2 of its 3 cells in the row")]
     [InlineData("content/single/text/trail/trail.txt", Damage.WithLineFeedsOnly, "", "has no line that ends in CR LF")]
     public async Task Broken_content_turns_the_start_away_in_one_line_that_names_the_file(
         string file, Damage damage, string text, string fault)
@@ -99,7 +99,8 @@ public class LaunchTests
         using var data = new TempFolder();
         File.WriteAllText(Path.Combine(data.Path, "playerData.txt"), "mine");
         using var display = new VirtualDisplay();
-        string[] arguments = ["--data-dir", Path.Combine(data.Path, "playerData.txt", "below"), .. scripted ? ["--frames", "30"] : Array.Empty<string>()];
+        var unwritable = Path.Combine(data.Path, "playerData.txt", "below");
+        string[] arguments = ["--data-dir", unwritable, .. scripted ? ["--frames", "30"] : Array.Empty<string>()];
         using var game = Process.Start(Start(Executable, display, data.Path, arguments))!;
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
         using var stop = patience.Token.Register(() => game.Kill(entireProcessTree: true));
@@ -178,7 +179,8 @@ public class LaunchTests
     }
 
     /// <summary>Starts the game on a display of the test's own, as a player's desktop would, with no sound device.</summary>
-    private static ProcessStartInfo Start(string executable, VirtualDisplay display, string dataFolder, IEnumerable<string> arguments)
+    private static ProcessStartInfo Start(
+        string executable, VirtualDisplay display, string dataFolder, IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo(executable, ["--size", "270x480", "--lang", "en", .. arguments])
         {

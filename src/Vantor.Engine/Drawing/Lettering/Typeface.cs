@@ -24,7 +24,7 @@ internal sealed class Typeface
 
     public static SKTypeface Open(FontWeight weight) => SKTypeface.FromFile(FileOf(weight));
 
-    /// <summary>Turns the start away without the typeface's files, which would otherwise leave the drawing library's own face.</summary>
+    /// <summary>Turns the start away without the typeface's files, for want of which labels would take another face.</summary>
     /// <exception cref="BrokenContentException">The folder or a weight's file is missing.</exception>
     public static void RequireFiles()
     {

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Vantor.Desktop;
+using Vantor.Engine.Content;
 
 return CommandLine.Run(args, options =>
 {
@@ -16,10 +17,9 @@ return CommandLine.Run(args, options =>
         // Read only after the session has quit, so that a fault in the last save or a quit callback still fails the run.
         return session.HasLoggedException ? 1 : 0;
     }
-    catch (LaunchException failure)
+    catch (Exception failure) when (failure is LaunchException or BrokenContentException)
     {
-        Console.Error.WriteLine(failure.Message);
-        return 1;
+        return Refusal.Show(failure.Message, unattended: options.Frames is not null);
     }
 });
 

@@ -28,23 +28,36 @@ public sealed class Session : IDisposable
         _options = options;
         _dataFolder = new DataFolder(options.DataFolder);
         _log = new LogFile(_dataFolder.FullPath);
-        var fitting = GameWindow.ConnectToDisplay();
-        StartProfile.Begin();
-        var size = options.Size ?? fitting;
-        var language = StartLanguage.Choose(options.Language);
-
-        // Opening the window and starting the game each take a good part of a second, and neither needs the other.
-        var starting = Task.Run(() => StartGame(size, language));
-        Window = new GameWindow(size);
-        _events = new EventPump(Window, passesLetters: options.DevKeys || options.Scene != LaunchOptions.GameScene);
-        _speaker = new Speaker();
-        Window.Present(static (canvas, _) =>
+        try
         {
-            Runtime.WarmUp(canvas);
-            canvas.Flush();
-            canvas.Clear(GameWindow.Bars);
-        });
-        starting.GetAwaiter().GetResult();
+            var fitting = GameWindow.ConnectToDisplay();
+            StartProfile.Begin();
+            var size = options.Size ?? fitting;
+            var language = StartLanguage.Choose(options.Language);
+
+            // Opening the window and starting the game each take a good part of a second, and neither needs the other.
+            var starting = Task.Run(() => StartGame(size, language));
+            Window = new GameWindow(size);
+            _events = new EventPump(Window, passesLetters: options.DevKeys || options.Scene != LaunchOptions.GameScene);
+            _speaker = new Speaker();
+            Window.Present(static (canvas, _) =>
+            {
+                Runtime.WarmUp(canvas);
+                canvas.Flush();
+                canvas.Clear(GameWindow.Bars);
+            });
+            starting.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            // No quit callbacks: a game that never finished its start would save a profile that it never read. The
+            // window goes before the player is told why, and the data folder is let go.
+            _speaker?.Dispose();
+            Window?.Dispose();
+            _log.Dispose();
+            _dataFolder.Dispose();
+            throw;
+        }
     }
 
     public GameWindow Window { get; }
@@ -118,6 +131,7 @@ public sealed class Session : IDisposable
             Seed = _options.Seed,
             OpenAddress = OpenAddress,
         });
+        Settings.Require(SettingKeys.All);
         DesktopDevice.Install();
         Runtime.Open(_options.Scene);
     }

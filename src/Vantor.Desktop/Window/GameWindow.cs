@@ -48,14 +48,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
-        // With no display at hand the library falls back on drivers that show nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!ReachDisplay())
         {
             throw new LaunchException("Vantor needs a desktop to open its window on, and found no display.");
         }
 
         return FitToDisplay();
     }
+
+    /// <summary>Starts the windowing library's video, and tells whether it found a display to show a window on.</summary>
+    internal static bool ReachDisplay() =>
+        // With no display at hand the library falls back on drivers that show nothing.
+        SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
 
     /// <summary>Lets frames follow one another as fast as they can be drawn.</summary>
     public void StopWaitingForDisplay() => SDL_GL_SetSwapInterval(0);

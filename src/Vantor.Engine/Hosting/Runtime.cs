@@ -24,8 +24,10 @@ public static class Runtime
     /// <summary>Whether Chinese text can be drawn: without a system font that has Chinese characters it would be blank.</summary>
     public static bool CanDrawChinese() => Typeface.SystemHasChinese();
 
+    /// <exception cref="BrokenContentException">The typeface's files are missing.</exception>
     public static void Start(HostOptions options)
     {
+        Typeface.RequireFiles();
         App.Options = options;
         (Screen.Width, Screen.Height) = (options.ScreenWidth, options.ScreenHeight);
         Clock.Start(options.Time);

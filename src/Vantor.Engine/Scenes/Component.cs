@@ -120,7 +120,10 @@ public abstract class Component
         Receive(Callback.Destroy);
     }
 
-    /// <summary>Runs one callback. A failure is logged, so that one faulty component cannot stop the frame.</summary>
+    /// <summary>
+    /// Runs one callback. A failure is logged, so that one faulty component cannot stop the frame; only broken content,
+    /// which no frame can make up for, goes on to the host.
+    /// </summary>
     internal void Receive(Callback callback, bool flag = false)
     {
         try
@@ -139,7 +142,7 @@ public abstract class Component
                 case Callback.Quit: OnQuit(); break;
             }
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure is not BrokenContentException)
         {
             Log.Exception(failure);
         }

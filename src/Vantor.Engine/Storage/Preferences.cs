@@ -76,7 +76,8 @@ public static class Preferences
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            // Read as text, which passes over a byte-order mark that an editor may have put first.
+            using var document = JsonDocument.Parse(File.ReadAllText(FilePath));
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 Values[entry.Name] = entry.Value.GetString() ?? "";

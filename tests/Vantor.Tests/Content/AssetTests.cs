@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Vantor.Desktop;
 
 namespace Vantor.Tests.Content;
 
@@ -69,6 +71,20 @@ public class AssetTests
         var sounds = SourceClass.All.SelectMany(source => Regex.Matches(source.Code, "\"(audio_(?!score)[^\"{]+)\""));
         Assert.All(sounds, sound => Assert.True(library.Has(typeof(SoundClip), sound.Groups[1].Value), sound.Value));
     });
+
+    [Fact]
+    public void The_start_asks_the_settings_file_for_every_key_that_the_code_reads()
+    {
+        var shipped = JsonNode.Parse(GameRun.ShippedText("settings.json"))!.AsObject()
+            .SelectMany(group => group.Value!.AsObject().Select(entry => $"{group.Key}.{entry.Key}"));
+        Assert.Subset(shipped.ToHashSet(), SettingKeys.All.ToHashSet());
+
+        // Besides the readers, the links and the consent page pass keys on to a method of their own that reads them.
+        foreach (var reader in new[] { @"Settings\.(?:Text|Number|Flag)", "OpenLink", @"(?<![.\w])Link" })
+        {
+            AssertFound(key => SettingKeys.All.Any(new Regex($"^{key}$").IsMatch), reader);
+        }
+    }
 
     [Fact]
     public void The_code_finds_its_children_and_animations() => Isolated.Run(() =>

@@ -5,10 +5,14 @@ namespace Vantor.Tests.Content;
 /// <summary>All content, loaded on an engine without a scene.</summary>
 internal sealed partial class Library : IDisposable
 {
-    private readonly GameRun _engine = GameRun.Start(new RunOptions { Scene = null });
+    private readonly GameRun _engine;
 
-    public Library() =>
+    /// <param name="contentFolder">By default the content of the source tree.</param>
+    public Library(string? contentFolder = null)
+    {
+        _engine = GameRun.Start(new RunOptions { Scene = null, ContentFolder = contentFolder });
         Assets = [.. Bundle.Folders.SelectMany(folder => Bundle.Load(folder)!.Assets.Select(asset => (folder, asset)))];
+    }
 
     public IReadOnlyList<(string Folder, Asset Asset)> Assets { get; }
 

@@ -5,8 +5,18 @@ namespace Vantor.Tests.Desktop;
 
 public class LaunchTests
 {
-    private static readonly string Executable =
-        Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Vantor.Desktop.exe" : "Vantor.Desktop");
+    internal static readonly string ExecutableName = OperatingSystem.IsWindows() ? "Vantor.Desktop.exe" : "Vantor.Desktop";
+
+    private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, ExecutableName);
+
+    public enum Damage
+    {
+        Removed,
+        Emptied,
+        CutInHalf,
+        WithoutText,
+        WithLineFeedsOnly,
+    }
 
     [Theory]
     [InlineData("--bogus", "--bogus")]
@@ -51,6 +61,62 @@ public class LaunchTests
         Assert.Equal("mine", File.ReadAllText(Path.Combine(data.Path, "playerData.txt")));
     }
 
+    [Theory]
+    [InlineData("content/settings.json", Damage.Emptied, "", "is empty.")]
+    [InlineData("content/settings.json", Damage.CutInHalf, "", "is not valid JSON at line ")]
+    [InlineData("content/settings.json", Damage.Removed, "", "is missing.")]
+    [InlineData("content/settings.json", Damage.WithoutText, "\"rate\": \"\",", "has no \"links.rate\".")]
+    [InlineData("fonts", Damage.Removed, "", "is missing.")]
+    [InlineData("content/single/text/localtext/localtext.txt", Damage.Removed, "", "is missing.")]
+    [InlineData("content/single/text/localtext/localtext.txt", Damage.CutInHalf, "", "breaks off in its last line")]
+    [InlineData("content/single/text/trail/trail.txt", Damage.WithoutText, "\ttrail_sparks", "has 2 of its 3 cells in the row")]
+    [InlineData("content/single/text/trail/trail.txt", Damage.WithLineFeedsOnly, "", "has no line that ends in CR LF")]
+    public async Task Broken_content_turns_the_start_away_in_one_line_that_names_the_file(
+        string file, Damage damage, string text, string fault)
+    {
+        using var game = new GameCopy();
+        var broken = game.PathOf(file);
+        Break(broken, damage, text);
+        using var data = new TempFolder();
+        File.WriteAllText(Path.Combine(data.Path, "playerData.txt"), "mine");
+        using var display = new VirtualDisplay();
+
+        // Run as a script would, with --frames, so that no box waits for a player.
+        var (exitCode, output, said) = await Run(game.Executable, display, data, "--frames", "30");
+
+        Assert.Equal(1, exitCode);
+        Assert.Empty(output);
+        Assert.Contains($"\"{broken}\" {fault}", said);
+        Assert.DoesNotContain('\n', said);
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(data.Path, "playerData.txt")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task On_a_desktop_a_refusal_waits_in_a_box_unless_a_script_runs_the_game(bool scripted)
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(Path.Combine(data.Path, "playerData.txt"), "mine");
+        using var display = new VirtualDisplay();
+        var unwritable = Path.Combine(data.Path, "playerData.txt", "below");
+        string[] arguments = ["--data-dir", unwritable, .. scripted ? ["--frames", "30"] : Array.Empty<string>()];
+        using var game = Process.Start(Start(Executable, display, data.Path, arguments))!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        using var stop = patience.Token.Register(() => game.Kill(entireProcessTree: true));
+
+        var said = await game.StandardError.ReadLineAsync(patience.Token);
+        Assert.Contains("cannot be written", said);
+
+        // The line comes first; then the box holds the game until the player closes it.
+        var ended = game.WaitForExit(TimeSpan.FromSeconds(scripted ? 30 : 3));
+        Assert.Equal(scripted, ended);
+        if (!ended)
+        {
+            game.Kill();
+        }
+    }
+
     [Fact]
     public async Task Without_a_sound_device_the_game_runs_silent_and_says_so_only_in_its_log()
     {
@@ -83,6 +149,62 @@ public class LaunchTests
         var log = File.ReadAllLines(Path.Combine(data.Path, "vantor.log"));
         Assert.Single(log, line => line.Contains("sound", StringComparison.OrdinalIgnoreCase));
         Assert.Contains(log, line => line.Contains("[Warning] There is no sound device, so the game is silent: "));
+    }
+
+    private static void Break(string path, Damage damage, string text)
+    {
+        switch (damage)
+        {
+            case Damage.Removed when Directory.Exists(path):
+                Directory.Delete(path, recursive: true);
+                break;
+            case Damage.Removed:
+                File.Delete(path);
+                break;
+            case Damage.Emptied:
+                File.WriteAllBytes(path, []);
+                break;
+            case Damage.CutInHalf:
+                File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]);
+                break;
+            case Damage.WithoutText:
+                var whole = File.ReadAllText(path);
+                Assert.Contains(text, whole);
+                File.WriteAllText(path, whole.Replace(text, ""));
+                break;
+            case Damage.WithLineFeedsOnly:
+                File.WriteAllText(path, File.ReadAllText(path).Replace("\r\n", "\n"));
+                break;
+        }
+    }
+
+    /// <summary>Starts the game on a display of the test's own, as a player's desktop would, with no sound device.</summary>
+    private static ProcessStartInfo Start(
+        string executable, VirtualDisplay display, string dataFolder, IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo(executable, ["--size", "270x480", "--lang", "en", .. arguments])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.Environment["DISPLAY"] = display.Name;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["XDG_RUNTIME_DIR"] = dataFolder;
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        return start;
+    }
+
+    private static async Task<(int ExitCode, string Output, string Errors)> Run(
+        string executable, VirtualDisplay display, TempFolder data, params string[] arguments)
+    {
+        using var game = Process.Start(Start(executable, display, data.Path, ["--data-dir", data.Path, .. arguments]))!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(90));
+        using var stop = patience.Token.Register(() => game.Kill(entireProcessTree: true));
+        var output = game.StandardOutput.ReadToEndAsync(patience.Token);
+        var errors = await game.StandardError.ReadToEndAsync(patience.Token);
+        await game.WaitForExitAsync(patience.Token);
+        return (game.ExitCode, await output, errors.Trim());
     }
 
     [Fact]

@@ -24,8 +24,27 @@ internal sealed class Typeface
         _fonts.Add(MakeFont(Open(weight)));
     }
 
-    public static SKTypeface Open(FontWeight weight) =>
-        SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf"));
+    private static string Folder => Path.Combine(AppContext.BaseDirectory, "fonts");
+
+    public static SKTypeface Open(FontWeight weight) => SKTypeface.FromFile(FileOf(weight));
+
+    /// <summary>Turns the start away without the typeface's files, for want of which labels would take another face.</summary>
+    /// <exception cref="BrokenContentException">The folder or a weight's file is missing.</exception>
+    public static void RequireFiles()
+    {
+        if (!Directory.Exists(Folder))
+        {
+            throw new BrokenContentException($"The font folder \"{Folder}\" is missing.");
+        }
+
+        foreach (var weight in Enum.GetValues<FontWeight>())
+        {
+            if (!File.Exists(FileOf(weight)))
+            {
+                throw new BrokenContentException($"The font \"{FileOf(weight)}\" is missing.");
+            }
+        }
+    }
 
     public static Typeface Of(FontWeight weight) => ByWeight[(int)weight] ??= new Typeface(weight);
 
@@ -48,6 +67,8 @@ internal sealed class Typeface
         var id = font.GetGlyph(codePoint);
         return _glyphs[codePoint] = new GlyphShape(font, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
     }
+
+    private static string FileOf(FontWeight weight) => Path.Combine(Folder, $"OpenSans-{weight}.ttf");
 
     private static SKFont MakeFont(SKTypeface typeface) =>
         new(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };

@@ -70,7 +70,9 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
 
         try
         {
-            var text = File.ReadAllText(path, Encoding.UTF8);
+            // Reading as text drops the byte-order mark that an editor may put first. The profile is one line, so a line
+            // end after it can only come from an editor too, and would hide the object's closing brace from the reader.
+            var text = File.ReadAllText(path, Encoding.UTF8).TrimEnd('\r', '\n');
             if (text.Length > 0)
             {
                 return parse(text);

@@ -12,6 +12,8 @@ public sealed class LocalizationManager : BaseManager<LocalizationManager>
 
     private const string accountName = "Google";
 
+    private const string LineEnd = "\r\n";
+
     private static readonly (string Table, Action<string> HandOver)[] mPreLoadPath =
     [
         ("heroicon", table => RZHeroIconManager.m_Instance.ParseText(table)),
@@ -42,7 +44,7 @@ public sealed class LocalizationManager : BaseManager<LocalizationManager>
         var isChinese = App.Language is Language.Chinese or Language.ChineseSimplified or Language.ChineseTraditional;
         SetLanguage(isChinese ? Language.Chinese : Language.English);
         PreLoad();
-        mLocalTextData = new TableReader(ReadText(ScreenTextTable, ScreenTextBundle), ScreenTextTable);
+        mLocalTextData = ReadTable(ScreenTextTable, ScreenTextBundle);
         Mission.languageIndex = TextColumn - 1;
 
         mInfoStr = ReadPage("info");
@@ -61,8 +63,7 @@ public sealed class LocalizationManager : BaseManager<LocalizationManager>
         }
     }
 
-    public void LoadTextResByAssetBundle(string tableName) =>
-        mLocalDataDictionary[tableName] = new TableReader(ReadText(tableName, tableName), tableName);
+    public void LoadTextResByAssetBundle(string tableName) => mLocalDataDictionary[tableName] = ReadTable(tableName, tableName);
 
     public void RealeaseTextRes(string tableName) => mLocalDataDictionary.Remove(tableName);
 
@@ -109,15 +110,49 @@ public sealed class LocalizationManager : BaseManager<LocalizationManager>
     /// <summary>The data-deletion page has no privacy text of its own.</summary>
     public string? GetBackPrivacy() => null;
 
-    /// <summary>Takes the text of a text bundle and releases the bundle at once; a missing one reads as an empty table.</summary>
+    /// <summary>A table whose every row has all its cells: a short row is one that was cut off or left a cell empty.</summary>
+    private static TableReader ReadTable(string name, string bundleName)
+    {
+        var table = new TableReader(ReadText(name, bundleName), name);
+        var columns = table.GetColumnCount();
+        foreach (var row in table.GetAllRowNames())
+        {
+            if (table.GetRow(row).Count < columns)
+            {
+                throw Broken(name, $"has {table.GetRow(row).Count} of its {columns} cells in the row \"{row}\"");
+            }
+        }
+
+        return table;
+    }
+
+    /// <summary>
+    /// Takes the text of a text bundle and releases the bundle at once. Without its words the game would show blank labels,
+    /// so a table that is missing, or cut short before its last line end, turns the start away.
+    /// </summary>
     private static string ReadText(string name, string bundleName)
     {
         var bundles = ABManager.m_Instance;
         bundles.LoadAssetBundle($"text/{name}", bundleName, isMulti: false);
-        var text = bundles.ExpectResource<TextAsset>(bundleName, name)?.Text ?? "";
+        var text = bundles.ExpectResource<TextAsset>(bundleName, name)?.Text ?? throw Broken(name, "is missing");
         bundles.Realease(bundleName, isRealeaseInstance: true);
+        if (text.Length == 0)
+        {
+            throw Broken(name, "is empty");
+        }
+
+        if (!text.EndsWith(LineEnd, StringComparison.Ordinal))
+        {
+            throw Broken(name, text.Contains(LineEnd, StringComparison.Ordinal)
+                ? "breaks off in its last line, as if cut short"
+                : "has no line that ends in CR LF, as a table's lines must");
+        }
+
         return text;
     }
+
+    private static BrokenContentException Broken(string name, string fault) =>
+        new($"The text table \"{Path.Combine(App.ContentFolder, "single", "text", name, name + ".txt")}\" {fault}.");
 
     private string ReadPage(string page)
     {

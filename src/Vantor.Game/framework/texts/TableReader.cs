@@ -49,6 +49,8 @@ public sealed class TableReader
 
     public int GetDataCount() => mDatas.Count;
 
+    public int GetColumnCount() => mColumnName.Count;
+
     private static string Missing(string logLine)
     {
         Log.Warning(logLine);

@@ -44,6 +44,28 @@ public class BrokenContentTests
         Assert.False(Match.UGUIGameRun.Child<Image>("propUse/icon").Enabled);
     });
 
+    [Fact]
+    public void A_match_without_its_results_screen_fails_the_run_and_returns_to_the_lobby() => Isolated.Run(() =>
+    {
+        using var content = CopyWithout("multi/ugui_end/UGUI_End.xml", "");
+        using var game = InLobby(options: new RunOptions { ContentFolder = content.Path });
+        Missions.ShowMission(false);
+        var before = Profile.GetGoldNum();
+        game.StartMatch();
+        Hero.Over(isPlayerAudio: true);
+
+        var failure = Assert.Throws<InvalidOperationException>(() => game.WaitUntil(() => !Match.IsGaming));
+        const string Logged = "The panel UGUI_End has no Template 'UGUI_End' in the bundle 'ugui_end'.";
+        Assert.Contains(Logged, failure.Message);
+        Assert.Single(game.LogEntries, entry => entry.Level == LogLevel.Exception && entry.Text.EndsWith(Logged));
+
+        game.Await<UGUI_Hall>();
+        Assert.False(IsShown<UGUI_GameRun>());
+        Assert.Empty(Match.PlayerList);
+        Assert.True(Profile.GetGoldNum() > before);
+        game.StartMatch();
+    });
+
     /// <summary>The shipped content with one file removed, or with a piece of text cut out of it.</summary>
     private static TempFolder CopyWithout(string file, string cut)
     {

@@ -33,7 +33,10 @@ public sealed partial class HexPlayer
 
         Profile.AddMissionCount();
         MissionManager.m_Instance.Submit(this);
-        ABUIManager.m_Instance.OpenUI<UGUI_End>(nameof(UGUI_End), paras: info);
+        if (ABUIManager.m_Instance.OpenUI<UGUI_End>(nameof(UGUI_End), paras: info) is null)
+        {
+            UGUI_End.LeaveUnshown();
+        }
     }
 
     private PlayerEndInfo BuildEndInfo(int seconds, int coins, int bonus) => new()

@@ -49,8 +49,8 @@ public class QZSDKLoom : QZSDKMonoSingleton<QZSDKLoom>
         }
     }
 
-    /// <summary>Starts the action on a pool thread, which never keeps the process alive.</summary>
-    public void RunAsync(Action action) => Task.Run(action);
+    /// <summary>Starts the action on a pool thread, which never keeps the process alive. A failure is logged.</summary>
+    public void RunAsync(Action action) => Task.Run(() => Log.Guarded(action));
 
     /// <summary>Runs what is due: timed actions in queueing order, then next-frame actions in reverse order.</summary>
     public virtual void DrainQueues()

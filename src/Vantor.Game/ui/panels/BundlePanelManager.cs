@@ -64,10 +64,14 @@ public abstract class BundlePanelManager<TManager> : PanelManager<TManager>
             return null;
         }
 
-        var key = LoadBundle(isMulti ? bundle : SingleFolder + bundle, name, isMulti);
-        var template = FindTemplate(key, isMulti ? name : bundle);
+        var path = isMulti ? bundle : SingleFolder + bundle;
+        var key = LoadBundle(path, name, isMulti);
+        var asset = isMulti ? name : bundle;
+        var template = FindTemplate(key, asset);
         if (template == null)
         {
+            // Every registered panel ships with one, and whatever opens it cannot go on as it meant to: a fault.
+            Log.Exception(new ContentException($"The panel {name} has no Template '{asset}' in the bundle '{path}'."));
             ReleaseBundle(key);
             return null;
         }

@@ -51,7 +51,7 @@ public class LaunchTests
         Assert.Equal("mine", File.ReadAllText(Path.Combine(data.Path, "playerData.txt")));
     }
 
-    [Fact]
+    [VirtualDisplayFact]
     public async Task Without_a_sound_device_the_game_runs_silent_and_says_so_only_in_its_log()
     {
         using var data = new TempFolder();

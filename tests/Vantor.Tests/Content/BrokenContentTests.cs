@@ -55,9 +55,10 @@ public class BrokenContentTests
         Hero.Over(isPlayerAudio: true);
 
         var failure = Assert.Throws<InvalidOperationException>(() => game.WaitUntil(() => !Match.IsGaming));
-        const string Logged = "The panel UGUI_End has no Template 'UGUI_End' in the bundle 'ugui_end'.";
-        Assert.Contains(Logged, failure.Message);
-        Assert.Single(game.LogEntries, entry => entry.Level == LogLevel.Exception && entry.Text.EndsWith(Logged));
+        const string Fault = "The results screen cannot open, so the match ends without it.";
+        Assert.Contains(Fault, failure.Message);
+        Assert.Single(game.LogEntries, entry => entry.Level == LogLevel.Exception && entry.Text.EndsWith(Fault));
+        Assert.Contains("No Template 'UGUI_End' is loaded in the bundle 'ugui_end' for the panel UGUI_End.", game.LogLines);
 
         game.Await<UGUI_Hall>();
         Assert.False(IsShown<UGUI_GameRun>());

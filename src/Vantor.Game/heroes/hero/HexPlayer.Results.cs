@@ -35,6 +35,8 @@ public sealed partial class HexPlayer
         MissionManager.m_Instance.Submit(this);
         if (ABUIManager.m_Instance.OpenUI<UGUI_End>(nameof(UGUI_End), paras: info) is null)
         {
+            // Nothing else would ever end the match: a fault to report, and still a way back to the lobby.
+            Log.Exception(new ContentException("The results screen cannot open, so the match ends without it."));
             UGUI_End.LeaveUnshown();
         }
     }

@@ -70,8 +70,7 @@ public abstract class BundlePanelManager<TManager> : PanelManager<TManager>
         var template = FindTemplate(key, asset);
         if (template == null)
         {
-            // Every registered panel ships with one, and whatever opens it cannot go on as it meant to: a fault.
-            Log.Exception(new ContentException($"The panel {name} has no Template '{asset}' in the bundle '{path}'."));
+            Log.Warning($"No Template '{asset}' is loaded in the bundle '{path}' for the panel {name}.");
             ReleaseBundle(key);
             return null;
         }

@@ -59,10 +59,11 @@ public class QZSDKLoom : QZSDKMonoSingleton<QZSDKLoom>
         CollectTimed();
         CollectNextFrame();
 
-        // No lock is held here, so an action may queue or cancel others.
+        // No lock is held here, so an action may queue or cancel others. The batch has left the queues, so one action
+        // that fails must not cost the others their turn.
         foreach (var item in _currentDelayed)
         {
-            item.func();
+            Log.Guarded(item.func);
         }
 
         Interlocked.Increment(ref curFrameIndex);

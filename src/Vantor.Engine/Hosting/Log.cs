@@ -16,6 +16,19 @@ public static class Log
     /// <summary>A failure that nobody expected: a fault in the code or the content.</summary>
     public static void Exception(Exception failure) => Write(LogLevel.Exception, failure.ToString());
 
+    /// <summary>Runs work whose failure nobody waits to hear of, as on a pool thread, and logs that failure instead.</summary>
+    public static void Guarded(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception failure)
+        {
+            Exception(failure);
+        }
+    }
+
     private static void Write(LogLevel level, string message)
     {
         lock (Gate)

@@ -16,7 +16,7 @@ public static class Runtime
     public static bool IsIdle => !_hasFocus && !App.RunsInBackground;
 
     /// <summary>Lets the picture reader, whose first use is slow, get ready on another thread while the host starts.</summary>
-    public static void WarmUp() => Task.Run(SvgReader.WarmUp);
+    public static void WarmUp() => Task.Run(() => Log.Guarded(SvgReader.WarmUp));
 
     /// <summary>Gets the drawing paths ready on a canvas whose picture is not going to be shown.</summary>
     public static void WarmUp(SKCanvas canvas) => PainterWarmUp.Draw(canvas);

@@ -55,7 +55,7 @@ public static class Preferences
         }
 
         var (path, text) = (FilePath, document.ToJsonString());
-        _writing = _writing.ContinueWith(_ => Write(path, text), TaskScheduler.Default);
+        _writing = _writing.ContinueWith(_ => Log.Guarded(() => Write(path, text)), TaskScheduler.Default);
     }
 
     /// <summary>Saves the values as they are now; nothing set later in this run reaches the disk.</summary>

@@ -44,6 +44,29 @@ public class BrokenContentTests
         Assert.False(Match.UGUIGameRun.Child<Image>("propUse/icon").Enabled);
     });
 
+    [Fact]
+    public void A_match_without_its_results_screen_fails_the_run_and_returns_to_the_lobby() => Isolated.Run(() =>
+    {
+        using var content = CopyWithout("multi/ugui_end/UGUI_End.xml", "");
+        using var game = InLobby(options: new RunOptions { ContentFolder = content.Path });
+        Missions.ShowMission(false);
+        var before = Profile.GetGoldNum();
+        game.StartMatch();
+        Hero.Over(isPlayerAudio: true);
+
+        var failure = Assert.Throws<InvalidOperationException>(() => game.WaitUntil(() => !Match.IsGaming));
+        const string Fault = "The results screen cannot open, so the match ends without it.";
+        Assert.Contains(Fault, failure.Message);
+        Assert.Single(game.LogEntries, entry => entry.Level == LogLevel.Exception && entry.Text.EndsWith(Fault));
+        Assert.Contains("No Template 'UGUI_End' is loaded in the bundle 'ugui_end' for the panel UGUI_End.", game.LogLines);
+
+        game.Await<UGUI_Hall>();
+        Assert.False(IsShown<UGUI_GameRun>());
+        Assert.Empty(Match.PlayerList);
+        Assert.True(Profile.GetGoldNum() > before);
+        game.StartMatch();
+    });
+
     /// <summary>The shipped content with one file removed, or with a piece of text cut out of it.</summary>
     private static TempFolder CopyWithout(string file, string cut)
     {

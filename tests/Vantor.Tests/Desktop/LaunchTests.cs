@@ -61,7 +61,7 @@ public class LaunchTests
         Assert.Equal("mine", File.ReadAllText(Path.Combine(data.Path, "playerData.txt")));
     }
 
-    [Theory]
+    [VirtualDisplayTheory]
     [InlineData("content/settings.json", Damage.Emptied, "", "is empty.")]
     [InlineData("content/settings.json", Damage.CutInHalf, "", "is not valid JSON at line ")]
     [InlineData("content/settings.json", Damage.Removed, "", "is missing.")]
@@ -91,7 +91,7 @@ public class LaunchTests
         Assert.Equal("mine", File.ReadAllText(Path.Combine(data.Path, "playerData.txt")));
     }
 
-    [Theory]
+    [VirtualDisplayTheory]
     [InlineData(false)]
     [InlineData(true)]
     public async Task On_a_desktop_a_refusal_waits_in_a_box_unless_a_script_runs_the_game(bool scripted)
@@ -117,7 +117,7 @@ public class LaunchTests
         }
     }
 
-    [Fact]
+    [VirtualDisplayFact]
     public async Task Without_a_sound_device_the_game_runs_silent_and_says_so_only_in_its_log()
     {
         using var data = new TempFolder();

@@ -19,7 +19,7 @@ public class StartLanguageTests
         LatinOnly,
     }
 
-    [Theory]
+    [VirtualDisplayTheory]
     [InlineData("zh_CN.UTF-8", null, Fonts.LatinOnly, "en", false)]
     [InlineData("zh_TW.UTF-8", null, Fonts.LatinOnly, "en", false)]
     [InlineData("en_US.UTF-8", "zh", Fonts.LatinOnly, "en", true)]

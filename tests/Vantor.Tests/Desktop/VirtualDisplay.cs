@@ -6,7 +6,7 @@ namespace Vantor.Tests.Desktop;
 /// <summary>A display of its own for a test that runs the game in a window: an X server that draws into memory.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
-    private const string Server = "Xvfb";
+    public const string Server = "Xvfb";
 
     private readonly Process _server;
 
@@ -38,6 +38,11 @@ internal sealed class VirtualDisplay : IDisposable
 
         Name = $":{number}";
     }
+
+    /// <summary>Whether the server is on the PATH, where starting it would look.</summary>
+    public static bool IsInstalled =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Any(folder => File.Exists(Path.Combine(folder, Server)));
 
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; } = "";

@@ -77,7 +77,7 @@ public class DeviceTests
         var tools = new SceneObject().Add<WebViewTools>();
         List<string?> arguments = [];
         tools.RegistJsInterfaceAction("OpenEmail", arguments.Add);
-        tools.RegistJsInterfaceAction("Broken", _ => throw new InvalidOperationException());
+        tools.RegistJsInterfaceAction("Broken", _ => throw new FormatException("the broken action"));
 
         foreach (var message in (string[])["OpenEmail?x?y", "Broken?1", "Unknown", "OpenEmail"])
         {
@@ -86,6 +86,10 @@ public class DeviceTests
 
         Assert.Equal(["x?y", null], arguments);
         Assert.Contains("WebViewTools：Wrong JS Msg [Broken?1]", game.LogLines);
+
+        // The page goes on, but the action's fault still fails the run.
+        var failure = Assert.Throws<InvalidOperationException>(() => game.Step());
+        Assert.Contains("the broken action", failure.Message);
     });
 
     [Fact]

@@ -31,6 +31,32 @@ public class DispatcherTests
     });
 
     [Fact]
+    public void A_failure_on_a_pool_thread_fails_the_run() => Isolated.Run(() =>
+    {
+        using var game = ServiceRun.DeviceOnly();
+        QZSDKLoom.GetInstance().RunAsync(() => throw new FormatException("away from the frame"));
+        SpinWait.SpinUntil(() => game.LogEntries.Any(entry => entry.Level == LogLevel.Exception), TimeSpan.FromSeconds(5));
+
+        var failure = Assert.Throws<InvalidOperationException>(() => game.Step());
+        Assert.Contains("away from the frame", failure.Message);
+    });
+
+    [Fact]
+    public void An_action_that_fails_costs_the_others_of_its_drain_nothing() => Isolated.Run(() =>
+    {
+        using var game = ServiceRun.DeviceOnly();
+        var loom = QZSDKLoom.GetInstance();
+        var ran = "";
+        loom.QueueOnMainThread(() => ran += "1");
+        loom.QueueOnMainThread(() => throw new FormatException("a failing callback"));
+        loom.QueueOnMainThread(() => ran += "3");
+
+        var failure = Assert.Throws<InvalidOperationException>(() => game.Step());
+        Assert.Contains("a failing callback", failure.Message);
+        Assert.Equal("13", ran);
+    });
+
+    [Fact]
     public void Loses_nothing_that_other_threads_queue_during_drains() => Isolated.Run(() =>
     {
         const int Count = 4000;

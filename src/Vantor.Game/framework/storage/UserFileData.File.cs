@@ -39,14 +39,17 @@ public sealed partial class UserFileData
 
     private string filePathTmp => $"{_folder}/{fileNameTmp}";
 
-    /// <summary>Deletes the file and all preferences. Nothing is saved for the rest of the run.</summary>
+    /// <summary>Deletes the file, any copy that a failed write left, and all preferences. Nothing is saved in this run.</summary>
     public void DeleteFile()
     {
         _saveThread.Stop();
         Preferences.Clear();
-        if (File.Exists(filePath))
+        foreach (var path in (string[])[filePath, filePathTmp])
         {
-            File.Delete(filePath);
+            if (File.Exists(path))
+            {
+                File.Delete(path);
+            }
         }
     }
 

@@ -33,7 +33,12 @@ public sealed partial class HexPlayer
 
         Profile.AddMissionCount();
         MissionManager.m_Instance.Submit(this);
-        ABUIManager.m_Instance.OpenUI<UGUI_End>(nameof(UGUI_End), paras: info);
+        if (ABUIManager.m_Instance.OpenUI<UGUI_End>(nameof(UGUI_End), paras: info) is null)
+        {
+            // Nothing else would ever end the match: a fault to report, and still a way back to the lobby.
+            Log.Exception(new ContentException("The results screen cannot open, so the match ends without it."));
+            UGUI_End.LeaveUnshown();
+        }
     }
 
     private PlayerEndInfo BuildEndInfo(int seconds, int coins, int bonus) => new()

@@ -49,8 +49,8 @@ public class QZSDKLoom : QZSDKMonoSingleton<QZSDKLoom>
         }
     }
 
-    /// <summary>Starts the action on a pool thread, which never keeps the process alive.</summary>
-    public void RunAsync(Action action) => Task.Run(action);
+    /// <summary>Starts the action on a pool thread, which never keeps the process alive. A failure is logged.</summary>
+    public void RunAsync(Action action) => Task.Run(() => Log.Guarded(action));
 
     /// <summary>Runs what is due: timed actions in queueing order, then next-frame actions in reverse order.</summary>
     public virtual void DrainQueues()
@@ -59,10 +59,11 @@ public class QZSDKLoom : QZSDKMonoSingleton<QZSDKLoom>
         CollectTimed();
         CollectNextFrame();
 
-        // No lock is held here, so an action may queue or cancel others.
+        // No lock is held here, so an action may queue or cancel others. The batch has left the queues, so one action
+        // that fails must not cost the others their turn.
         foreach (var item in _currentDelayed)
         {
-            item.func();
+            Log.Guarded(item.func);
         }
 
         Interlocked.Increment(ref curFrameIndex);

@@ -22,9 +22,11 @@ public class WebViewTools : Component
             var parts = message.Split('?', 2);
             RunAction(parts[0], parts.ElementAtOrDefault(1));
         }
-        catch (Exception)
+        catch (Exception failure)
         {
+            // Only a registered action can fail here, and that is a fault of the game's own.
             Log.Error($"WebViewTools：Wrong JS Msg [{message}]");
+            Log.Exception(failure);
         }
     }
 

@@ -64,10 +64,13 @@ public abstract class BundlePanelManager<TManager> : PanelManager<TManager>
             return null;
         }
 
-        var key = LoadBundle(isMulti ? bundle : SingleFolder + bundle, name, isMulti);
-        var template = FindTemplate(key, isMulti ? name : bundle);
+        var path = isMulti ? bundle : SingleFolder + bundle;
+        var key = LoadBundle(path, name, isMulti);
+        var asset = isMulti ? name : bundle;
+        var template = FindTemplate(key, asset);
         if (template == null)
         {
+            Log.Warning($"No Template '{asset}' is loaded in the bundle '{path}' for the panel {name}.");
             ReleaseBundle(key);
             return null;
         }

@@ -149,6 +149,18 @@ public partial class UGUI_End : UIBase
         }
     }
 
+    /// <summary>
+    /// Ends the match as leaving the results would, for when the screen cannot be shown: the coins are already in the
+    /// profile, and a match that never ended would leave the player on a board that nothing can leave.
+    /// </summary>
+    public static void LeaveUnshown()
+    {
+        RZManager.m_Instance.IsGaming = false;
+        PlayerData.m_Instance.UnlockNextChapter();
+        PlayerData.m_Instance.SaveData();
+        FadeManager.m_Instance.StartFade(FadeTime, ReturnToLobby, UnlockLobby);
+    }
+
     public void UpdateGold() => curCoins.Value = PlayerData.m_Instance.GetGoldNum().ToString();
 
     /// <summary>The world point to which coins fly.</summary>

@@ -7,12 +7,17 @@ public static class DataDeletion
 {
     private const string Marker = "delete";
 
-    /// <summary>Deletes the profile, the preferences and what the SDK keeps. Nothing is saved again in this run.</summary>
+    /// <summary>
+    /// Deletes the profile, the session counters, the preferences and what the SDK keeps. Nothing is saved again in this run.
+    /// </summary>
     public static void Run()
     {
         Preferences.Clear();
         Preferences.Seal();
         PlayerData.m_Instance.DeleteAllData();
+
+        // The session counters go on counting until the quit, which would otherwise write them back.
+        UserFileData.GetInstance().DeleteFile();
         QZSDK.clearQZSDKAllData();
         QZSDK.setTGADistinctID(NextAnalyticsId(QZSDK.getTGADistinctID()));
     }

@@ -37,7 +37,7 @@ public static class ShopConfigHelper
             BackupsShopConfig();
             File.Move(GetTempConfigFilePath(), GetConfigFilePath(), overwrite: true);
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure.IsFileFailure())
         {
             Log.Error("Saving Shop Config:" + failure.Message);
         }
@@ -71,7 +71,7 @@ public static class ShopConfigHelper
                 }
             }
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure is XmlException or FormatException || failure.IsFileFailure())
         {
             Log.Warning("Loading Shop Config File:" + failure.Message);
         }
@@ -106,7 +106,7 @@ public static class ShopConfigHelper
                 File.Move(GetConfigFilePath(), GetLastConfigFilePath(), overwrite: true);
             }
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure.IsFileFailure())
         {
             Log.Error("Backups Shop Config:" + failure.Message);
         }

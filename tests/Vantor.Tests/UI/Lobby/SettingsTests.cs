@@ -124,6 +124,29 @@ public class SettingsTests
         });
     }
 
+    [Fact]
+    public void After_a_deletion_nothing_of_the_players_is_written_again() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        game.PlayAndReturn();
+        game.Wait(2);
+        HashSet<string> players = ["analytics.jsonl", "playerData.txt", "playerDataBack.txt", "userdata.dat"];
+        Assert.Subset(FilesIn(game.DataFolder), players);
+
+        game.Tap<UGUI_Hall>("bottom/grid/set");
+        game.Tap<UGUI_Set>("grid/privacy");
+        TapOnPage(game, "board/delete");
+        TapOnPage(game, "confirm/board/delete");
+        game.WaitUntil(() => App.IsQuitRequested, seconds: 2);
+        game.Quit();
+
+        // What stays is the install's: a fresh analytics id, and preferences that hold nothing.
+        Assert.Equal(["device.json", Preferences.FileName], FilesIn(game.DataFolder).Order());
+        Assert.Equal("{}", File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)));
+        var device = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "device.json")))!;
+        Assert.Empty(device["bestScores"]!.AsObject());
+    });
+
     [Theory]
     [InlineData("abc", "abc_delete1")]
     [InlineData("abc_delete9", "abc_delete10")]
@@ -138,6 +161,9 @@ public class SettingsTests
 
     private static int HighlightedTile() =>
         Enumerable.Range(1, 4).Single(mode => Shows<UGUI_Control>($"ctrl{mode}/content/board"));
+
+    private static HashSet<string> FilesIn(string folder) =>
+        [.. Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(folder, file))];
 
     private static void TapOnPage(GameRun game, string path)
     {

@@ -1,0 +1,7 @@
+namespace Vantor.Tests.Desktop;
+
+/// <summary>A table of cases that run the game on a <see cref="VirtualDisplay"/>, skipped as a <see cref="VirtualDisplayFactAttribute"/> is.</summary>
+public sealed class VirtualDisplayTheoryAttribute : TheoryAttribute
+{
+    public VirtualDisplayTheoryAttribute() => Skip = VirtualDisplayFactAttribute.SkipReason();
+}

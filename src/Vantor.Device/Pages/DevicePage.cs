@@ -74,6 +74,8 @@ internal abstract class DevicePage : Component
         }
         else if (Keys.WasPressed(Key.Escape))
         {
+            // As the page's close or OK button would, sound and all.
+            _tap.Play();
             Back();
         }
     }

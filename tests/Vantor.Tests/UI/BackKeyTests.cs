@@ -4,7 +4,16 @@ public class BackKeyTests
 {
     private const string ButtonSound = "audio_btn";
 
-    /// <summary>Each screen that the back key closes: the way to it, its button, and the screen that it gives back.</summary>
+    /// <summary>Stands for the device's page over the paused game in place of a panel's name.</summary>
+    private const string DevicePage = "device page";
+
+    private const string ControlGuide = nameof(UGUI_Hall) + "/newGuide";
+    private const int TrailMission = 2;
+
+    /// <summary>
+    /// Each popup and screen that Escape leads on from: the way to it, the popup, the button that Escape must press, and
+    /// the screen that it gives back.
+    /// </summary>
     private static readonly Dictionary<string, Route> Routes = new()
     {
         ["mission board"] = new(Lobby, game => game.Tap<UGUI_Hall>("mission"), nameof(UGUI_MissionDes), "board/close"),
@@ -24,6 +33,27 @@ public class BackKeyTests
             nameof(UGUI_End)),
         ["offer to skip a mission"] = new(
             MissionToSkip, FailTheMissionAgain, nameof(UGUI_Jump), "board/no/up", nameof(UGUI_End)),
+        ["tutorial's end board"] = new(SettingsStart, PlayTutorial, nameof(UGUI_GameTu), "mask/btn", nameof(UGUI_Set)),
+        ["steering guide"] = new(BeforeGuide, PlayAndReturn, ControlGuide, "btn", Once: true),
+        ["tip for the prop mode"] = new(
+            BeforePropTip, PlayAndReturn, nameof(UGUI_MessageBox), "board/page1/ok", Once: true),
+        ["island unlocked"] = new(Lobby, WinFirstIsland, nameof(UGUI_MessageBox), "board/page1/ok", Once: true),
+        ["coins from the gift box"] = new(
+            Lobby, game => game.Tap<UGUI_Hall>("mid/awardTimer"), nameof(UGUI_Award), "board/page2/video", Once: true),
+        ["daily coins"] = new(
+            () => InLobby(takesDailyGift: true), PlayAndReturn, nameof(UGUI_Award), "board/page2/video", Once: true),
+        ["new trail"] = new(Lobby, WinTrailMission, nameof(UGUI_Mission), "board/page1/ok", nameof(UGUI_End), Once: true),
+        ["pay for missions done before"] = new(
+            Lobby, OpenMissionPay, nameof(UGUI_MissionReward), "board/page1/ok"),
+        ["super-bonus reels"] = new(QuietLobby, WinBonus, nameof(UGUI_Bonus), "board/page1/ok", nameof(UGUI_End)),
+        ["rating"] = new(AtRating, _ => { }, nameof(UGUI_Rate), "board/page1/ok", Once: true),
+        ["settings"] = new(Lobby, game => game.Tap<UGUI_Hall>("bottom/grid/set"), nameof(UGUI_Set), "back"),
+        ["controls"] = new(Lobby, game => game.Tap<UGUI_Hall>("bottom/grid/ctrl"), nameof(UGUI_Control), "back"),
+        ["video closed early"] = new(Lobby, StartVideo, DevicePage, "close", nameof(UGUI_Award)),
+        ["no mailbox yet"] = new(Lobby, game => game.Tap<UGUI_Hall>("bottom/grid/mail"), DevicePage, "board/ok"),
+        ["thanks for rating"] = new(Lobby, game => game.Tap<UGUI_Hall>("bottom/grid/rate"), DevicePage, "board/ok"),
+        ["best scores"] = new(Lobby, game => game.Tap<UGUI_Hall>("bottom/grid/leaderboard"), DevicePage, "board/ok"),
+        ["privacy page"] = new(SettingsStart, OpenPrivacy, DevicePage, "board/close", nameof(UGUI_Set)),
     };
 
     [Theory]
@@ -36,28 +66,44 @@ public class BackKeyTests
     [InlineData("low-memory warning over the settings")]
     [InlineData("breakdown of the coins")]
     [InlineData("offer to skip a mission")]
-    public void Escape_closes_a_screen_as_its_button_does_and_a_quick_second_press_closes_nothing_more(string screen) =>
-        Isolated.Run(() =>
-        {
-            var route = Routes[screen];
-            using var game = route.Start();
-            route.Open(game);
-            var tapped = Close(game, route, panel => game.Tap(panel.Child(route.Button)));
-            route.Open(game);
-            var pressed = Close(game, route, _ => game.Press(Key.Escape));
-            Assert.Equal(tapped, pressed);
-        });
+    [InlineData("tutorial's end board")]
+    [InlineData("steering guide")]
+    [InlineData("tip for the prop mode")]
+    [InlineData("island unlocked")]
+    [InlineData("coins from the gift box")]
+    [InlineData("daily coins")]
+    [InlineData("new trail")]
+    [InlineData("pay for missions done before")]
+    [InlineData("super-bonus reels")]
+    [InlineData("rating")]
+    [InlineData("settings")]
+    [InlineData("controls")]
+    [InlineData("video closed early")]
+    [InlineData("no mailbox yet")]
+    [InlineData("thanks for rating")]
+    [InlineData("best scores")]
+    [InlineData("privacy page")]
+    public void Escape_presses_the_button_that_leads_on_and_a_quick_second_press_reaches_nothing_below(string popup)
+    {
+        // A popup that shows once in a game is met in two games, one for the tap and one for the key.
+        var (tapped, pressed) = Routes[popup].Once
+            ? (Isolated.Run(() => OpenAndClose(popup, byKey: false)), Isolated.Run(() => OpenAndClose(popup, byKey: true)))
+            : Isolated.Run(() => TapThenPress(popup));
+        Assert.Equal(tapped, pressed);
+    }
 
     [Fact]
-    public void Escape_leaves_a_popup_without_its_close_button_a_match_and_the_revive_offer_alone() => Isolated.Run(() =>
+    public void Escape_leaves_the_tutorials_steps_a_match_and_the_revive_offer_alone() => Isolated.Run(() =>
     {
         using var game = InLobby();
-        game.Tap<UGUI_Hall>("mid/awardTimer");
-        var gift = game.Await<UGUI_Award>();
+        game.Tap<UGUI_Hall>("bottom/grid/set");
+        game.Tap<UGUI_Set>("grid/help");
+        game.WaitUntil(() => Shows<UGUI_GameTu>(PlayerSteps.Hand) && !Match.IsGaming);
         game.Press(Key.Escape);
         game.Wait(1);
-        Assert.True(IsShown<UGUI_Award>() && !gift.CheckIsLock());
-        game.Tap<UGUI_Award>("board/page2/video");
+        Assert.True(Shows<UGUI_GameTu>(PlayerSteps.Hand) && !FadeManager.m_Instance.IsStart);
+        game.Tap<UGUI_GameTu>("top/skip");
+        game.Tap<UGUI_Set>("back");
         game.Await<UGUI_Hall>();
 
         game.StartMatch();
@@ -74,21 +120,75 @@ public class BackKeyTests
         Assert.True(IsShown<UGUI_Undead>() && Hero.IsDown);
     });
 
-    /// <summary>
-    /// Closes the screen, presses Escape again two frames later, and tells what was heard and what is left on show
-    /// once the screen behind takes input again.
-    /// </summary>
-    private static string Close(GameRun game, Route route, Action<UIBase> close)
+    private static string OpenAndClose(string popup, bool byKey)
     {
-        var panel = AwaitInput(game, route.Panel);
+        var route = Routes[popup];
+        using var game = route.Start();
+        route.Open(game);
+        return Close(game, route, byKey);
+    }
+
+    private static (string Tapped, string Pressed) TapThenPress(string popup)
+    {
+        var route = Routes[popup];
+        using var game = route.Start();
+        route.Open(game);
+        var tapped = Close(game, route, byKey: false);
+        route.Open(game);
+        return (tapped, Close(game, route, byKey: true));
+    }
+
+    /// <summary>
+    /// Closes the popup with its button or with Escape, presses Escape again two frames later, and tells what was heard, what
+    /// it earned and what is left on show once the screen behind takes input again.
+    /// </summary>
+    private static string Close(GameRun game, Route route, bool byKey)
+    {
+        var popup = AwaitPopup(game, route.Popup);
         var soundsBefore = ButtonSounds();
-        close(panel);
+        var coinsBefore = Profile.GetGoldNum();
+        var pageTaps = popup.GetAllInTree<SoundSource>().Where(sound => sound.Owner.Name == "tap").ToList();
+        var pageTapHeard = false;
+        game.Stepped += ListenForPageTap;
+        if (byKey)
+        {
+            game.Press(Key.Escape);
+        }
+        else
+        {
+            game.Tap(popup.Child(route.Button));
+        }
+
         game.Step(2);
         game.Press(Key.Escape);
-        var sounds = ButtonSounds().Except(soundsBefore).Count();
-        game.WaitUntil(() => !panel.resource.Active, seconds: 2);
+        game.Stepped -= ListenForPageTap;
+        var sounds = ButtonSounds().Except(soundsBefore).Count() + (pageTapHeard ? 1 : 0);
+        game.WaitUntil(() => popup.IsDestroyed || !popup.ActiveInTree, seconds: 2);
         AwaitInput(game, route.Under);
-        return $"{sounds} button sounds; on show: {string.Join(", ", ShownPanels())}";
+        return $"{sounds} button sounds; {Profile.GetGoldNum() - coinsBefore} coins more; trail {Profile.GetCurUseTrailId()}; "
+            + $"on show: {string.Join(", ", ShownPanels())}";
+
+        void ListenForPageTap() => pageTapHeard |= pageTaps.Any(sound => sound.IsPlaying);
+    }
+
+    /// <summary>Waits until the popup takes input, and gives its object.</summary>
+    private static SceneObject AwaitPopup(GameRun game, string popup)
+    {
+        if (popup == DevicePage)
+        {
+            game.WaitUntil(() => Cover.IsShown, what: "the device's page is shown");
+            game.Wait(0.5f);
+            return CoverPage;
+        }
+
+        if (popup == ControlGuide)
+        {
+            var guide = Hall.Child("newGuide");
+            game.WaitUntil(() => guide.ActiveInTree && Hall.state is UIBase.UIState.Run, what: "the guide is shown");
+            return guide;
+        }
+
+        return AwaitInput(game, popup).resource;
     }
 
     private static UIBase AwaitInput(GameRun game, string name)
@@ -113,6 +213,8 @@ public class BackKeyTests
     private static GameRun Lobby() => InLobby();
 
     private static void OpenShop(GameRun game) => game.Tap<UGUI_Hall>("shop");
+
+    private static void PlayAndReturn(GameRun game) => PlayerSteps.PlayAndReturn(game);
 
     private static GameRun LobbyAfterGift()
     {
@@ -148,9 +250,16 @@ public class BackKeyTests
 
     private static GameRun QuietResults()
     {
+        var game = QuietLobby();
+        game.LoseMatch();
+        return game;
+    }
+
+    /// <summary>The lobby of a player who keeps the missions out of sight, so that none comes between the results.</summary>
+    private static GameRun QuietLobby()
+    {
         var game = InLobby();
         Missions.ShowMission(false);
-        game.LoseMatch();
         return game;
     }
 
@@ -158,6 +267,41 @@ public class BackKeyTests
     {
         var game = InLobby();
         Missions.SetCurMission(2);
+        return game;
+    }
+
+    /// <summary>A player just past the tutorial, who has not yet been told of the other controls.</summary>
+    private static GameRun BeforeGuide()
+    {
+        var game = GameRun.Start();
+        Profile.FinishFirstPlay();
+        LineAdsManager.m_Instance.InitPlaceMent(0);
+        game.WaitUntil(() => Global.m_Instance.isInitMap);
+        Profile.IsDailyGetGold = true;
+        return game;
+    }
+
+    private static GameRun BeforePropTip()
+    {
+        var game = InLobby();
+        for (var match = 0; match < 4; match++)
+        {
+            Profile.SendPlayCount();
+        }
+
+        return game;
+    }
+
+    private static GameRun AtRating()
+    {
+        var game = BeforePropTip();
+        for (var match = 0; match < 5; match++)
+        {
+            Profile.SendPlayCount();
+        }
+
+        Profile.FinishTipsForPropMode();
+        game.PlayAndReturn();
         return game;
     }
 
@@ -171,6 +315,70 @@ public class BackKeyTests
         game.FailMission();
     }
 
+    private static void PlayTutorial(GameRun game)
+    {
+        game.Tap<UGUI_Set>("grid/help");
+        game.TapTheHand(times: 4);
+        game.WaitUntil(() => Shows<UGUI_GameTu>("mask"));
+        game.Wait(0.5f);
+    }
+
+    private static void WinFirstIsland(GameRun game)
+    {
+        var chapter = Profile.GetChapter(0);
+        chapter.WritCoverRage(chapter.GetAimCoverage());
+        game.PlayAndReturn();
+    }
+
+    private static void WinTrailMission(GameRun game)
+    {
+        Missions.SetCurMission(TrailMission);
+        game.StartMatch();
+        Hero.ChangeKills(1);
+        Hero.Over(isPlayerAudio: true);
+    }
+
+    private static void OpenMissionPay(GameRun game)
+    {
+        game.Await<UGUI_Hall>().Lock();
+        ABUIManager.m_Instance.OpenUI<UGUI_MissionReward>(nameof(UGUI_MissionReward), paras: [2]);
+    }
+
+    private static void WinBonus(GameRun game)
+    {
+        if (IsShown<UGUI_End>())
+        {
+            game.LeaveResults();
+        }
+
+        game.LoseMatch(withBonus: true);
+    }
+
+    private static void StartVideo(GameRun game)
+    {
+        if (!IsShown<UGUI_Award>())
+        {
+            game.Tap<UGUI_Hall>("top/goldboard/add/click");
+        }
+
+        game.Tap<UGUI_Award>("board/page1/video");
+    }
+
+    // The settings let the privacy page open only once in a short while.
+    private static void OpenPrivacy(GameRun game)
+    {
+        game.Wait(3);
+        game.Tap<UGUI_Set>("grid/privacy");
+    }
+
+    /// <param name="Popup">A panel's name, the control guide, or the device's page.</param>
+    /// <param name="Button">Its path under the popup.</param>
+    /// <param name="Once">The popup shows only once in a game.</param>
     private sealed record Route(
-        Func<GameRun> Start, Action<GameRun> Open, string Panel, string Button, string Under = nameof(UGUI_Hall));
+        Func<GameRun> Start,
+        Action<GameRun> Open,
+        string Popup,
+        string Button,
+        string Under = nameof(UGUI_Hall),
+        bool Once = false);
 }

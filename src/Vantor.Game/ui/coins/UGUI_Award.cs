@@ -54,10 +54,12 @@ public partial class UGUI_Award : VideoOfferPanel
         FindPages();
         coinsBeingPos = page2_Root.Child("coinsNum/icon").Position;
         OnTap(close.Child("click"), OnCloseTap);
-        OnBackKey("board/close/click");
         OnTap(page1_watch, OnWatchTap);
         OnTap(page1_Ok, OnOkTap);
         OnTap(page2_Root.Child("video"), OnClaimTap);
+
+        // The offer page has a close button; the page of granted coins has only the claim, which the key presses.
+        OnBackKey("board/close/click", "board/page2/video");
         EnterFinishCb = GrantTimedGift;
     }
 

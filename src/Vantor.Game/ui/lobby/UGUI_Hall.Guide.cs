@@ -42,6 +42,17 @@ public sealed partial class UGUI_Hall
         });
     }
 
+    private bool IsGuideShown => maskRoot.Active;
+
+    // The guide locks the lobby but takes its own two buttons all the same, so the key goes to its "Got it" past the lock.
+    private void AnswerBackKeyInGuide()
+    {
+        if (BackKeyReached)
+        {
+            PressButton(maskRoot.Child("btn"));
+        }
+    }
+
     private void GuideMaskInit()
     {
         uiCamera = Scene.Require("UICamera").Require<Camera>();

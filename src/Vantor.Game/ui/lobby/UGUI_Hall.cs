@@ -83,7 +83,11 @@ public sealed partial class UGUI_Hall : UIBase
             mImageAgent.Run(secTime);
         }
 
-        if (BackKeyPressed)
+        if (IsGuideShown)
+        {
+            AnswerBackKeyInGuide();
+        }
+        else if (BackKeyPressed)
         {
             Sdk.ShowAppWall();
         }

@@ -28,6 +28,9 @@ public class UGUI_Mission : UIBase
         SetText("board/page1/try/des", UseText);
         OnTap(btnDes.Owner.Parent!, () => Back("Unlock_Get"));
         OnTap("board/page1/try", OnUseTap);
+
+        // The key keeps the trail in use as it is: it takes the new one, but does not put it on.
+        OnBackKey("board/page1/ok");
     }
 
     /// <summary>Takes {the awarded <see cref="Trail"/>}.</summary>

@@ -31,6 +31,7 @@ public class UGUI_MissionReward : UIBase
         rewardFix = Child<ExtTextFixedPos>("board/page1/reward");
         coin = Child("board/page1/reward/icon");
         OnTap("board/page1/ok", Collect);
+        OnBackKey("board/page1/ok");
     }
 
     /// <summary>Takes {the number of missions to pay for}.</summary>

@@ -17,6 +17,7 @@ public sealed class UGUI_MessageBox : UIBase
     public override void Init()
     {
         OnTap("board/page1/ok", Confirm);
+        OnBackKey("board/page1/ok");
         FitToScreen();
     }
 

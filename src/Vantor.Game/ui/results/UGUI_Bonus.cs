@@ -47,6 +47,7 @@ public class UGUI_Bonus : UIBase
         SetText("board/title/des", TitleText);
         SetText("board/page1/ok/des", SkipText);
         OnTap("board/page1/ok", OnSkipTap);
+        OnBackKey("board/page1/ok");
     }
 
     /// <summary>Takes {the amount of the bonus}.</summary>

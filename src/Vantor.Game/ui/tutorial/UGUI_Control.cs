@@ -54,6 +54,7 @@ public sealed class UGUI_Control : UIBase
             OpenBtnSound();
             Back();
         });
+        OnBackKey("back");
         FitToScreen();
         BackButton.PlaceAboveBanner(this);
     }
@@ -72,14 +73,6 @@ public sealed class UGUI_Control : UIBase
         SetText(mtWay2, FloatingText);
         SetText(mtWay3, LeftText);
         SetText(mtWay4, RightText);
-    }
-
-    public override void Run(float secTime)
-    {
-        if (BackKeyPressed)
-        {
-            Back();
-        }
     }
 
     private void Choose(int mode)

@@ -45,6 +45,9 @@ public sealed partial class UGUI_GameTu : UIBase
         InitSteps();
         OnTap("top/skip", Skip);
         OnTap("mask/btn", Leave);
+
+        // Only the end board: while the steps run, the key must not skip what the player is learning.
+        OnBackKey("mask/btn");
         FitToScreen();
 
         // The words and the skip button keep to the edges of a tall screen, clear of the board's action.
@@ -126,6 +129,8 @@ public sealed partial class UGUI_GameTu : UIBase
 
     private void Leave()
     {
+        // The fade takes a moment, in which a second press would leave again.
+        Lock();
         PlayerData.m_Instance.FinishFirstPlay();
         if (IsFirstLaunch)
         {

@@ -114,6 +114,36 @@ public class DeathTests
         Assert.Equal(Math.Max(1, info.mLastCoverage / 10), info.mGetNormalCoin);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hero_that_walks_into_the_owner_on_its_land_dies_unless_the_owner_is_down(bool isOwnerDown) =>
+        Isolated.Run(() =>
+    {
+        // At the fair the player can fall to a shot on its land, and lies there while the revive is offered.
+        using var arena = Empty(PropChapter);
+        var me = arena.PutMe(Centre, Centre, thickness: 20);
+        var edge = Centre + 19;
+        me.Pos = Match.GetPositionByGridIndex(edge, Centre);
+        var shooter = arena.PutPuppet(2, Centre, 80, thickness: 1);
+        var walker = arena.PutPuppet(3, edge + 3, Centre, thickness: 1);
+        arena.Walk(walker, "W2");
+        Assert.Equal((edge, 1, 0), (me.CurPoint.x, Cell(edge, Centre).belongPlayerId, Cell(edge, Centre).virBelongPlayerId));
+
+        if (isOwnerDown)
+        {
+            me.ReduceHp(HexPlayer.defaultHp, shooter.Id, "");
+            arena.Game.Step();
+            Assert.True(me.isFeighDeath && IsShown<UGUI_Undead>());
+        }
+
+        arena.Walk(walker, "W");
+
+        Assert.Equal((!isOwnerDown, isOwnerDown ? 0 : 1), (walker.isOver, me.GetKills()));
+        Assert.Equal((1, isOwnerDown ? 3 : 0), (Cell(edge, Centre).belongPlayerId, Cell(edge, Centre).virBelongPlayerId));
+        AssertBoardIsSound();
+    });
+
     [Fact]
     public void A_dead_heros_trail_cell_that_was_captured_and_crossed_since_keeps_the_new_trail() => Isolated.Run(() =>
     {

@@ -47,10 +47,10 @@ public partial class PlayerData
         {
             loseFocusTime ??= Clock.RealTime;
         }
-        else if (loseFocusTime is { } since)
+        else
         {
+            CountTimeAway();
             loseFocusTime = null;
-            timerAward.Update(Clock.RealTime - since);
         }
     }
 
@@ -98,6 +98,19 @@ public partial class PlayerData
     public void ResetExtraBigAdCount() => BigAdExtraTimeCount.TotalReset(BigAdPause);
 
     public void AddbigAdWatch() => bigAdWatchNum++;
+
+    /// <summary>
+    /// Gives the timed gift the time spent away so far. A game that quits while away saves then, and the next start counts
+    /// only the time since that save.
+    /// </summary>
+    private void CountTimeAway()
+    {
+        if (loseFocusTime is { } since)
+        {
+            loseFocusTime = Clock.RealTime;
+            timerAward.Update(Clock.RealTime - since);
+        }
+    }
 
     private void InitTimers()
     {

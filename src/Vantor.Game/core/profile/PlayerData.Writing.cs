@@ -11,6 +11,7 @@ public partial class PlayerData
     /// <summary>The text of the profile file.</summary>
     public string SaveDatToString()
     {
+        CountTimeAway();
         var json = new JsonObject
         {
             ["goldNum"] = new(GoldNum),

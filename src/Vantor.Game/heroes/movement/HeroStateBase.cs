@@ -48,7 +48,8 @@ public abstract class HeroStateBase(HeroFsmMachine machine, HeroStateBase.StateT
             mPlayer.Over(mPlayer.IsLocal);
             mPlayer.ReportDeath(DeathCause.Edge);
         }
-        else if (HeroOf(cell.belongPlayerId) is { } owner && StandsHere(owner))
+        // An owner lying on its land, fallen to a shot or waiting on the revive, is no head to run into.
+        else if (HeroOf(cell.belongPlayerId) is { } owner && StandsHere(owner) && !owner.IsDown)
         {
             Kill(owner, mPlayer, isPlayerAudio: mPlayer.IsLocal || owner.IsLocal);
             mPlayer.ReportDeath(DeathCause.Killed);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vantor.Tests.UI.ScreenChecks;
 
 namespace Vantor.Tests.UI;
@@ -132,6 +133,44 @@ public class LobbyPopupTests
         game.Step();
         Assert.True(box.Owner.Active && !Shows<UGUI_Hall>("mid/awardTimer/time"));
     });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_restart_the_gift_shows_the_time_that_is_left_from_the_first_frame(bool quitsFromOutside)
+    {
+        using var folder = new TempFolder();
+        var data = folder.Path;
+        var start = new RunOptions().Now;
+        var readyAt = start;
+        Isolated.Run(() =>
+        {
+            using var game = InLobby(options: new RunOptions { DataFolder = data, Now = start });
+            game.Tap<UGUI_Hall>("mid/awardTimer");
+            game.Tap<UGUI_Award>("board/page2/video");
+            game.Await<UGUI_Hall>();
+            readyAt = game.Time.Now.AddSeconds(Profile.GetTimerAwardSeconds());
+            game.Wait(40);
+
+            // As a player does who closes the game from its task bar or its terminal, with the window long out of focus.
+            if (quitsFromOutside)
+            {
+                Runtime.SetFocus(false);
+                game.Time.Advance(TimeSpan.FromMinutes(20));
+            }
+
+            game.Quit();
+        });
+
+        Isolated.Run(() =>
+        {
+            using var game = GameRun.Start(new RunOptions { DataFolder = data, Now = start.AddMinutes(21) });
+            game.Step();
+
+            var shown = TimeSpan.Parse(Hall.Child<Text>("mid/awardTimer/time").Value, CultureInfo.InvariantCulture);
+            Assert.InRange((readyAt - game.Time.Now - shown).TotalSeconds, -1, 1);
+        });
+    }
 
     [Fact]
     public void The_low_memory_warning_closes_and_leaves_the_lobby_free() => Isolated.Run(() =>

@@ -44,6 +44,42 @@ public class ResultsScreenTests
         game.Await<UGUI_Hall>();
     });
 
+    [Fact]
+    public void The_chinese_breakdown_button_takes_a_tap_where_it_is_drawn_whenever_the_screen_takes_taps() =>
+        Isolated.Run(() =>
+        {
+            // A player's window, and the middle of the drawn button in it, counted from the top.
+            const int Height = 1072;
+            using var game = InLobby(options: new RunOptions { Language = Language.ChineseSimplified, Width = 603, Height = Height });
+            Missions.ShowMission(false);
+            var button = new Vector2(387, Height - 466);
+            game.LoseMatch();
+
+            // The entrance with the share card's flight, the reveal and the count take no tap: nothing opens, nothing leaves.
+            var elapsed = 0f;
+            foreach (var moment in new[] { 0.7f, 1.6f, 2.6f })
+            {
+                game.Wait(moment - elapsed);
+                game.TapAt(button);
+                elapsed = moment + (2 * GameRun.FrameTime);
+                Assert.False(IsShown<UGUI_EndInfo>(), $"at {moment} s");
+            }
+
+            game.Await<UGUI_End>();
+            var drawn = Panel<UGUI_End>().Child("earn/title/help/icon").Box.WorldBounds;
+            Assert.True(drawn.Contains(UiRoot.ScreenToWorld(button).XY()));
+            game.TapAt(button);
+            game.AwaitPopup<UGUI_EndInfo>();
+            game.Tap<UGUI_EndInfo>("board/page1/ok");
+            game.Await<UGUI_End>();
+
+            // Half a second before the screen would leave by itself.
+            game.Wait(19.4f);
+            game.TapAt(button);
+            game.AwaitPopup<UGUI_EndInfo>();
+            Assert.True(IsShown<UGUI_End>());
+        });
+
     [Theory]
     [InlineData(1234, 3, 183, "12.34%x10=123", "3x20=60", "123+60=183")]
     [InlineData(0, 0, 1, "0%x10=0", "0x20=0", "0+0=1")]

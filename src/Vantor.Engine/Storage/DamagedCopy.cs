@@ -13,6 +13,14 @@ public static class DamagedCopy
         return copy;
     }
 
+    /// <summary>Moves the file to the first free name of FILE.damaged1, FILE.damaged2, … and returns that name.</summary>
+    public static string SetAside(string path)
+    {
+        var copy = FreeName(path);
+        File.Move(path, copy);
+        return copy;
+    }
+
     /// <summary>Deletes every copy kept of the file.</summary>
     public static void DeleteAll(string path)
     {

@@ -6,7 +6,6 @@ namespace Vantor.Game.Framework;
 /// <summary>One saved document on disk: a main file and a backup with the same text.</summary>
 public sealed record SaveFilePair(string Root, string Name, string Suffix)
 {
-    private const string SetAsideMark = ".damaged";
 
     public string MainPath => $"{Root}/{Name}.{Suffix}";
 
@@ -83,7 +82,7 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
         catch (Exception exception) when (exception is FormatException || exception.IsFileFailure())
         {
             Log.Error(failureLine);
-            HasKeptDamaged |= Attempt($"set {path} aside", () => SetAside(path));
+            HasKeptDamaged |= Attempt($"set {path} aside", () => DamagedCopy.SetAside(path));
         }
 
         return null;
@@ -100,20 +99,6 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
         {
             return false;
         }
-    }
-
-    /// <summary>Moves a file out of the next save's way: a player's progress may still be rescued from it.</summary>
-    private static void SetAside(string path) => File.Move(path, AsidePath(path));
-
-    private static string AsidePath(string path)
-    {
-        var number = 1;
-        while (Path.Exists($"{path}{SetAsideMark}{number}"))
-        {
-            number++;
-        }
-
-        return $"{path}{SetAsideMark}{number}";
     }
 
     /// <summary>Returns false when the file system refused the work.</summary>
@@ -147,7 +132,7 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
         // What the lenient reader makes of it is still the best there is, but the next save goes over these bytes.
         var document = new JsonObject(text);
         Log.Error(MainFailureLine);
-        HasKeptDamaged |= Attempt($"keep a copy of {MainPath}", () => File.Copy(MainPath, AsidePath(MainPath)));
+        HasKeptDamaged |= Attempt($"keep a copy of {MainPath}", () => DamagedCopy.Keep(MainPath));
         return document;
     }
 

@@ -67,6 +67,28 @@ public class BrokenContentTests
         game.StartMatch();
     });
 
+    [Fact]
+    public void A_match_without_its_revive_offer_fails_the_run_and_goes_on_to_the_results() => Isolated.Run(() =>
+    {
+        using var content = CopyWithout("multi/ugui_undead/UGUI_Undead.xml", "");
+        using var game = InLobby(options: new RunOptions { ContentFolder = content.Path });
+        game.StartMatch();
+
+        // With this much land the offer is certain.
+        RZManager.m_Instance.ChangeAllGrid(E_RZGrid_State.Belong, Hero.Id);
+        game.Step(2);
+        const string Fault = "The revive offer cannot open, so the hero is out.";
+        var failure = Assert.Throws<InvalidOperationException>(() =>
+        {
+            Hero.Over(isPlayerAudio: true);
+            game.Step(5);
+        });
+        Assert.Contains(Fault, failure.Message);
+
+        game.WaitUntil(IsShown<UGUI_End>, seconds: 3);
+        Assert.Single(game.LogEntries, entry => entry.Level == LogLevel.Exception && entry.Text.EndsWith(Fault));
+    });
+
     /// <summary>The shipped content with one file removed, or with a piece of text cut out of it.</summary>
     private static TempFolder CopyWithout(string file, string cut)
     {

@@ -144,7 +144,13 @@ public sealed partial class HexPlayer
         // Or a shield would hang in the air where the hero was.
         PropEvent.Clear(false);
         ShowDeath();
-        ABUIManager.m_Instance.OpenUI<UGUI_Undead>(nameof(UGUI_Undead));
+        if (ABUIManager.m_Instance.OpenUI<UGUI_Undead>(nameof(UGUI_Undead)) is null)
+        {
+            // Nobody could answer an offer that never showed, and the hero would lie in wait for good: it counts as declined.
+            Log.Exception(new ContentException("The revive offer cannot open, so the hero is out."));
+            isFeighDeath = false;
+        }
+
         isPlayDeadAnimation = false;
     }
 

@@ -10,14 +10,18 @@ internal sealed class DataFolder : IDisposable
 
     public DataFolder(string path)
     {
+        var probe = "";
         try
         {
             FullPath = Directory.CreateDirectory(path).FullName;
-            File.Create(Path.Combine(FullPath, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            probe = Path.Combine(FullPath, Path.GetRandomFileName());
+            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"The data folder \"{path}\" cannot be written: {failure.Message}");
+            // The system names the file that it refused, and the player never chose that random name: the folder says it.
+            var reason = probe == "" ? failure.Message : failure.Message.Replace(probe, FullPath);
+            throw new LaunchException($"The data folder \"{path}\" cannot be written: {reason}");
         }
 
         try

@@ -26,6 +26,7 @@ public class LaunchTests
     [InlineData("--frames -3", "--frames takes a whole number")]
     [InlineData("--seed 1.5", "--seed takes a whole number")]
     [InlineData("--data-dir {data}/playerData.txt/below", "cannot be written")]
+    [InlineData("--data-dir /sys", "\"/sys\" cannot be written: Access to the path '/sys' is denied.")]
     [InlineData("--data-dir {data}", "found no display")]
     public async Task A_start_that_cannot_go_on_says_why_in_one_line(string arguments, string words)
     {

@@ -35,7 +35,9 @@ public class DispatcherTests
     {
         using var game = ServiceRun.DeviceOnly();
         QZSDKLoom.GetInstance().RunAsync(() => throw new FormatException("away from the frame"));
-        SpinWait.SpinUntil(() => game.LogEntries.Any(entry => entry.Level == LogLevel.Exception), TimeSpan.FromSeconds(5));
+
+        // The pool may be slow to get to it while the other tests keep its threads busy.
+        Assert.True(SpinWait.SpinUntil(() => game.LogEntries.Any(entry => entry.Level == LogLevel.Exception), TimeSpan.FromSeconds(60)));
 
         var failure = Assert.Throws<InvalidOperationException>(() => game.Step());
         Assert.Contains("away from the frame", failure.Message);

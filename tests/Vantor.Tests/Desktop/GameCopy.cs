@@ -37,7 +37,7 @@ internal sealed class GameCopy : IDisposable
         }
     }
 
-    public string Executable => Path.Combine(_folder.Path, LaunchTests.ExecutableName);
+    public string Executable => Path.Combine(_folder.Path, GameProcess.ExecutableName);
 
     /// <summary>The full path of a file or folder of the copy.</summary>
     public string PathOf(string relativePath) => Path.Combine(_folder.Path, relativePath);

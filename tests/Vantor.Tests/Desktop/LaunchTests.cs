@@ -5,10 +5,6 @@ namespace Vantor.Tests.Desktop;
 
 public class LaunchTests
 {
-    internal static readonly string ExecutableName = OperatingSystem.IsWindows() ? "Vantor.Desktop.exe" : "Vantor.Desktop";
-
-    private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, ExecutableName);
-
     public enum Damage
     {
         Removed,
@@ -32,15 +28,7 @@ public class LaunchTests
     {
         using var data = new TempFolder();
         File.WriteAllText(Path.Combine(data.Path, "playerData.txt"), "mine");
-        var start = new ProcessStartInfo(Executable)
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        foreach (var argument in arguments.Replace("{data}", data.Path).Split(' '))
-        {
-            start.ArgumentList.Add(argument);
-        }
+        var start = GameProcess.Start(GameProcess.Executable, arguments.Replace("{data}", data.Path).Split(' '));
 
         // No desktop to be found, whatever the machine that runs the tests has.
         start.Environment.Remove("DISPLAY");
@@ -48,15 +36,10 @@ public class LaunchTests
         start.Environment["XDG_RUNTIME_DIR"] = data.Path;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11,wayland";
 
-        using var game = Process.Start(start)!;
-        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
-        using var stop = patience.Token.Register(() => game.Kill(entireProcessTree: true));
-        var output = game.StandardOutput.ReadToEndAsync(patience.Token);
-        var said = (await game.StandardError.ReadToEndAsync(patience.Token)).Trim();
-        await game.WaitForExitAsync(patience.Token);
+        var (exitCode, output, said) = await GameProcess.Run(start, seconds: 60);
 
-        Assert.NotEqual(0, game.ExitCode);
-        Assert.Empty(await output);
+        Assert.NotEqual(0, exitCode);
+        Assert.Empty(output);
         Assert.Contains(words, said);
         Assert.DoesNotContain('\n', said);
         Assert.Equal("mine", File.ReadAllText(Path.Combine(data.Path, "playerData.txt")));
@@ -83,7 +66,8 @@ public class LaunchTests
         using var display = new VirtualDisplay();
 
         // Run as a script would, with --frames, so that no box waits for a player.
-        var (exitCode, output, said) = await Run(game.Executable, display, data, "--frames", "30");
+        var (exitCode, output, said) = await GameProcess.Run(
+            GameProcess.OnDisplay(game.Executable, display, data.Path, ["--data-dir", data.Path, "--lang", "en", "--frames", "30"]));
 
         Assert.Equal(1, exitCode);
         Assert.Empty(output);
@@ -102,7 +86,7 @@ public class LaunchTests
         using var display = new VirtualDisplay();
         var unwritable = Path.Combine(data.Path, "playerData.txt", "below");
         string[] arguments = ["--data-dir", unwritable, .. scripted ? ["--frames", "30"] : Array.Empty<string>()];
-        using var game = Process.Start(Start(Executable, display, data.Path, arguments))!;
+        using var game = Process.Start(GameProcess.OnDisplay(GameProcess.Executable, display, data.Path, ["--lang", "en", .. arguments]))!;
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
         using var stop = patience.Token.Register(() => game.Kill(entireProcessTree: true));
 
@@ -123,30 +107,18 @@ public class LaunchTests
     {
         using var data = new TempFolder();
         using var display = new VirtualDisplay();
-        var start = new ProcessStartInfo(Executable, ["--data-dir", data.Path, "--size", "270x480", "--lang", "en", "--frames", "30"])
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        start.Environment["DISPLAY"] = display.Name;
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["XDG_RUNTIME_DIR"] = data.Path;
-        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        var start = GameProcess.OnDisplay(
+            GameProcess.Executable, display, data.Path, ["--data-dir", data.Path, "--lang", "en", "--frames", "30"]);
 
         // A sound library that knows of no device at all, whatever the machine has.
         start.Environment["SDL_AUDIO_DRIVER"] = "alsa";
         start.Environment["ALSA_CONFIG_PATH"] = Path.Combine(data.Path, "no-devices.conf");
         File.WriteAllText(start.Environment["ALSA_CONFIG_PATH"]!, "");
 
-        using var game = Process.Start(start)!;
-        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(90));
-        using var stop = patience.Token.Register(() => game.Kill(entireProcessTree: true));
-        var output = game.StandardOutput.ReadToEndAsync(patience.Token);
-        var errors = await game.StandardError.ReadToEndAsync(patience.Token);
-        await game.WaitForExitAsync(patience.Token);
+        var (exitCode, output, errors) = await GameProcess.Run(start);
 
-        Assert.Equal(0, game.ExitCode);
-        Assert.Equal("", await output + errors);
+        Assert.Equal(0, exitCode);
+        Assert.Equal("", output + errors);
         var log = File.ReadAllLines(Path.Combine(data.Path, "vantor.log"));
         Assert.Single(log, line => line.Contains("sound", StringComparison.OrdinalIgnoreCase));
         Assert.Contains(log, line => line.Contains("[Warning] There is no sound device, so the game is silent: "));
@@ -177,35 +149,6 @@ public class LaunchTests
                 File.WriteAllText(path, File.ReadAllText(path).Replace("\r\n", "\n"));
                 break;
         }
-    }
-
-    /// <summary>Starts the game on a display of the test's own, as a player's desktop would, with no sound device.</summary>
-    private static ProcessStartInfo Start(
-        string executable, VirtualDisplay display, string dataFolder, IEnumerable<string> arguments)
-    {
-        var start = new ProcessStartInfo(executable, ["--size", "270x480", "--lang", "en", .. arguments])
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        start.Environment["DISPLAY"] = display.Name;
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["XDG_RUNTIME_DIR"] = dataFolder;
-        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        return start;
-    }
-
-    private static async Task<(int ExitCode, string Output, string Errors)> Run(
-        string executable, VirtualDisplay display, TempFolder data, params string[] arguments)
-    {
-        using var game = Process.Start(Start(executable, display, data.Path, ["--data-dir", data.Path, .. arguments]))!;
-        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(90));
-        using var stop = patience.Token.Register(() => game.Kill(entireProcessTree: true));
-        var output = game.StandardOutput.ReadToEndAsync(patience.Token);
-        var errors = await game.StandardError.ReadToEndAsync(patience.Token);
-        await game.WaitForExitAsync(patience.Token);
-        return (game.ExitCode, await output, errors.Trim());
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vantor.Tests.Desktop;
 
 public class StartLanguageTests
@@ -8,9 +6,6 @@ public class StartLanguageTests
 
     /// <summary>Long enough for the first launch to put Chinese on the screen, were it in Chinese.</summary>
     private const int Frames = 180;
-
-    private static readonly string Executable =
-        Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Vantor.Desktop.exe" : "Vantor.Desktop");
 
     /// <summary>The fonts of the system, or only the game's own Latin typeface.</summary>
     public enum Fonts
@@ -32,22 +27,9 @@ public class StartLanguageTests
     {
         using var data = new TempFolder();
         using var display = new VirtualDisplay();
-        var start = new ProcessStartInfo(Executable, ["--data-dir", data.Path, "--size", "270x480", "--frames", $"{Frames}"])
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        if (lang is not null)
-        {
-            start.ArgumentList.Add("--lang");
-            start.ArgumentList.Add(lang);
-        }
-
-        start.Environment["DISPLAY"] = display.Name;
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["XDG_RUNTIME_DIR"] = data.Path;
-        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        string[] language = lang is null ? [] : ["--lang", lang];
+        var start = GameProcess.OnDisplay(
+            GameProcess.Executable, display, data.Path, ["--data-dir", data.Path, "--frames", $"{Frames}", .. language]);
         foreach (var overriding in new[] { "LANGUAGE", "LC_ALL", "LC_MESSAGES", "FONTCONFIG_FILE", "FONTCONFIG_PATH" })
         {
             start.Environment.Remove(overriding);
@@ -59,15 +41,10 @@ public class StartLanguageTests
             start.Environment["FONTCONFIG_FILE"] = WriteLatinOnlyFontConfig(data);
         }
 
-        using var game = Process.Start(start)!;
-        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(90));
-        using var stop = patience.Token.Register(() => game.Kill(entireProcessTree: true));
-        var output = game.StandardOutput.ReadToEndAsync(patience.Token);
-        var said = (await game.StandardError.ReadToEndAsync(patience.Token)).Trim();
-        await game.WaitForExitAsync(patience.Token);
+        var (exitCode, output, said) = await GameProcess.Run(start);
 
-        Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}: {said}");
-        Assert.Empty(await output);
+        Assert.True(exitCode == 0, $"exit code {exitCode}: {said}");
+        Assert.Empty(output);
         var log = File.ReadAllLines(Path.Combine(data.Path, "vantor.log"));
 
         // Only a Chinese screen asks for Chinese characters; without a font for them the engine says so as it draws.

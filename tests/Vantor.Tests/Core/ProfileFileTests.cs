@@ -151,6 +151,21 @@ public class ProfileFileTests
         });
     }
 
+    // Neither could become an instant in every zone, nor be written back.
+    [Theory]
+    [InlineData("Tokyo")]
+    [InlineData("West")]
+    public void A_stamp_at_an_end_of_the_calendar_is_ignored_in_any_zone(string zone) => Isolated.Run(() =>
+    {
+        const string Stamps = """ "firstLoginTime": "12/31/9999 23:59:59","NetTime": "01/01/0001 00:00:00" """;
+        using var game = StoredProfile.Start(Stamps, zone: Zones.Named(zone));
+
+        var saved = StoredProfile.Current();
+
+        Assert.Equal(StoredTime.Write(Clock.UtcNow), saved["firstLoginTime"].Trim('"'));
+        Assert.Contains(game.LogLines, line => line.Contains("\"NetTime\""));
+    });
+
     [Fact]
     public void A_damaged_profile_without_a_backup_is_read_as_far_as_it_goes_and_kept_aside()
     {

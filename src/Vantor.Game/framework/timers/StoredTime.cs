@@ -10,6 +10,9 @@ public static class StoredTime
 {
     private const string Form = "yyyy-MM-dd'T'HH:mm:sszzz";
 
+    // Offsets from UTC reach 14 hours; twice that leaves room for the wall time and its instant.
+    private static readonly TimeSpan LargestOffset = TimeSpan.FromHours(28);
+
     /// <summary>The instant as the wall time of the zone in force, with that zone's offset, in whole seconds.</summary>
     public static string Write(DateTime utc) =>
         TimeZoneInfo.ConvertTime(new DateTimeOffset(AsUtc(utc)), Clock.Zone).ToString(Form, CultureInfo.InvariantCulture);
@@ -22,6 +25,13 @@ public static class StoredTime
     public static DateTime Read(string text, bool isUnmarkedUtc = false)
     {
         var read = DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+
+        // A stamp at either end of the calendar could be neither turned into an instant nor written back in some zones.
+        if (read < DateTime.MinValue + LargestOffset || read > DateTime.MaxValue - LargestOffset)
+        {
+            throw new FormatException($"\"{text}\" lies too near the end of the calendar.");
+        }
+
         return read.Kind == DateTimeKind.Utc || isUnmarkedUtc ? AsUtc(read) : FromLocal(read);
     }
 

@@ -15,7 +15,7 @@ public sealed partial class GameRun : IDisposable
     private GameRun(RunOptions options)
     {
         DataFolder = options.DataFolder ?? (_ownDataFolder = new TempFolder()).Path;
-        Time = new ManualClock(options.Now);
+        Time = new ManualClock(options.Now) { Zone = options.Zone };
         Log.Written += Record;
         Runtime.Start(new HostOptions
         {

@@ -8,7 +8,10 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
     /// <summary>The wall clock, which can be set, also backwards, without touching real time.</summary>
     public DateTimeOffset Now { get; set; } = start;
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    /// <summary>The player's time zone, which can also be changed during a run.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
     public void Advance(TimeSpan time)

@@ -18,6 +18,9 @@ public sealed record RunOptions
     public int Seed { get; init; } = 1;
     public DateTimeOffset Now { get; init; } = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
 
+    /// <summary>The player's time zone.</summary>
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+
     /// <summary>Settings to replace, by "group.key".</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
 

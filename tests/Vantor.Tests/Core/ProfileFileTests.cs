@@ -5,16 +5,17 @@ public class ProfileFileTests
     private const string Played = """
         {"goldNum": 4321,"curUseIcon": 3,"heroIcon": [true, false, true, true],"watchVideoNum": 7,"firstPlay": false,
         "record": [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14],"bigAdCount": 2,"control": 4,"audio": false,"music": false,
-        "playerName": "Pip","playCount": 23,"rateByPlayCount": true,"firstLoginTime": "03/08/2026 09:00:00",
-        "exitTime": "03/10/2026 12:00:00","timeCount": 5000,"awardVideoCount": "03/10/2026 08:00:00","coinLevel": 9000,
-        "actionRate": true,"couldActionRate": true,"changeInputMode": true,"guideToCtrl": true,"isGotoShop": true,"gameDays": 2,
+        "playerName": "Pip","playCount": 23,"rateByPlayCount": true,"firstLoginTime": "2026-03-08T09:00:00+00:00",
+        "exitTime": "2026-03-10T12:00:00+00:00","timeCount": 5000,"awardVideoCount": "2026-03-10T08:00:00+00:00",
+        "coinLevel": 9000,"actionRate": true,"couldActionRate": true,"changeInputMode": true,"guideToCtrl": true,
+        "isGotoShop": true,"gameDays": 2,
         "chapterContainer": "2;1500 70 95 1 0;300 4 20 1 0;0 0 0 0 0;0 0 0 1 0","defaultScene": 1,"1.3": 1,
         "tipsForAwardVideo": true,"shopHaveNewItem": true,"shopHaveNewItemType": 2,"shopHaveNewItemId": 1,
         "tipsForPropMode": true,"curUseTrail": 1,"mission": "2-0-1 1-1 1-0 0","trail": "0-1-1","dialog": "3-25-0",
         "propCreate": "2;5-1;5-3;1-0;0-0;0-0","playCountForMission": 6,"propTempPlay": true,
-        "tempUnlockTimer": "0-03/10/2026 11:55:00","firstBonus": false,"2.3_missionReward": 1,"isMissionReward": true,
+        "tempUnlockTimer": "0-2026-03-10T11:55:00+00:00","firstBonus": false,"2.3_missionReward": 1,"isMissionReward": true,
         "MissionRewardCount": 2,"isFirstTapProp": false,"MissionFailedCount": 5,"missionGA": 3,"TVideoCount": "1|2|3|4|5|6|",
-        "firstLoginDate": "03/08/2026 08:00:00","NetTime": "03/10/2026 00:00:00","IsDailyGetGold": true}
+        "firstLoginDate": "2026-03-08T08:00:00+00:00","NetTime": "2026-03-10T00:00:00+00:00","IsDailyGetGold": true}
         """;
 
     private static PlayerData Profile => PlayerData.m_Instance;
@@ -55,6 +56,27 @@ public class ProfileFileTests
                 Assert.Equal((key, value), (key, saved[key]));
             }
         }
+    });
+
+    // Earlier versions wrote the wall time of the player's zone without an offset: here one five hours behind UTC, at 07:00.
+    [Fact]
+    public void The_stamps_of_an_earlier_version_are_read_as_the_wall_time_of_the_zone() => Isolated.Run(() =>
+    {
+        const string Stamps = """
+            "exitTime": "03/10/2026 06:00:00","timeCount": 5000,"propTempPlay": true,"tempUnlockTimer": "0-03/10/2026 06:55:00",
+            "watchVideoNum": 3,"awardVideoCount": "03/10/2026 00:30:00","NetTime": "03/10/2026 00:00:00","IsDailyGetGold": true,
+            "firstLoginDate": "03/08/2026 08:00:00"
+            """;
+        using var game = StoredProfile.Start(Stamps.ReplaceLineEndings(""), zone: Zones.West);
+
+        var seen = (Profile.GetTimerAwardTime(), Profile.GetTempUnlockPropSeconds(), Profile.GetVideoNum(),
+            Global.m_Instance.CheckCouldGetDailyCoin());
+        var saved = StoredProfile.Current();
+
+        Assert.Equal(("00:23:20", 300, 3, false), seen);
+
+        // The first launch's date alone was kept in UTC.
+        Assert.Equal(("\"2026-03-10T07:00:00-05:00\"", "\"2026-03-08T03:00:00-05:00\""), (saved["exitTime"], saved["firstLoginDate"]));
     });
 
     [Fact]
@@ -128,6 +150,21 @@ public class ProfileFileTests
             game.WaitUntil(() => Global.m_Instance.isInitMap);
         });
     }
+
+    // Neither could become an instant in every zone, nor be written back.
+    [Theory]
+    [InlineData("Tokyo")]
+    [InlineData("West")]
+    public void A_stamp_at_an_end_of_the_calendar_is_ignored_in_any_zone(string zone) => Isolated.Run(() =>
+    {
+        const string Stamps = """ "firstLoginTime": "12/31/9999 23:59:59","NetTime": "01/01/0001 00:00:00" """;
+        using var game = StoredProfile.Start(Stamps, zone: Zones.Named(zone));
+
+        var saved = StoredProfile.Current();
+
+        Assert.Equal(StoredTime.Write(Clock.UtcNow), saved["firstLoginTime"].Trim('"'));
+        Assert.Contains(game.LogLines, line => line.Contains("\"NetTime\""));
+    });
 
     [Fact]
     public void A_damaged_profile_without_a_backup_is_read_as_far_as_it_goes_and_kept_aside()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantor.Tests.Core;
 
 public class ProfileTimerTests
@@ -39,6 +41,41 @@ public class ProfileTimerTests
             game.Leave(TimeSpan.FromMinutes(10));
             Assert.False(Profile.CheckIsTempUnlockProp());
         });
+    }
+
+    // As above, with the zone changed between the runs, which lie five minutes apart by the world's clock. The gift, the pass
+    // and the day's counts keep their instants; the day of the videos and the daily coins is the player's, in the zone now.
+    [Theory]
+    [InlineData("UTC", "2026-03-10T12:00:00Z", "Tokyo", 9, false)]
+    [InlineData("UTC", "2026-03-10T12:00:00Z", "West", 9, false)]
+    [InlineData("Summer", "2026-03-29T00:57:00Z", "Summer", 9, false)] // 01:57, then 03:02 in summer time
+    [InlineData("Summer", "2026-10-25T00:57:00Z", "Summer", 9, false)] // 02:57 in summer time, then 02:02 again
+    [InlineData("Tokyo", "2026-03-10T15:01:00Z", "UTC", 9, false)] // 00:01 on the 11th, then 15:06 on the 10th
+    [InlineData("UTC", "2026-03-10T14:58:00Z", "Tokyo", 10, true)] // 14:58 on the 10th, then 00:03 on the 11th
+    public void The_timers_keep_their_instants_when_the_zone_changes(
+        string firstZone, string start, string nextZone, int videos, bool isDailyDue)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        var startTime = DateTimeOffset.Parse(start, CultureInfo.InvariantCulture);
+        Isolated.Run(() =>
+        {
+            using var game = GameRun.Start(new RunOptions { DataFolder = path, Now = startTime, Zone = Zones.Named(firstZone) });
+            Profile.ResetTimeAward();
+            Profile.FinishVideo();
+            Profile.TempUnlockProp();
+            Profile.IsDailyGetGold = true;
+        });
+
+        var seen = Isolated.Run(() =>
+        {
+            var later = new RunOptions { DataFolder = path, Now = startTime.AddMinutes(5), Zone = Zones.Named(nextZone) };
+            using var game = GameRun.Start(later);
+            return (Profile.GetTimerAwardTime(), Profile.GetTempUnlockPropSeconds(), Profile.GetVideoNum(),
+                Global.m_Instance.CheckCouldGetDailyCoin());
+        });
+
+        Assert.Equal(("01:55:00", 300, videos, isDailyDue), seen);
     }
 
     [Fact]

@@ -10,8 +10,9 @@ internal static class StoredProfile
     /// <summary>The fields of a profile that needs neither the tutorial nor a migration.</summary>
     public const string UpToDate = """ "firstPlay": false,"1.3": 1,"2.3_missionReward": 1""";
 
-    public static GameRun Start(string fields, string baseFields = UpToDate) => GameRun.Start(new RunOptions
+    public static GameRun Start(string fields, string baseFields = UpToDate, TimeZoneInfo? zone = null) => GameRun.Start(new RunOptions
     {
+        Zone = zone ?? TimeZoneInfo.Utc,
         BeforeScene = () => File.WriteAllText(Path.Combine(App.DataFolder, FileName), $"{{{baseFields},{fields}}}"),
     });
 

@@ -91,21 +91,29 @@ public class TimerTests
         Assert.Equal(1, _calls);
     }
 
+    // The moments are in UTC; the hour is one of the player's zone.
     [Theory]
-    [InlineData("2030-05-01 23:59:30", 0, "2030-05-01 23:59:50", false, 10)]
-    [InlineData("2030-05-01 23:59:30", 0, "2030-05-02 00:00:00", true, 0)]
-    [InlineData("2030-05-01 00:00:00", 0, "2030-05-01 00:00:00", false, 86400)]
-    [InlineData("2030-05-01 06:00:00", 8, "2030-05-01 07:00:00", false, 3600)]
-    [InlineData("2030-05-01 06:00:00", 8, "2030-05-01 08:00:00", true, 0)]
-    [InlineData("2030-05-01 06:00:00", 8, "2030-04-20 09:00:00", false, 0)]
-    public void A_daily_event_fires_once_at_its_next_hour(DateTime recorded, int hour, DateTime now, bool fires, int left)
+    [InlineData("UTC", "2030-05-01 23:59:30", 0, "2030-05-01 23:59:50", false, 10)]
+    [InlineData("UTC", "2030-05-01 23:59:30", 0, "2030-05-02 00:00:00", true, 0)]
+    [InlineData("UTC", "2030-05-01 00:00:00", 0, "2030-05-01 00:00:00", false, 86400)]
+    [InlineData("UTC", "2030-05-01 06:00:00", 8, "2030-05-01 07:00:00", false, 3600)]
+    [InlineData("UTC", "2030-05-01 06:00:00", 8, "2030-05-01 08:00:00", true, 0)]
+    [InlineData("UTC", "2030-05-01 06:00:00", 8, "2030-04-20 09:00:00", false, 0)]
+    [InlineData("Tokyo", "2030-05-01 14:30:00", 0, "2030-05-01 15:00:00", true, 0)] // 23:30, then midnight
+    [InlineData("West", "2030-05-01 04:30:00", 0, "2030-05-01 04:59:50", false, 10)] // 23:30, then 23:59:50
+    [InlineData("Summer", "2026-03-28 23:30:00", 0, "2026-03-29 21:30:00", false, 1800)] // a day of 23 hours
+    [InlineData("Summer", "2026-10-24 22:30:00", 0, "2026-10-25 22:30:00", false, 1800)] // a day of 25 hours
+    public void A_daily_event_fires_once_at_its_next_hour(
+        string zone, DateTime recorded, int hour, DateTime now, bool fires, int left) => Isolated.Run(() =>
     {
-        var daily = new AutoDayCount(recorded, hour, 0, Count);
+        using var game = GameRun.Start(new RunOptions { Scene = null, Zone = Zones.Named(zone) });
+        var calls = 0;
+        var daily = new AutoDayCount(recorded, hour, 0, () => calls++);
 
         Assert.Equal((fires, left), (daily.CheckTime(now), daily.GetResideTime()));
         Assert.False(daily.CheckTime(now));
-        Assert.Equal(fires ? 1 : 0, _calls);
-    }
+        Assert.Equal(fires ? 1 : 0, calls);
+    });
 
     private void Count() => _calls++;
 }

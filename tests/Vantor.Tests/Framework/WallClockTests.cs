@@ -21,7 +21,7 @@ public class WallClockTests
 
             wait.Deserialize(stored);
 
-            Assert.Equal("0-03/10/2026 12:00:00", stored);
+            Assert.Equal("0-2026-03-10T12:00:00+00:00", stored);
             Assert.Equal((left, expectedCalls), (wait.GetResidueTime(), calls));
 
             wait.Deserialize("1");

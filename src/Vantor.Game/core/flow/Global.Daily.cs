@@ -2,7 +2,7 @@ namespace Vantor.Game.Core;
 
 public partial class Global
 {
-    /// <summary>Makes the daily coin gift due again when the network's date is a new one.</summary>
+    /// <summary>Makes the daily coin gift due again when the network's time lies on a new day of the player's calendar.</summary>
     public void NetTimeForDailyCoinCheck()
     {
         var profile = PlayerData.m_Instance;
@@ -11,10 +11,10 @@ public partial class Global
             return;
         }
 
-        var today = TimeZoneInfo.ConvertTimeFromUtc(utcNow, Clock.Zone).Date;
-        if (profile.NetTime?.Date != today)
+        // Both moments are read on the calendar of the zone in force, so that a change of zone does not make a new day.
+        if (profile.NetTime is not { } seen || StoredTime.AreOnOtherDays(seen, utcNow))
         {
-            profile.NetTime = today;
+            profile.NetTime = utcNow;
             profile.IsDailyGetGold = false;
             profile.SaveData();
         }

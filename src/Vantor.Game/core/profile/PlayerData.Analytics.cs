@@ -16,7 +16,7 @@ public partial class PlayerData
     private static SDKManager Sdk => SDKManager.m_Instance;
 
     private string FirstLoginProperties =>
-        Properties(("FirstLogin", "D" + ActionRate.ToString("yyyyMMdd", CultureInfo.InvariantCulture)));
+        Properties(("FirstLogin", "D" + StoredTime.ToLocal(ActionRate).ToString("yyyyMMdd", CultureInfo.InvariantCulture)));
 
     public void TGA_Role_Change(int id) => Sdk.setTGAUserProperties(WithBuild("Role", id + 10000));
 

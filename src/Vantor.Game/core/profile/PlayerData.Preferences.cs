@@ -16,6 +16,7 @@ public partial class PlayerData
     public bool dailyShowAdsShould;
     public bool dailyOpenGame;
 
+    // In UTC, as are the analytics days that it marks.
     private DateTime dailyCurDate;
     private string TGA_Public_ID = "";
 
@@ -23,6 +24,7 @@ public partial class PlayerData
     private bool isNeedTGA_Coins;
 
     private int subTestID = NoTestGroup;
+    // The first launch, in UTC, for the count of the first day.
     private DateTime tenjinFirstDay_FirstLogin;
     private int tenjinFirstDay_PlayCount;
 
@@ -69,7 +71,7 @@ public partial class PlayerData
     public void AddFirstDayCount()
     {
         tenjinFirstDay_PlayCount++;
-        if (tenjinFirstDay_PlayCount == KeenFirstDayMatches && Clock.Now - tenjinFirstDay_FirstLogin <= TimeSpan.FromDays(1))
+        if (tenjinFirstDay_PlayCount == KeenFirstDayMatches && Clock.UtcNow - tenjinFirstDay_FirstLogin <= TimeSpan.FromDays(1))
         {
             SDKManager.m_Instance.tenjinEvent("FirstDay_10");
         }
@@ -110,7 +112,7 @@ public partial class PlayerData
             stored.Read("dailyShowAds", ref dailyShowAds);
             stored.Read("dailyShowAdsShould", ref dailyShowAdsShould);
             stored.Read("dailyOpenGame", ref dailyOpenGame);
-            stored.Read("dailyCurDate", ref dailyCurDate);
+            stored.Read("dailyCurDate", ref dailyCurDate, isUnmarkedUtc: true);
             if (stored.Restore("TGA_Public_ID", id => TGA_Public_ID = id))
             {
                 return;
@@ -123,7 +125,7 @@ public partial class PlayerData
 
     private void LoadSubTest()
     {
-        tenjinFirstDay_FirstLogin = Clock.Now;
+        tenjinFirstDay_FirstLogin = Clock.UtcNow;
         if (ReadPreference(SubTestKey) is { } stored)
         {
             stored.Read("subTestID", ref subTestID);

@@ -10,7 +10,7 @@ public partial class PlayerData
         var stored = new StoredFields(document);
         Read(stored);
         stored.Restore("TVideoCount", ReadVideoCounts);
-        stored.Read("firstLoginDate", ref first_Login_Date);
+        stored.Read("firstLoginDate", ref first_Login_Date, isUnmarkedUtc: true);
         NetTime = stored.Date("NetTime") ?? NetTime;
         stored.Read("IsDailyGetGold", ref IsDailyGetGold);
     }
@@ -98,7 +98,7 @@ public partial class PlayerData
         stored.Read("gameDays", ref GameDays, min: 0);
         stored.Read("firstLoginTime", ref ActionRate);
 
-        var days = (Clock.Now - ActionRate).Days;
+        var days = (Clock.UtcNow - ActionRate).Days;
         if (GameDays < days)
         {
             GameDays = days;
@@ -113,7 +113,7 @@ public partial class PlayerData
         // The gift keeps counting while the game is closed.
         if (stored.Restore("timeCount", timerAward.Deserialize) && stored.Date("exitTime") is { } exitTime)
         {
-            timerAward.ReduceTime((float)Math.Truncate((Clock.Now - exitTime).TotalSeconds));
+            timerAward.ReduceTime((float)Math.Truncate((Clock.UtcNow - exitTime).TotalSeconds));
         }
 
         // Restoring the day count refills the videos when a midnight has passed, so what was left is read first.

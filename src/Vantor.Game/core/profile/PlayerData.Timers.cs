@@ -11,7 +11,10 @@ public partial class PlayerData
     /// <summary>Finished rewarded videos: all, lobby, shop, shop without enough coins, revive, prop mode.</summary>
     public readonly int[] VideoCount = new int[6];
 
-    /// <summary>The day of the daily coin gift; null until the network has told the date once.</summary>
+    /// <summary>
+    /// When the network's time, in UTC, was last seen on a new day of the player's calendar, which made the daily coin gift
+    /// due; null until the network has told the time once.
+    /// </summary>
     public DateTime? NetTime;
 
     /// <summary>The gift of that day was given.</summary>
@@ -117,7 +120,7 @@ public partial class PlayerData
         tempUnlockPropTimer = new AutoTimeDate(TempUnlockSeconds, () => PropTempPlay = false);
         timerAward = new AutoTimeCount(LongestTimedGift, () => Lobby?.TimerAwardFinish());
         timerAward.SetFinish();
-        videoAward = new AutoDayCount(Clock.Now, aimHour: 0, aimMinute: 0, RefillVideos);
+        videoAward = new AutoDayCount(Clock.UtcNow, aimHour: 0, aimMinute: 0, RefillVideos);
     }
 
     private void RefillVideos()

@@ -28,7 +28,7 @@ public partial class PlayerData
             ["playCount"] = new(PlayCount),
             ["rateByPlayCount"] = new(ActionRateByPlayCount),
             ["firstLoginTime"] = DateOf(ActionRate),
-            ["exitTime"] = DateOf(Clock.Now),
+            ["exitTime"] = DateOf(Clock.UtcNow),
             ["timeCount"] = new(timerAward.Serialization()),
             ["awardVideoCount"] = new(videoAward.Serialization()),
             ["coinLevel"] = new(CoinLevel),

@@ -13,7 +13,7 @@ public partial class PlayerData : Single<PlayerData>
     /// <summary>The first launch, in UTC.</summary>
     public DateTime first_Login_Date;
 
-    // The first launch, in local time.
+    // The first launch, in UTC like every moment that the profile keeps.
     private DateTime ActionRate;
 
     private bool _isSealed;
@@ -29,7 +29,7 @@ public partial class PlayerData : Single<PlayerData>
         InitTimers();
         DefaultName = $"Guest_{Chance.Range(1000, 10000)}";
         ChapterContainer = new ChapterContainer();
-        ActionRate = Clock.Now;
+        ActionRate = Clock.UtcNow;
         first_Login_Date = Clock.UtcNow;
         InitDailyFireBase();
         LoadSubTest();

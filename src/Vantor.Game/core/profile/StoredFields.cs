@@ -29,9 +29,11 @@ public class StoredFields(JsonObject document)
 
     public void Read(string key, ref string field) => field = Value(key, field, ToText);
 
-    public void Read(string key, ref DateTime field) => field = Date(key) ?? field;
+    /// <summary>Reads a moment, in UTC; see <see cref="StoredText.ToDate"/>.</summary>
+    public void Read(string key, ref DateTime field, bool isUnmarkedUtc = false) => field = Date(key, isUnmarkedUtc) ?? field;
 
-    public DateTime? Date(string key) => Value<DateTime?>(key, null, value => StoredText.ToDate(ToText(value)));
+    public DateTime? Date(string key, bool isUnmarkedUtc = false) =>
+        Value<DateTime?>(key, null, value => StoredText.ToDate(ToText(value), isUnmarkedUtc));
 
     public List<bool> Flags(string key) => Value<List<bool>>(key, [], value => [.. Elements(value).Select(ToFlag)]);
 

@@ -24,7 +24,8 @@ public static class StoredText
     public static int[] Numbers(string text, char separator, int atLeast = 1) =>
         [.. Parts(text, separator, atLeast).Select(part => Number(part))];
 
-    public static string FromDate(DateTime date) => date.ToString(CultureInfo.InvariantCulture);
+    public static string FromDate(DateTime utc) => StoredTime.Write(utc);
 
-    public static DateTime ToDate(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
+    /// <param name="isUnmarkedUtc">The field held UTC already when its stamps had no offset.</param>
+    public static DateTime ToDate(string text, bool isUnmarkedUtc = false) => StoredTime.Read(text, isUnmarkedUtc);
 }

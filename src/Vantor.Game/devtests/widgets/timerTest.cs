@@ -15,7 +15,7 @@ public sealed class timerTest : Component
     protected override void OnStart()
     {
         Countdown = new AutoTimeDate(10, () => Log.Info("finish"));
-        _daily = new AutoDayCount(Clock.Now, aimHour: 18, aimMinute: 30, () => Log.Info("day count"));
+        _daily = new AutoDayCount(Clock.UtcNow, aimHour: 18, aimMinute: 30, () => Log.Info("day count"));
         if (Preferences.GetString(DateKey) is { Length: > 0 } stored)
         {
             _daily.Deserialize(stored);

@@ -1,14 +1,20 @@
 namespace Vantor.Game.Framework;
 
-/// <summary>A storable event that fires once a day, at the first check at or after a set time of day.</summary>
+/// <summary>
+/// A storable event that fires once a day, at the first check at or after a set time of day. The day is the player's: the
+/// time of day is read on the calendar of the zone in force at each check, while the recorded moment is an instant, so a
+/// change of zone or of summer time neither brings a day back nor makes one last for good.
+/// </summary>
 public sealed class AutoDayCount : AutoTimeBase
 {
     private readonly int AimHour;
     private readonly int AimMinute;
+
+    // In UTC.
     private DateTime time;
-    private DateTime aimDate;
     private int resideTime;
 
+    /// <param name="date">The moment after which the first event is due, in UTC.</param>
     public AutoDayCount(DateTime date, int aimHour, int aimMinute, Action? callback)
     {
         AimHour = aimHour;
@@ -17,35 +23,33 @@ public sealed class AutoDayCount : AutoTimeBase
         SetTime(date);
     }
 
-    /// <summary>Records the moment after which the next event is due.</summary>
-    public void SetTime(DateTime date)
-    {
-        time = date;
-        aimDate = date.Date + new TimeSpan(AimHour, AimMinute, 0);
-    }
+    /// <summary>Records the moment, in UTC, after which the next event is due.</summary>
+    public void SetTime(DateTime date) => time = date;
 
-    public override bool Update(float SecTime) => CheckTime(Clock.Now);
+    public override bool Update(float SecTime) => CheckTime(Clock.UtcNow);
 
     /// <summary>Returns true when the event fires.</summary>
-    public override bool CheckTime(DateTime now)
+    public override bool CheckTime(DateTime utcNow)
     {
-        if (now < time)
+        if (utcNow < time)
         {
             // The clock was set back.
-            SetTime(now);
+            SetTime(utcNow);
             return false;
         }
 
-        var isDueOnRecordedDay = aimDate > time;
-        var due = isDueOnRecordedDay ? aimDate : aimDate.AddDays(1);
-        if (now < due)
+        var recorded = StoredTime.ToLocal(time);
+        var aimDate = recorded.Date + new TimeSpan(AimHour, AimMinute, 0);
+        var isDueOnRecordedDay = aimDate > recorded;
+        var due = StoredTime.FromLocal(isDueOnRecordedDay ? aimDate : aimDate.AddDays(1));
+        if (utcNow < due)
         {
-            resideTime = (int)(due - now).TotalSeconds;
+            resideTime = (int)(due - utcNow).TotalSeconds;
             return false;
         }
 
         callback?.Invoke();
-        SetTime(now);
+        SetTime(utcNow);
         if (isDueOnRecordedDay)
         {
             resideTime = 0;
@@ -66,6 +70,6 @@ public sealed class AutoDayCount : AutoTimeBase
     public override void Deserialize(string text)
     {
         SetTime(ReadDate(text));
-        CheckTime(Clock.Now);
+        CheckTime(Clock.UtcNow);
     }
 }

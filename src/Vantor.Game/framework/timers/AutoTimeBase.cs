@@ -10,7 +10,8 @@ public class AutoTimeBase
     /// <summary>Returns true when the timer has finished and can be dropped.</summary>
     public virtual bool Update(float SecTime) => false;
 
-    public virtual bool CheckTime(DateTime now) => false;
+    /// <param name="utcNow">The present, in UTC.</param>
+    public virtual bool CheckTime(DateTime utcNow) => false;
 
     public virtual void Reset()
     {
@@ -27,10 +28,9 @@ public class AutoTimeBase
 
     public string ParseIntToTimeInHour(int seconds) => seconds.ParseIntToTimeInHour();
 
-    // Invariant, so that a profile survives a change of language or region.
-    protected static string WriteDate(DateTime date) => date.ToString(CultureInfo.InvariantCulture);
+    protected static string WriteDate(DateTime utc) => StoredTime.Write(utc);
 
-    protected static DateTime ReadDate(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
+    protected static DateTime ReadDate(string text) => StoredTime.Read(text);
 
     protected static int ReadInt(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 }

@@ -15,10 +15,10 @@ public sealed class AutoTimeDate : AutoTimeBase
 
     public bool IsFinished { get; private set; }
 
-    /// <summary>When the wait began.</summary>
+    /// <summary>When the wait began, in UTC, so that neither a change of zone nor of summer time moves its end.</summary>
     public DateTime CurTime { get; private set; }
 
-    private double Elapsed => (Clock.Now - CurTime).TotalSeconds;
+    private double Elapsed => (Clock.UtcNow - CurTime).TotalSeconds;
 
     public override bool Update(float SecTime) => IsFinished || CheckWait();
 
@@ -31,7 +31,7 @@ public sealed class AutoTimeDate : AutoTimeBase
     public override void Reset()
     {
         IsFinished = false;
-        CurTime = Clock.Now;
+        CurTime = Clock.UtcNow;
     }
 
     public void TotalReset(float Original)
@@ -66,7 +66,7 @@ public sealed class AutoTimeDate : AutoTimeBase
         if (elapsed < 0)
         {
             // The clock was set back.
-            CurTime = Clock.Now;
+            CurTime = Clock.UtcNow;
             return false;
         }
 

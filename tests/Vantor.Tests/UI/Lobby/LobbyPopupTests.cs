@@ -135,9 +135,11 @@ public class LobbyPopupTests
     });
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void After_a_restart_the_gift_shows_the_time_that_is_left_from_the_first_frame(bool quitsFromOutside)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void After_a_restart_the_gift_shows_the_time_that_is_left_from_the_first_frame(
+        bool quitsFromOutside, bool comesBackAfterASave)
     {
         using var folder = new TempFolder();
         var data = folder.Path;
@@ -157,6 +159,19 @@ public class LobbyPopupTests
             {
                 Runtime.SetFocus(false);
                 game.Time.Advance(TimeSpan.FromMinutes(20));
+            }
+
+            // A save counts the time away so far, so the return must count only the rest. Saves are handed over in frames,
+            // which do not run while away, so the test hands this one over itself.
+            if (comesBackAfterASave)
+            {
+                Runtime.SetFocus(false);
+                game.Time.Advance(TimeSpan.FromMinutes(10));
+                Profile.SaveData();
+                StorageExtension.MainThreadUpdate();
+                game.Time.Advance(TimeSpan.FromMinutes(10));
+                Runtime.SetFocus(true);
+                game.Step();
             }
 
             game.Quit();

@@ -87,7 +87,7 @@ public static class Preferences
         {
             Values.Clear();
             Log.Warning($"The preferences are damaged and have been set aside: {failure.Message}");
-            Attempt(() => File.Move(FilePath, FilePath + ".damaged", overwrite: true));
+            Attempt(() => DamagedCopy.SetAside(FilePath));
         }
     }
 

@@ -35,7 +35,7 @@ public static partial class QZSDK
     /// <summary>Has the device tell the player about the saved files, with one of its notices, named by its topic.</summary>
     public static void showStorageNotice(string notice) => Call("shStNt", notice);
 
-    /// <param name="files">The names of the files in question, in the data folder, which the notice names too.</param>
+    /// <param name="files">The names of the files in question, which lie in the data folder.</param>
     public static void showStorageNotice(string notice, string files) => Call("shStNt", notice, files);
 
     public static void requestExternalStorage() => Call("QZRqES");

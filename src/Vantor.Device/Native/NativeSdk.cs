@@ -18,6 +18,7 @@ internal sealed partial class NativeSdk : MethodTable
         Answer("isGDPRRegion", _ => IsConsentRegion ? Yes : No);
         On("sGRRlt", call => data.ConsentAccepted = call.Number(0) == Yes);
         On("crAlDt", _ => data.Clear());
+        Answer("gtClLf", _ => string.Join('\n', data.LeftByClear));
 
         Fixed(App.DataFolder, "GInPth");
         Fixed(App.Version, "QZgVeN", "getSDKVersion");

@@ -19,11 +19,17 @@ internal sealed class NoticePage : DevicePage
         SetText("board/text", notice + ".text");
         SetText("board/ok/des", "ok");
         Owner.Child("board/picture/" + notice).Active = true;
-        Owner.Child<Text>("board/detail/text").Value = detail;
+        var detailText = Owner.Child<Text>("board/detail/text");
+        detailText.Value = detail;
         Owner.Child("board/detail").Active = detail.Length > 0;
         if (detail.Length > 0)
         {
-            Owner.Child("board").Box.SizeDelta += new Vector2(0, DetailRoom);
+            // A long detail, such as a list of files, gets the lines it needs at its full size, below the ones it has.
+            var detailBox = detailText.Owner.Parent!.Box;
+            var extra = Math.Max(0, detailText.PreferredHeight - detailText.Owner.Box.Size.Y);
+            detailBox.SizeDelta += new Vector2(0, extra);
+            detailBox.Offset -= new Vector2(0, extra / 2);
+            Owner.Child("board").Box.SizeDelta += new Vector2(0, DetailRoom + extra);
         }
 
         OnTap("board/ok", Back);

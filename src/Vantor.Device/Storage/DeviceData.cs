@@ -60,6 +60,9 @@ internal sealed class DeviceData
         Save(_state);
     }
 
+    /// <summary>The files that the last <see cref="Clear"/> had to leave, and that may still hold the player's data.</summary>
+    public IReadOnlyList<string> LeftByClear { get; private set; } = [];
+
     /// <summary>
     /// Forgets all but the id, which the game replaces itself. The game still reports on its way out, so no more
     /// scores or events are taken in this run.
@@ -67,10 +70,13 @@ internal sealed class DeviceData
     public void Clear()
     {
         _isCleared = true;
-        Journal.Erase();
-        DataFile.Try(SharePicture, () => File.Delete(SharePicture));
-        DataFile.Try(_path, () => DamagedCopy.DeleteAll(_path));
-        Save(new DeviceState { InstallId = _state.InstallId });
+        List<string> left = [.. Journal.Erase(), .. FileDeletion.DeleteEach([SharePicture, .. FileDeletion.Companions(_path)])];
+        if (!Save(new DeviceState { InstallId = _state.InstallId }) && Path.Exists(_path))
+        {
+            left.Add(_path);
+        }
+
+        LeftByClear = left;
     }
 
     private void Load()
@@ -88,9 +94,10 @@ internal sealed class DeviceData
         Save(_state);
     }
 
-    private void Save(DeviceState state)
+    /// <returns>Whether the file now holds the state.</returns>
+    private bool Save(DeviceState state)
     {
         _state = state;
-        DataFile.Try(_path, () => AtomicFile.Write(_path, JsonSerializer.Serialize(state, Format)));
+        return DataFile.Try(_path, () => AtomicFile.Write(_path, JsonSerializer.Serialize(state, Format)));
     }
 }

@@ -41,10 +41,11 @@ internal sealed class Journal(string path)
     }
 
     /// <summary>Deletes the file and writes no more in this run.</summary>
-    public void Erase()
+    /// <returns>The file, when it could not be deleted.</returns>
+    public List<string> Erase()
     {
         _isErased = true;
-        DataFile.Try(path, () => File.Delete(path));
+        return FileDeletion.DeleteEach([path, .. FileDeletion.Companions(path)]);
     }
 
     private static JsonNode? Embed(string data)

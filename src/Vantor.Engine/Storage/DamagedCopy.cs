@@ -21,15 +21,6 @@ public static class DamagedCopy
         return copy;
     }
 
-    /// <summary>Deletes every copy kept of the file.</summary>
-    public static void DeleteAll(string path)
-    {
-        foreach (var copy in Directory.GetFiles(Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path) + Mark + "*"))
-        {
-            File.Delete(copy);
-        }
-    }
-
     // Every damage gets a number of its own: an earlier copy may be the one that still holds what the player lost.
     private static string FreeName(string path)
     {

@@ -65,6 +65,28 @@ public static class Preferences
         _sealed = true;
     }
 
+    /// <summary>
+    /// Forgets every value for good: the file is left holding none, its damaged copies go, and nothing is written after.
+    /// </summary>
+    /// <returns>The files that could not be emptied or deleted, and may still hold values.</returns>
+    public static List<string> Erase()
+    {
+        Values.Clear();
+        _sealed = true;
+
+        // A write that is still queued would otherwise land after this one.
+        Flush();
+        List<string> left = [];
+        if (!Attempt(() => AtomicFile.Write(FilePath, "{}")))
+        {
+            left.Add(FilePath);
+        }
+
+        // After the write, which may have left its temporary file when it failed.
+        left.AddRange(FileDeletion.DeleteEach(FileDeletion.Companions(FilePath)));
+        return left;
+    }
+
     internal static void Flush() => _writing.Wait();
 
     internal static void Load()
@@ -87,7 +109,7 @@ public static class Preferences
         {
             Values.Clear();
             Log.Warning($"The preferences are damaged and have been set aside: {failure.Message}");
-            Attempt(() => File.Move(FilePath, FilePath + ".damaged", overwrite: true));
+            Attempt(() => DamagedCopy.SetAside(FilePath));
         }
     }
 

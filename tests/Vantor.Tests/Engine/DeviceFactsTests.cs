@@ -6,11 +6,12 @@ public class DeviceFactsTests
     [InlineData("{\"a\": \"1\"")]
     [InlineData("[1, 2]")]
     [InlineData("{\"a\": 1}")]
-    public void Damaged_preferences_are_set_aside_and_new_ones_survive_a_relaunch(string damaged)
+    public void Damaged_preferences_are_each_kept_under_a_number_of_their_own_and_new_ones_survive_a_relaunch(string damaged)
     {
         using var data = new TempFolder();
         var folder = data.Path;
         var file = Path.Combine(folder, Preferences.FileName);
+        File.WriteAllText(file + ".damaged", "kept by an older version");
         File.WriteAllText(file, damaged);
 
         Isolated.Run(() =>
@@ -20,12 +21,21 @@ public class DeviceFactsTests
             Preferences.SetString("name", "\"小\"");
         });
 
-        Assert.Equal(damaged, File.ReadAllText(file + ".damaged"));
         Isolated.Run(() =>
         {
             using var game = GameRun.Start(new RunOptions { Scene = null, DataFolder = folder });
             Assert.Equal("\"小\"", Preferences.GetString("name"));
         });
+
+        File.WriteAllText(file, damaged + " again");
+        Isolated.Run(() =>
+        {
+            using var game = GameRun.Start(new RunOptions { Scene = null, DataFolder = folder });
+            Assert.False(Preferences.Has("name"));
+        });
+
+        string[] copies = ["kept by an older version", damaged, damaged + " again"];
+        Assert.Equal(copies, ((string[])[".damaged", ".damaged1", ".damaged2"]).Select(mark => File.ReadAllText(file + mark)));
     }
 
     [Fact]

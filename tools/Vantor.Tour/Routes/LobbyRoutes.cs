@@ -117,6 +117,14 @@ internal static class LobbyRoutes
             game.TapOnPage("board/ok");
         }
 
+        // The longest list there can be: the folder could not be changed at all.
+        QZSDK.showStorageNotice(
+            SDKManager.FilesLeftNotice,
+            "preferences.json, playerData.txt, playerDataBack.txt, userdata.dat, analytics.jsonl, share.png, device.json");
+        game.Wait(0.5f);
+        album.Take($"device-{SDKManager.FilesLeftNotice}");
+        game.TapOnPage("board/ok");
+
         UGUIManager.m_Instance.OpenUI<UGUI_Main>(nameof(UGUI_Main))!.resource.BringToFront();
         game.Wait(1);
         album.Take("rare-developer-start");

@@ -52,10 +52,11 @@ public partial class PlayerData : Single<PlayerData>
     public void Seal() => _isSealed = true;
 
     /// <summary>Deletes the profile's files. Nothing is saved afterwards, or quitting would bring them back.</summary>
-    public void DeleteAllData()
+    /// <returns>The paths of the files that could not be deleted.</returns>
+    public List<string> DeleteAllData()
     {
         Seal();
-        StorageExtension.DeleteFile(DocumentName, DocumentSuffix);
+        return StorageExtension.DeleteFile(DocumentName, DocumentSuffix);
     }
 
     private void LoadStoredProfile()

@@ -43,22 +43,10 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
     }
 
     /// <summary>Deletes both files, their damaged copies and whatever a failed write left behind.</summary>
-    public void Delete()
-    {
-        if (!Directory.Exists(Root))
-        {
-            return;
-        }
-
-        foreach (var path in new[] { MainPath, BackupPath })
-        {
-            File.Delete(path);
-            foreach (var copy in Directory.GetFiles(Root, $"{Path.GetFileName(path)}.*"))
-            {
-                File.Delete(copy);
-            }
-        }
-    }
+    /// <returns>The paths that the file system kept.</returns>
+    public List<string> Delete() => Directory.Exists(Root)
+        ? FileDeletion.DeleteEach([MainPath, .. FileDeletion.Companions(MainPath), BackupPath, .. FileDeletion.Companions(BackupPath)])
+        : [];
 
     private JsonObject? ReadFile(string path, string failureLine, Func<string, JsonObject> parse)
     {

@@ -56,12 +56,13 @@ public static partial class StorageExtension
     }
 
     /// <summary>Deletes every copy of a document, and the saves that would bring it back.</summary>
-    public static void DeleteFile(string name, string suffixName)
+    /// <returns>The paths of the files that could not be deleted.</returns>
+    public static List<string> DeleteFile(string name, string suffixName)
     {
         lock (FileLock)
         {
             DropSaves(name, suffixName);
-            FilesOf(name, suffixName).Delete();
+            return FilesOf(name, suffixName).Delete();
         }
     }
 

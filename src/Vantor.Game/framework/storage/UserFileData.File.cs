@@ -40,17 +40,12 @@ public sealed partial class UserFileData
     private string filePathTmp => $"{_folder}/{fileNameTmp}";
 
     /// <summary>Deletes the file, any copy that a failed write left, and all preferences. Nothing is saved in this run.</summary>
-    public void DeleteFile()
+    /// <returns>The paths of the files that could not be deleted.</returns>
+    public List<string> DeleteFile()
     {
         _saveThread.Stop();
         Preferences.Clear();
-        foreach (var path in (string[])[filePath, filePathTmp])
-        {
-            if (File.Exists(path))
-            {
-                File.Delete(path);
-            }
-        }
+        return FileDeletion.DeleteEach([filePath, filePathTmp]);
     }
 
     private static string SerializeToString(IEnumerable<KeyValuePair<string, string>> table)

@@ -15,6 +15,9 @@ public partial class SDKManager
     /// <summary>No saved progress could be read, and the damaged files were set aside.</summary>
     public const string DamagedNotice = "damaged";
 
+    /// <summary>The player asked for their data to be deleted, and some of the files are still there.</summary>
+    public const string FilesLeftNotice = "deletefailed";
+
     // The system's error numbers behind an IOException's HResult.
     private const int NoSpace = 28;
     private const int ReadOnlyDisk = 30;
@@ -29,4 +32,8 @@ public partial class SDKManager
 
     /// <summary>Says that the saved progress was damaged and where the damaged files lie.</summary>
     public void ShowDamagedProfile() => QZSDK.showStorageNotice(DamagedNotice);
+
+    /// <summary>Says which of the player's files a deletion had to leave, and where.</summary>
+    public void ShowFilesLeft(IEnumerable<string> paths) =>
+        QZSDK.showStorageNotice(FilesLeftNotice, string.Join(", ", paths.Select(Path.GetFileName)));
 }

@@ -29,8 +29,14 @@ public static partial class QZSDK
 
     public static void clearQZSDKAllData() => Call("crAlDt");
 
+    /// <summary>The paths of the files that the device could not delete at the last <see cref="clearQZSDKAllData"/>.</summary>
+    public static string[] getFilesLeftByClear() => Ask<string>("gtClLf").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
     /// <summary>Has the device tell the player about the saved files, with one of its notices, named by its topic.</summary>
     public static void showStorageNotice(string notice) => Call("shStNt", notice);
+
+    /// <param name="files">The names of the files in question, which lie in the data folder.</param>
+    public static void showStorageNotice(string notice, string files) => Call("shStNt", notice, files);
 
     public static void requestExternalStorage() => Call("QZRqES");
 

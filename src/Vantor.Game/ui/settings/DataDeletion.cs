@@ -7,19 +7,31 @@ public static class DataDeletion
 {
     private const string Marker = "delete";
 
+    private static bool _hasNewIdentity;
+
     /// <summary>
-    /// Deletes the profile, the session counters, the preferences and what the SDK keeps. Nothing is saved again in this run.
+    /// Deletes the profile, the session counters, the preferences and what the SDK keeps. Nothing is saved again in this run,
+    /// also when some files had to be left: a save would bring back what did go, which the player asked to be rid of.
     /// </summary>
-    public static void Run()
+    /// <returns>The paths of the files that could not be deleted; each step goes on past them, so the rest is gone.</returns>
+    public static List<string> Run()
     {
-        Preferences.Clear();
-        Preferences.Seal();
-        PlayerData.m_Instance.DeleteAllData();
+        var left = Preferences.Erase();
+        left.AddRange(PlayerData.m_Instance.DeleteAllData());
 
         // The session counters go on counting until the quit, which would otherwise write them back.
-        UserFileData.GetInstance().DeleteFile();
+        left.AddRange(UserFileData.GetInstance().DeleteFile());
         QZSDK.clearQZSDKAllData();
-        QZSDK.setTGADistinctID(NextAnalyticsId(QZSDK.getTGADistinctID()));
+        left.AddRange(QZSDK.getFilesLeftByClear());
+
+        // A second try after some files were left finishes the same deletion, so the install keeps its one new identity.
+        if (!_hasNewIdentity)
+        {
+            _hasNewIdentity = true;
+            QZSDK.setTGADistinctID(NextAnalyticsId(QZSDK.getTGADistinctID()));
+        }
+
+        return left;
     }
 
     /// <summary>The install's new identity for analytics: "abc" becomes "abc_delete1", and that "abc_delete2".</summary>

@@ -96,7 +96,14 @@ public sealed class UGUI_Set : UIBase
 
     private static void DeleteDataAndQuit()
     {
-        DataDeletion.Run();
+        if (DataDeletion.Run() is [_, ..] left)
+        {
+            // Closing would tell the player that all is gone. The game stays, saving nothing, and once the notice is
+            // closed the privacy page is back, where Delete tries the files that are left again.
+            SDKManager.m_Instance.ShowFilesLeft(left);
+            return;
+        }
+
         TimeTaskManager.m_Instance.AddAimTimeTask(QuitDelaySeconds, App.Quit, TimerTrack);
     }
 

@@ -92,6 +92,11 @@ public class SettingsTests
     {
         using var data = new TempFolder();
         var folder = data.Path;
+
+        // Damaged preferences may still hold an old profile and the counters, so their copies go too, the older kind with them.
+        var preferences = Path.Combine(folder, Preferences.FileName);
+        File.WriteAllText(preferences + ".damaged", "{\"playerData\": \"{}\"}");
+        File.WriteAllText(preferences, "{\"subTest\": ");
         Isolated.Run(() =>
         {
             using var game = InLobby(coins: 500, new RunOptions { DataFolder = folder });
@@ -114,6 +119,7 @@ public class SettingsTests
 
         Assert.Empty(Directory.GetFiles(folder, "playerData*"));
         Assert.Empty(Directory.GetFiles(folder, "share.png"));
+        Assert.Empty(Directory.GetFiles(folder, Preferences.FileName + ".damaged*"));
         Isolated.Run(() =>
         {
             using var game = GameRun.Start(new RunOptions { DataFolder = folder });
@@ -145,6 +151,77 @@ public class SettingsTests
         Assert.Equal("{}", File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)));
         var device = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "device.json")))!;
         Assert.Empty(device["bestScores"]!.AsObject());
+    });
+
+    /// <summary>
+    /// A folder with something in it stands where a file is to go: unlike a file's permissions, that stops root as well.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("playerDataBack.txt", "userdata.dat")]
+    [InlineData("analytics.jsonl", "share.png")]
+    public void A_deletion_that_must_leave_files_names_them_and_their_folder_and_does_not_quit(params string[] kept) =>
+        Isolated.Run(() =>
+        {
+            using var game = InLobby(coins: 500);
+            var folder = game.DataFolder;
+            File.WriteAllText(Path.Combine(folder, "share.png"), "");
+            game.PlayAndReturn();
+            game.Tap<UGUI_Hall>("bottom/grid/set");
+            game.Tap<UGUI_Set>("grid/privacy");
+            game.Wait(1);
+
+            // The game is paused under the page, and the save thread gets the moment it needs to finish a last write.
+            Thread.Sleep(100);
+            foreach (var name in kept)
+            {
+                var path = Path.Combine(folder, name);
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "inside"), "");
+            }
+
+            TapOnPage(game, "board/delete");
+            TapOnPage(game, "confirm/board/delete");
+            game.WaitUntil(() => Cover.IsShown && CoverPage.Find("board/detail") is { ActiveInTree: true }, seconds: 2);
+            Assert.Equal(
+                $"{Path.GetFullPath(folder)}\n{string.Join(", ", kept)}", CoverPage.Child<Text>("board/detail/text").Value);
+
+            // The page is back, and behind it the game goes on, without closing as if all were gone.
+            game.TapOnPage("board/ok");
+            game.WaitUntil(() => Cover.IsShown && CoverPage.Find("board/delete") is { ActiveInTree: true }, seconds: 2);
+            game.TapOnPage("board/close");
+            game.Await<UGUI_Set>();
+            game.Wait(2);
+            Assert.False(App.IsQuitRequested);
+
+            // What could go is gone, and stays gone: nothing is saved again, also at the quit.
+            game.Quit();
+            string[] install = ["device.json", Preferences.FileName];
+            var expected = install.Except(kept).Concat(kept.Select(name => Path.Combine(name, "inside")));
+            Assert.Equal(expected.Order(), FilesIn(folder).Order());
+        });
+
+    [Fact]
+    public void Delete_on_the_page_again_takes_what_was_left_and_then_quits() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        var kept = Path.Combine(game.DataFolder, "userdata.dat");
+        game.Tap<UGUI_Hall>("bottom/grid/set");
+        game.Tap<UGUI_Set>("grid/privacy");
+        game.Wait(1);
+        File.Delete(kept);
+        Directory.CreateDirectory(Path.Combine(kept, "inside"));
+        TapOnPage(game, "board/delete");
+        TapOnPage(game, "confirm/board/delete");
+        game.TapOnPage("board/ok");
+        var id = QZSDK.getTGADistinctID();
+
+        Directory.Delete(kept, recursive: true);
+        TapOnPage(game, "board/delete");
+        TapOnPage(game, "confirm/board/delete");
+        game.WaitUntil(() => App.IsQuitRequested, seconds: 2);
+        Assert.Equal(id, QZSDK.getTGADistinctID());
     });
 
     [Theory]

@@ -1,0 +1,40 @@
+namespace Vantor.Engine;
+
+/// <summary>Deletes a player's files one by one, going on past any that the file system keeps, so that all else goes.</summary>
+public static class FileDeletion
+{
+    /// <summary>Deletes each of the paths that exists.</summary>
+    /// <returns>The paths that are still there, in the order given.</returns>
+    public static List<string> DeleteEach(IEnumerable<string> paths)
+    {
+        List<string> left = [];
+        foreach (var path in paths)
+        {
+            try
+            {
+                // Something in place of the file, such as a folder, is still something the player did not want kept.
+                if (Path.Exists(path))
+                {
+                    File.Delete(path);
+                }
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"Could not delete {path}: {failure.Message}");
+                left.Add(path);
+            }
+        }
+
+        return left;
+    }
+
+    /// <summary>The files beside one whose names add a dot and more to its name: damaged copies and half-done writes.</summary>
+    public static IEnumerable<string> Companions(string path)
+    {
+        var name = Path.GetFileName(path);
+
+        // The pattern also matches the file itself.
+        return Directory.GetFiles(Path.GetDirectoryName(Path.GetFullPath(path))!, name + ".*")
+            .Where(file => Path.GetFileName(file) != name);
+    }
+}

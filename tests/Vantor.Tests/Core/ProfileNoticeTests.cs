@@ -70,6 +70,46 @@ public class ProfileNoticeTests
         Assert.Equal(("0", "10"), (saved["goldNum"], saved["curUseIcon"]));
     });
 
+    /// <summary>
+    /// The notice opens a few frames after the click that raised it, with its OK where Collect was, so the second click of a
+    /// double click would close it unseen. For a moment it takes no press, however long held, and no Escape.
+    /// </summary>
+    [Fact]
+    public void A_quick_second_click_on_Collect_leaves_the_notice_that_the_first_one_raised() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        File.CreateSymbolicLink(Path.Combine(game.DataFolder, BackupFile + ".tmp"), "/dev/full");
+        game.Await<UGUI_Hall>().Lock();
+        ABUIManager.m_Instance.OpenUI<UGUI_MissionReward>(nameof(UGUI_MissionReward), paras: [2]);
+        var collect = GameRun.PositionOf(game.Await<UGUI_MissionReward>().Child("board/page1/ok"));
+        game.TapAt(collect);
+        game.WaitUntil(() => Cover.IsShown, seconds: 1);
+        var opened = Clock.RealTime;
+        var ok = CoverPage.Child("board/ok");
+        var tap = CoverPage.Child<SoundSource>("tap");
+        var taps = 0;
+        game.Stepped += () => taps += tap.IsPlaying ? 1 : 0;
+
+        // Each press lands on the OK where it is then, as the card grows in.
+        game.TapAt(GameRun.PositionOf(ok));
+        game.Press(Key.Escape);
+        game.WaitUntil(() => Clock.RealTime - opened >= 0.35f);
+        game.TapAt(GameRun.PositionOf(ok));
+        game.PressAt(GameRun.PositionOf(ok));
+        game.Wait(0.3f);
+        game.Release();
+        game.Wait(0.3f);
+        Assert.Equal((true, 0), (Cover.IsShown, taps));
+        Assert.True(Lies(PointerRouter.HitTest(collect), under: ok), "the notice's OK lies where Collect was");
+
+        game.TapAt(collect);
+        game.WaitUntil(() => !Cover.IsShown, seconds: 0.5f);
+        Assert.True(taps > 0, "the OK's sound");
+
+        static bool Lies(SceneObject? hit, SceneObject under) =>
+            hit is not null && (hit == under || Lies(hit.Parent, under));
+    });
+
     /// <summary>The system's own numbers for the refusals that it gave on a read-only disk and a failing one.</summary>
     [Theory]
     [InlineData(30, "The game may not write in its folder")]

@@ -109,6 +109,7 @@ public class DeviceTests
             open();
             Assert.Equal(setting == "share" ? Path.Combine(game.DataFolder, "share.png") : "",
                 ServiceRun.PageText("board/detail/text"));
+            game.AwaitOnPage();
             game.Press(Key.Escape);
             game.WaitUntil(() => !Cover.IsShown, seconds: 0.3f);
 

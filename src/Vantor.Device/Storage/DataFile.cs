@@ -11,9 +11,25 @@ internal static class DataFile
         {
             work();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception e) when (IsFailure(e))
         {
             Log.Warning($"Could not use {path}: {e.Message}");
         }
     }
+
+    /// <summary>As <see cref="Try"/>, for a file that is written again and again, whose failures are told once.</summary>
+    public static void Write(string path, WriteFailures failures, Action work)
+    {
+        try
+        {
+            work();
+            failures.Succeeded();
+        }
+        catch (Exception e) when (IsFailure(e))
+        {
+            failures.Failed(Log.Warning, $"Could not use {path}: {e.Message}");
+        }
+    }
+
+    private static bool IsFailure(Exception e) => e is IOException or UnauthorizedAccessException or JsonException;
 }

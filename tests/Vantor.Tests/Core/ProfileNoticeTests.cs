@@ -11,6 +11,7 @@ public class ProfileNoticeTests
     private const int LookFor2500 = 5;
     private const string BackupFile = "playerDataBack.txt";
     private const string SaveFailureLine = "StorageExtension error: could not save playerData";
+    private static readonly TimeSpan SaveThreadPass = TimeSpan.FromSeconds(0.5);
 
     /// <summary>The backup is written first, through a file of its own, which here is made to refuse every write.</summary>
     public enum Refusal
@@ -50,8 +51,10 @@ public class ProfileNoticeTests
         Assert.Equal(game.DataFolder, ServiceRun.PageText("board/detail/text"));
         game.TapOnPage("board/ok");
 
+        // The second refusal is neither shown nor logged, and only the line on the save that succeeds counts it.
         game.Tap(Skin(LookFor2500).Child("checkbox/click"));
-        Sandbox.Await(() => game.LogLines.Count(line => line.StartsWith(SaveFailureLine)) == 2);
+        game.Step(3);
+        Thread.Sleep(SaveThreadPass);
         game.Step(3);
         Assert.False(Cover.IsShown);
 
@@ -68,6 +71,9 @@ public class ProfileNoticeTests
         StoredProfile.AwaitStored(game, "curUseIcon");
         var saved = StoredProfile.Fields(File.ReadAllText(Path.Combine(game.DataFolder, BackupFile)));
         Assert.Equal(("0", "10"), (saved["goldNum"], saved["curUseIcon"]));
+        game.AwaitLog(Path.Combine(game.DataFolder, StoredProfile.FileName) + " could be written again");
+        Assert.Single(game.LogLines, line => line.StartsWith(SaveFailureLine));
+        Assert.Contains(game.LogLines, line => line.EndsWith("again, after 2 failed tries."));
     });
 
     /// <summary>

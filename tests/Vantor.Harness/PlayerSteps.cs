@@ -55,12 +55,23 @@ public static class PlayerSteps
     /// <summary>Taps the corner of the screen, where no button lies.</summary>
     public static void TapOutside(this GameRun game) => game.TapAt(new Vector2(10, 10));
 
-    /// <summary>Taps an object of the device's page, once the page has come to rest, and lets the page react.</summary>
+    /// <summary>Taps a button of the device's page once it takes presses, and lets the page react.</summary>
     public static void TapOnPage(this GameRun game, string path)
     {
+        game.Tap(game.AwaitOnPage(path));
         game.Wait(CoverSeconds);
-        game.Tap(CoverPage.Child(path));
+    }
+
+    /// <summary>
+    /// Waits until the device's page has come to rest and a button of it takes presses; a notice takes none for a moment
+    /// after it opens, nor Escape.
+    /// </summary>
+    public static SceneObject AwaitOnPage(this GameRun game, string path = "board/ok")
+    {
         game.Wait(CoverSeconds);
+        var button = CoverPage.Child(path);
+        game.WaitUntil(() => button.Require<Button>().Enabled, seconds: 1, what: $"{path} takes presses");
+        return button;
     }
 
     public static void TapTheHand(this GameRun game, int times)

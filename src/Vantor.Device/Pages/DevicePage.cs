@@ -9,11 +9,23 @@ internal abstract class DevicePage : Component
     private const float ReferenceAspect = 9f / 16;
     private const float LayoutHeight = 1920;
 
+    private readonly List<Button> _held = [];
     private Animator _transitions = null!;
     private SoundSource _tap = null!;
     private bool _comesBack;
+    private float _openedAt;
 
     protected bool IsLeaving { get; private set; }
+
+    /// <summary>
+    /// How many seconds after it opens the page takes no press of its buttons and no Escape. A page that opens by itself,
+    /// in answer to something else, needs this: a quick second click or key press meant for what lay there before would
+    /// close it unseen.
+    /// </summary>
+    protected virtual float PressGuard => 0;
+
+    /// <summary>Whether the page still lets no press through.</summary>
+    private bool IsHeld => _held.Count > 0;
 
     public static T Load<T>(string name) where T : Asset =>
         Resources.Load<T>("device/" + name) ?? throw new ContentException($"The resource device/{name} is missing.");
@@ -32,6 +44,7 @@ internal abstract class DevicePage : Component
         page._transitions = root.Require<Animator>();
         page._transitions.Play("Enter");
         page._tap = page.AddSound("tap");
+        page.Hold();
         return page;
     }
 
@@ -58,6 +71,11 @@ internal abstract class DevicePage : Component
 
     protected override void OnFrame()
     {
+        if (IsHeld && Clock.RealTime - _openedAt >= PressGuard)
+        {
+            Release();
+        }
+
         if (IsLeaving)
         {
             if (_transitions.NormalizedTime >= 1)
@@ -72,12 +90,44 @@ internal abstract class DevicePage : Component
                 }
             }
         }
-        else if (Keys.WasPressed(Key.Escape))
+        else if (Keys.WasPressed(Key.Escape) && !IsHeld)
         {
             // As the page's close or OK button would, sound and all.
             _tap.Play();
             Back();
         }
+    }
+
+    /// <summary>
+    /// A button that is switched off takes no part in a press at all, so that a press made while the page is held does
+    /// nothing even when it is let go later.
+    /// </summary>
+    private void Hold()
+    {
+        if (PressGuard <= 0)
+        {
+            return;
+        }
+
+        _openedAt = Clock.RealTime;
+        foreach (var button in Owner.GetAllInTree<Button>())
+        {
+            if (button.Enabled)
+            {
+                button.Enabled = false;
+                _held.Add(button);
+            }
+        }
+    }
+
+    private void Release()
+    {
+        foreach (var button in _held)
+        {
+            button.Enabled = true;
+        }
+
+        _held.Clear();
     }
 
     /// <summary>A source for one of the device's sounds. It falls silent with the page.</summary>

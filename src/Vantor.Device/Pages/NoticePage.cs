@@ -5,6 +5,13 @@ internal sealed class NoticePage : DevicePage
 {
     private const float DetailRoom = 160;
 
+    // A notice opens by itself, often a frame after the click that led to it and with its OK where that button was. The
+    // second click of a quick double click comes well within 0.4 s of the first, and the card takes 0.3 s to grow in;
+    // nobody has read a notice sooner than that.
+    private const float NoticePressGuard = 0.4f;
+
+    protected override float PressGuard => NoticePressGuard;
+
     /// <param name="notice">Names the title, the text and the picture.</param>
     /// <param name="detail">Small print under the text, such as a file's path.</param>
     public static void Show(string notice, string detail) => Open<NoticePage>("notice").Fill(notice, detail);

@@ -14,6 +14,7 @@ internal sealed class DeviceData
     private const string FileName = "device.json";
 
     private readonly string _path;
+    private readonly WriteFailures _saveFailures;
     private DeviceState _state = new();
     private bool _isCleared;
 
@@ -22,6 +23,7 @@ internal sealed class DeviceData
         Journal = new Journal(Path.Combine(folder, "analytics.jsonl"));
         SharePicture = Path.Combine(folder, "share.png");
         _path = Path.Combine(folder, FileName);
+        _saveFailures = new WriteFailures(_path);
         if (File.Exists(_path))
         {
             DataFile.Try(_path, Load);
@@ -98,6 +100,6 @@ internal sealed class DeviceData
     private bool Save(DeviceState state)
     {
         _state = state;
-        return DataFile.Try(_path, () => AtomicFile.Write(_path, JsonSerializer.Serialize(state, Format)));
+        return DataFile.Write(_path, _saveFailures, () => AtomicFile.Write(_path, JsonSerializer.Serialize(state, Format)));
     }
 }

@@ -20,6 +20,7 @@ internal sealed class Journal(string path)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    private readonly WriteFailures _writeFailures = new(path);
     private bool _isErased;
 
     /// <param name="data">A JSON text, which is embedded, or any other text, which is quoted.</param>
@@ -31,7 +32,7 @@ internal sealed class Journal(string path)
         }
 
         var line = JsonSerializer.Serialize(new Entry(Clock.UtcNow, service, kind, name, Embed(data)), LineFormat);
-        DataFile.Try(path, () =>
+        DataFile.Write(path, _writeFailures, () =>
         {
             if (Append(Encoding.UTF8.GetBytes(line + "\n")) > MaxBytes)
             {

@@ -10,6 +10,7 @@ public static class Preferences
     public const string FileName = "preferences.json";
 
     private static readonly Dictionary<string, string> Values = [];
+    private static readonly WriteFailures WriteFailures = new(FileName);
     private static Task _writing = Task.CompletedTask;
     private static volatile bool _changed;
     private static bool _sealed;
@@ -115,8 +116,14 @@ public static class Preferences
 
     private static void Write(string path, string text)
     {
-        if (!Attempt(() => AtomicFile.Write(path, text)))
+        try
         {
+            AtomicFile.Write(path, text);
+            WriteFailures.Succeeded();
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            WriteFailures.Failed(Log.Error, $"The preferences could not be written: {failure.Message}");
             _changed = true;
         }
     }

@@ -11,6 +11,7 @@ public class ProfileNoticeTests
     private const int LookFor2500 = 5;
     private const string BackupFile = "playerDataBack.txt";
     private const string SaveFailureLine = "StorageExtension error: could not save playerData";
+    private static readonly TimeSpan SaveThreadPass = TimeSpan.FromSeconds(0.5);
 
     /// <summary>The backup is written first, through a file of its own, which here is made to refuse every write.</summary>
     public enum Refusal
@@ -50,8 +51,10 @@ public class ProfileNoticeTests
         Assert.Equal(game.DataFolder, ServiceRun.PageText("board/detail/text"));
         game.TapOnPage("board/ok");
 
+        // The second refusal is neither shown nor logged, and only the line on the save that succeeds counts it.
         game.Tap(Skin(LookFor2500).Child("checkbox/click"));
-        Sandbox.Await(() => game.LogLines.Count(line => line.StartsWith(SaveFailureLine)) == 2);
+        game.Step(3);
+        Thread.Sleep(SaveThreadPass);
         game.Step(3);
         Assert.False(Cover.IsShown);
 
@@ -68,6 +71,49 @@ public class ProfileNoticeTests
         StoredProfile.AwaitStored(game, "curUseIcon");
         var saved = StoredProfile.Fields(File.ReadAllText(Path.Combine(game.DataFolder, BackupFile)));
         Assert.Equal(("0", "10"), (saved["goldNum"], saved["curUseIcon"]));
+        game.AwaitLog(Path.Combine(game.DataFolder, StoredProfile.FileName) + " could be written again");
+        Assert.Single(game.LogLines, line => line.StartsWith(SaveFailureLine));
+        Assert.Contains(game.LogLines, line => line.EndsWith("again, after 2 failed tries."));
+    });
+
+    /// <summary>
+    /// The notice opens a few frames after the click that raised it, with its OK where Collect was, so the second click of a
+    /// double click would close it unseen. For a moment it takes no press, however long held, and no Escape.
+    /// </summary>
+    [Fact]
+    public void A_quick_second_click_on_Collect_leaves_the_notice_that_the_first_one_raised() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        File.CreateSymbolicLink(Path.Combine(game.DataFolder, BackupFile + ".tmp"), "/dev/full");
+        game.Await<UGUI_Hall>().Lock();
+        ABUIManager.m_Instance.OpenUI<UGUI_MissionReward>(nameof(UGUI_MissionReward), paras: [2]);
+        var collect = GameRun.PositionOf(game.Await<UGUI_MissionReward>().Child("board/page1/ok"));
+        game.TapAt(collect);
+        game.WaitUntil(() => Cover.IsShown, seconds: 1);
+        var opened = Clock.RealTime;
+        var ok = CoverPage.Child("board/ok");
+        var tap = CoverPage.Child<SoundSource>("tap");
+        var taps = 0;
+        game.Stepped += () => taps += tap.IsPlaying ? 1 : 0;
+
+        // Each press lands on the OK where it is then, as the card grows in.
+        game.TapAt(GameRun.PositionOf(ok));
+        game.Press(Key.Escape);
+        game.WaitUntil(() => Clock.RealTime - opened >= 0.35f);
+        game.TapAt(GameRun.PositionOf(ok));
+        game.PressAt(GameRun.PositionOf(ok));
+        game.Wait(0.3f);
+        game.Release();
+        game.Wait(0.3f);
+        Assert.Equal((true, 0), (Cover.IsShown, taps));
+        Assert.True(Lies(PointerRouter.HitTest(collect), under: ok), "the notice's OK lies where Collect was");
+
+        game.TapAt(collect);
+        game.WaitUntil(() => !Cover.IsShown, seconds: 0.5f);
+        Assert.True(taps > 0, "the OK's sound");
+
+        static bool Lies(SceneObject? hit, SceneObject under) =>
+            hit is not null && (hit == under || Lies(hit.Parent, under));
     });
 
     /// <summary>The system's own numbers for the refusals that it gave on a read-only disk and a failing one.</summary>

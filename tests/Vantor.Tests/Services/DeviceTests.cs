@@ -109,6 +109,7 @@ public class DeviceTests
             open();
             Assert.Equal(setting == "share" ? Path.Combine(game.DataFolder, "share.png") : "",
                 ServiceRun.PageText("board/detail/text"));
+            game.AwaitOnPage();
             game.Press(Key.Escape);
             game.WaitUntil(() => !Cover.IsShown, seconds: 0.3f);
 
@@ -249,6 +250,28 @@ public class DeviceTests
             Assert.Equal(names, string.Join(' ', game.Journal().Select(entry => (string?)entry["name"])));
             Assert.EndsWith("}\n", File.ReadAllText(game.JournalFile()));
         });
+
+    [SmallDiskFact]
+    public void A_line_that_a_full_disk_takes_only_in_part_is_taken_back()
+    {
+        using var disk = new SmallDisk(kilobytes: 64);
+        var data = disk.Path;
+        Isolated.Run(() =>
+        {
+            using var game = ServiceRun.DeviceOnly(new() { DataFolder = data });
+            QZSDK.TGAEvent("before", "{}");
+
+            // The diary's last page has room for part of this line, and the system writes that part before it refuses.
+            SmallDisk.Fill(data);
+            QZSDK.TGAEvent("cut", $"{{\"filler\": \"{new string('x', 8000)}\"}}");
+            Assert.Contains(game.LogLines, line => line.StartsWith($"Could not use {game.JournalFile()}", StringComparison.Ordinal));
+            Assert.Equal("before", string.Join(' ', game.Journal().Select(entry => (string?)entry["name"])));
+
+            SmallDisk.Free(data);
+            QZSDK.TGAEvent("after", "{}");
+            Assert.Equal("before after", string.Join(' ', game.Journal().Select(entry => (string?)entry["name"])));
+        });
+    }
 
     [Fact]
     public void Breadcrumbs_stop_after_a_minute() => Isolated.Run(() =>

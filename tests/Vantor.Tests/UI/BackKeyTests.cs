@@ -27,7 +27,7 @@ public class BackKeyTests
         ["prop-mode offer"] = new(PropPage, game => game.Tap<UGUI_Hall>("Play"), nameof(UGUI_UnlockProp), "board/close"),
         ["low-memory warning over the settings"] = new(
             SettingsStart, _ => ABUIManager.m_Instance.OpenUI<UGUI_NoMemory>(nameof(UGUI_NoMemory)),
-            nameof(UGUI_NoMemory), "board/page1/ok", nameof(UGUI_Set)),
+            nameof(UGUI_NoMemory), "board/page1/ok", nameof(UGUI_Set), Sounds: 0),
         ["breakdown of the coins"] = new(
             QuietResults, game => game.Tap<UGUI_End>("earn/title/help"), nameof(UGUI_EndInfo), "board/page1/ok",
             nameof(UGUI_End)),
@@ -46,7 +46,7 @@ public class BackKeyTests
         ["pay for missions done before"] = new(
             Lobby, OpenMissionPay, nameof(UGUI_MissionReward), "board/page1/ok"),
         ["super-bonus reels"] = new(QuietLobby, WinBonus, nameof(UGUI_Bonus), "board/page1/ok", nameof(UGUI_End)),
-        ["rating"] = new(AtRating, _ => { }, nameof(UGUI_Rate), "board/page1/ok", Once: true),
+        ["rating"] = new(AtRating, _ => { }, nameof(UGUI_Rate), "board/page1/ok", Once: true, Sounds: 0),
         ["settings"] = new(Lobby, game => game.Tap<UGUI_Hall>("bottom/grid/set"), nameof(UGUI_Set), "back"),
         ["controls"] = new(Lobby, game => game.Tap<UGUI_Hall>("bottom/grid/ctrl"), nameof(UGUI_Control), "back"),
         ["video closed early"] = new(Lobby, StartVideo, DevicePage, "close", nameof(UGUI_Award)),
@@ -139,36 +139,44 @@ public class BackKeyTests
     }
 
     /// <summary>
-    /// Closes the popup with its button or with Escape, presses Escape again two frames later, and tells what was heard, what
-    /// it earned and what is left on show once the screen behind takes input again.
+    /// Closes the popup with its button or with Escape, then two frames later taps where the button was and presses Escape,
+    /// as a quick second press would, and tells what was heard, what it earned and what is left on show once the screen
+    /// behind takes input again.
     /// </summary>
     private static string Close(GameRun game, Route route, bool byKey)
     {
         var popup = AwaitPopup(game, route.Popup);
-        var soundsBefore = ButtonSounds();
+        var button = popup.Child(route.Button);
+        var where = GameRun.PositionOf(button);
+        var earlierSounds = ButtonSounds().ToHashSet();
+        var heard = new HashSet<SoundSource>();
         var coinsBefore = Profile.GetGoldNum();
         var pageTaps = popup.GetAllInTree<SoundSource>().Where(sound => sound.Owner.Name == "tap").ToList();
-        var pageTapHeard = false;
-        game.Stepped += ListenForPageTap;
+        game.Stepped += Listen;
         if (byKey)
         {
             game.Press(Key.Escape);
         }
         else
         {
-            game.Tap(popup.Child(route.Button));
+            game.Tap(button);
         }
 
         game.Step(2);
+        game.TapAt(where);
         game.Press(Key.Escape);
-        game.Stepped -= ListenForPageTap;
-        var sounds = ButtonSounds().Except(soundsBefore).Count() + (pageTapHeard ? 1 : 0);
+        game.Step(2);
+        game.Stepped -= Listen;
         game.WaitUntil(() => popup.IsDestroyed || !popup.ActiveInTree, seconds: 2);
         AwaitInput(game, route.Under);
-        return $"{sounds} button sounds; {Profile.GetGoldNum() - coinsBefore} coins more; trail {Profile.GetCurUseTrailId()}; "
+        Assert.True(heard.Count == route.Sounds, $"{heard.Count} button sounds for {(byKey ? "Escape" : "a tap")}");
+        return $"{Profile.GetGoldNum() - coinsBefore} coins more; trail {Profile.GetCurUseTrailId()}; "
             + $"on show: {string.Join(", ", ShownPanels())}";
 
-        void ListenForPageTap() => pageTapHeard |= pageTaps.Any(sound => sound.IsPlaying);
+        // A sound is caught in every frame that it plays in, however soon it ends.
+        void Listen() => heard.UnionWith(
+            ButtonSounds().Where(sound => sound.IsPlaying && !earlierSounds.Contains(sound))
+                .Concat(pageTaps.Where(sound => sound.IsPlaying)));
     }
 
     /// <summary>Waits until the popup takes input, and gives its object.</summary>
@@ -374,11 +382,13 @@ public class BackKeyTests
     /// <param name="Popup">A panel's name, the control guide, or the device's page.</param>
     /// <param name="Button">Its path under the popup.</param>
     /// <param name="Once">The popup shows only once in a game.</param>
+    /// <param name="Sounds">How many button sounds the press gives: one, or none for a button that is silent.</param>
     private sealed record Route(
         Func<GameRun> Start,
         Action<GameRun> Open,
         string Popup,
         string Button,
         string Under = nameof(UGUI_Hall),
-        bool Once = false);
+        bool Once = false,
+        int Sounds = 1);
 }

@@ -46,6 +46,7 @@ public class DormantScreenTests
         game.Tap("UGUI_Count/share");
         game.WaitUntil(() => Cover.IsShown, seconds: 0.5f);
         Assert.True(File.Exists(ScreenShotManager.m_Instance.GetPicturePath()));
+        game.AwaitOnPage();
         game.Press(Key.Escape);
         game.Wait(0.5f);
         game.Tap("UGUI_Count/back");

@@ -18,6 +18,9 @@ public static partial class StorageExtension
 
     private static readonly List<HandedSave> mThreadSaveQueue = [];
 
+    // By document, and used only while the file lock is held.
+    private static readonly Dictionary<(string Name, string Suffix), WriteFailures> mSaveFailures = [];
+
     // The saves that the save thread could not write, waiting for a frame to report them. Guarded by the queue's lock.
     private static readonly List<(int Id, Exception Failure)> mFailedSaves = [];
     private static SaveThread? mSaveThread;
@@ -74,14 +77,16 @@ public static partial class StorageExtension
                 return false;
             }
 
+            var failures = FailuresOf(save);
             try
             {
                 PlenkSave(save.Name, save.Text, save.Suffix);
                 Log.Info($"thread Save ID:{save.Id}");
+                failures.Succeeded();
             }
             catch (Exception exception) when (exception.IsFileFailure())
             {
-                Log.Error($"StorageExtension error: could not save {save.Name}: {exception.Message}");
+                failures.Failed(Log.Error, $"StorageExtension error: could not save {save.Name}: {exception.Message}");
                 lock (QueueLock)
                 {
                     mFailedSaves.Add((save.Id, exception));
@@ -90,6 +95,16 @@ public static partial class StorageExtension
 
             return true;
         }
+    }
+
+    private static WriteFailures FailuresOf(HandedSave save)
+    {
+        if (!mSaveFailures.TryGetValue((save.Name, save.Suffix), out var failures))
+        {
+            mSaveFailures[(save.Name, save.Suffix)] = failures = new WriteFailures(FilesOf(save.Name, save.Suffix).MainPath);
+        }
+
+        return failures;
     }
 
     /// <summary>The listeners run here, on the main thread, because they may well tell the player.</summary>

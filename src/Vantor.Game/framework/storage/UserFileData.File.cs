@@ -23,12 +23,14 @@ public sealed partial class UserFileData
     private readonly byte[] Encryptkey = Encoding.UTF8.GetBytes(Settings.Text("ciphers.userFileKey"));
     private readonly string _folder = QZSDK.GetInternalPath();
     private readonly SaveThread _saveThread;
+    private readonly WriteFailures _saveFailures;
     private bool threadSaveFlag;
     private bool _lastSaveFailed;
 
     private UserFileData()
     {
         Load();
+        _saveFailures = new WriteFailures(filePath);
         _saveThread = new SaveThread("User file saves", PassInterval, ThreadSaveRun, Flush);
     }
 
@@ -112,11 +114,12 @@ public sealed partial class UserFileData
         {
             SaveFileData(SerializeToString(copy));
             _lastSaveFailed = false;
+            _saveFailures.Succeeded();
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
             _lastSaveFailed = true;
-            Log.Error($"Could not save {filePath}: {exception.Message}");
+            _saveFailures.Failed(Log.Error, $"Could not save {filePath}: {exception.Message}");
         }
     }
 

@@ -81,7 +81,7 @@ public class ToyShopPanelTests
         Assert.True(picture.Load(File.ReadAllBytes(Path.Combine(game.DataFolder, "ShopLotteryShare.png"))));
         Assert.Equal((240, 426), (picture.Width, picture.Height));
         Assert.Contains(picture.GetPixels(), pixel => pixel is { R: > 0.9f, G: < 0.4f });
-        game.Step(2);
+        game.AwaitOnPage();
         game.Press(Key.Escape);
         game.Wait(1);
         game.Tap("prize/confirm");

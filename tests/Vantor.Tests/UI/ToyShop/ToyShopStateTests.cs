@@ -26,7 +26,7 @@ public class ToyShopStateTests
             Browse(game, "Cupcake");
             game.Tap("purchase/confirm");
             Assert.True(Cover.IsShown);
-            game.Step(2);
+            game.AwaitOnPage();
             game.Press(Key.Escape);
             game.Wait(1);
             Shop.Inst.SelectedItem = null;

@@ -22,9 +22,6 @@ public sealed class SoundSource : Component
             return;
         }
 
-        // A recipe that cannot be read shows here, in the caller's frame, rather than in the mixer, which no callback guards
-        // and which a host without a sound device never runs.
-        Clip.Prepare();
         if (!IsPaused)
         {
             (_position, _heardVolume) = (0, Volume);

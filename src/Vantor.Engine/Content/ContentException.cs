@@ -3,11 +3,11 @@ namespace Vantor.Engine.Content;
 /// <summary>A mistake in a content file; the message names the file and, where there is one, the line.</summary>
 public sealed class ContentException : Exception
 {
+    private readonly string? _fault;
+
     public ContentException(string message) : base(message)
     {
     }
-
-    private readonly string? _fault;
 
     internal ContentException(string file, int line, string fault) : base($"{file}({line}): {fault}") =>
         (File, Line, _fault) = (file, line, fault);

@@ -18,10 +18,6 @@ public partial class PlayerData : Single<PlayerData>
 
     private bool _isSealed;
 
-    // Until the stored profile has been read whole, a save would write the defaults over the player's progress: a start
-    // broken off before it, whose quit still runs, must leave the file as it was.
-    private bool _isRead;
-
     // The player hears once in a run that progress cannot be saved; the game still tries at every later save.
     private bool _isToldUnsaved;
 
@@ -46,7 +42,7 @@ public partial class PlayerData : Single<PlayerData>
     /// <summary>Asks for the profile to be written in the background.</summary>
     public void SaveData()
     {
-        if (_isRead && !_isSealed)
+        if (!_isSealed)
         {
             StorageExtension.ThreadSave(SaveId, SaveDatToString, DocumentName, DocumentSuffix, OnSaveFailed);
         }
@@ -70,12 +66,10 @@ public partial class PlayerData : Single<PlayerData>
         {
             Log.Info("storage1");
             LoadData(document);
-            _isRead = true;
             ReportLogin();
         }
         else if (LoadData(Preferences.GetString(DocumentName)))
         {
-            _isRead = true;
             // Early versions kept the profile in the preferences. Once the file exists, that copy is never read again.
             SaveData();
             ReportFirstLogin();
@@ -83,7 +77,6 @@ public partial class PlayerData : Single<PlayerData>
         }
         else
         {
-            _isRead = true;
             Log.Info("storage2");
             ReportFirstLogin();
             Global.m_Instance.isFirstLogin = true;

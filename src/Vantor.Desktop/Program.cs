@@ -21,6 +21,10 @@ return CommandLine.Run(args, options =>
     {
         return Refusal.Show(failure.Message, unattended: options.Frames is not null);
     }
+    catch (GameStoppedException stopped)
+    {
+        return Refusal.Show(stopped.Message, unattended: options.Frames is not null, Refusal.StoppedTitle);
+    }
 });
 
 static void QuitNormally(PosixSignalContext signal)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Vantor.Device;
+using Vantor.Engine.Content;
 using Vantor.Game.Core;
 
 namespace Vantor.Desktop;
@@ -36,7 +37,7 @@ public sealed class Session : IDisposable
             var language = StartLanguage.Choose(options.Language);
 
             // Opening the window and starting the game each take a good part of a second, and neither needs the other.
-            var starting = Task.Run(() => StartGame(size, language));
+            var starting = Task.Run(() => Reported(() => StartGame(size, language)));
             Window = new GameWindow(size);
             _events = new EventPump(Window, passesLetters: options.DevKeys || options.Scene != LaunchOptions.GameScene);
             _speaker = new Speaker();
@@ -64,7 +65,23 @@ public sealed class Session : IDisposable
     public bool HasLoggedException => _log.HasException;
 
     /// <summary>Runs frames until the player, the game or the frame limit ends the run.</summary>
+    /// <exception cref="GameStoppedException">
+    /// A failure broke off a frame; the progress is saved, and the message names the damaged file or the failure.
+    /// </exception>
     public void Play()
+    {
+        try
+        {
+            RunFrames();
+        }
+        catch (Exception failure)
+        {
+            var reported = Runtime.Stop(failure);
+            throw new GameStoppedException(reported is BrokenContentException ? reported.Message : Told(reported), reported);
+        }
+    }
+
+    private void RunFrames()
     {
         var pacer = new FramePacer();
         var previous = Stopwatch.GetTimestamp();
@@ -117,6 +134,31 @@ public sealed class Session : IDisposable
             Log.Warning($"Could not open {address}: {SDL_GetError()}");
         }
     }
+
+    /// <summary>
+    /// Runs the start's own thread. A failure there that is no refusal is logged and told in one line, rather than
+    /// escaping as a crash that the log does not hold. Nothing is saved: the player has not played yet.
+    /// </summary>
+    private void Reported(Action start)
+    {
+        try
+        {
+            start();
+        }
+        catch (Exception failure) when (failure is not (LaunchException or BrokenContentException))
+        {
+            if (BrokenContentException.Stops(failure))
+            {
+                throw BrokenContentException.From(failure);
+            }
+
+            Log.Exception(failure);
+            throw new GameStoppedException(Told(failure), failure);
+        }
+    }
+
+    private string Told(Exception failure) =>
+        $"Vantor stopped: {failure.Message.ReplaceLineEndings(" ")} The log in \"{_dataFolder.FullPath}\" says more.";
 
     private void StartGame(SKSizeI size, Language language)
     {

@@ -98,16 +98,22 @@ public sealed partial class GameRun : IDisposable
         return run;
     }
 
-    /// <summary>Runs frames. An exception logged in one of them is thrown here.</summary>
+    /// <summary>
+    /// Runs frames. An exception logged in one of them is thrown here, and so is one that broke off a frame, after the
+    /// run has quit; content that cannot be read comes as <see cref="BrokenContentException"/>.
+    /// </summary>
     public void Step(int frames = 1, float? seconds = null)
     {
         for (var i = 0; i < frames; i++)
         {
             var length = seconds ?? Pace;
             Time.Advance(TimeSpan.FromSeconds(length));
-            Runtime.Step(length);
-            Mixer.Skip(length);
-            Runtime.EndFrame();
+            StopOnFailure(() =>
+            {
+                Runtime.Step(length);
+                Mixer.Skip(length);
+                Runtime.EndFrame();
+            });
             ThrowIfFailed();
             Stepped?.Invoke();
         }
@@ -145,7 +151,7 @@ public sealed partial class GameRun : IDisposable
     {
         var area = SKRectI.Create((int)(Screen.Width * scale), (int)(Screen.Height * scale));
         using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
-        Runtime.Draw(surface.Canvas, area);
+        StopOnFailure(() => Runtime.Draw(surface.Canvas, area));
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
@@ -174,6 +180,28 @@ public sealed partial class GameRun : IDisposable
         Runtime.Quit();
         _ownDataFolder?.Dispose();
         ThrowIfFailed();
+    }
+
+    /// <summary>As the desktop does with a failure that breaks off a frame: the run quits, keeping the progress.</summary>
+    private void StopOnFailure(Action frame)
+    {
+        try
+        {
+            frame();
+        }
+        catch (Exception failure)
+        {
+            var reported = Runtime.Stop(failure);
+
+            // Thrown here, the failure has been told; the log's copy of it need not fail the run a second time.
+            Interlocked.Exchange(ref _failure, null);
+            if (reported != failure)
+            {
+                throw reported;
+            }
+
+            throw;
+        }
     }
 
     private void Record(LogLevel level, string text)

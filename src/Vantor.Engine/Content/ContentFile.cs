@@ -8,5 +8,5 @@ internal sealed record ContentFile(string Path, string Text)
 
     public static ContentFile Read(string path) => new(path, File.ReadAllText(System.IO.Path.Combine(App.ContentFolder, path)));
 
-    public ContentException Mistake(int line, string message) => new($"{Path}({line}): {message}");
+    public ContentException Mistake(int line, string message) => new(Path, line, message);
 }

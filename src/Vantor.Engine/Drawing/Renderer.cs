@@ -207,7 +207,7 @@ internal static class Renderer
             Painter.Prepare(Maths.Flatten(placement), alpha, drawable.Material);
             drawable.Draw(Painter);
         }
-        catch (Exception failure)
+        catch (Exception failure) when (!BrokenContentException.Stops(failure))
         {
             // It would fail again in every frame and flood the log.
             drawable.Enabled = false;

@@ -112,10 +112,48 @@ public static class Runtime
         }
 
         _hasQuit = true;
-        Scene.Broadcast(Callback.Quit);
-        App.RaiseStopping();
-        Preferences.Save();
-        Preferences.Flush();
+        try
+        {
+            Scene.Broadcast(Callback.Quit);
+        }
+        finally
+        {
+            // What the callbacks asked to save still reaches the disk when one of them met a damaged file.
+            App.RaiseStopping();
+            Preferences.Save();
+            Preferences.Flush();
+        }
+    }
+
+    /// <summary>
+    /// Ends a run that a failure broke off in the middle of a frame. The log holds the failure; then the run quits as
+    /// normally, so that the quit callbacks keep the player's progress. Returns what the host should report: content that
+    /// cannot be read as the <see cref="BrokenContentException"/> that names its file, any other failure as it was.
+    /// </summary>
+    public static Exception Stop(Exception failure)
+    {
+        if (BrokenContentException.Stops(failure))
+        {
+            // Not an error line, which a host may echo, for the host says it once itself.
+            failure = BrokenContentException.From(failure);
+            Log.Warning($"Stopped: {failure.Message}");
+        }
+        else
+        {
+            Log.Exception(failure);
+        }
+
+        try
+        {
+            Quit();
+        }
+        catch (Exception quitting)
+        {
+            // A content fault again, as a quit callback meets the file that stopped the frame; nothing is left to stop.
+            Log.Exception(quitting);
+        }
+
+        return failure;
     }
 
     private static void SettlePause()

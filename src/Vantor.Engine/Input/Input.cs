@@ -56,7 +56,7 @@ public static class Input
             {
                 Deliver(next);
             }
-            catch (Exception failure)
+            catch (Exception failure) when (!BrokenContentException.Stops(failure))
             {
                 Log.Exception(failure);
             }

@@ -259,7 +259,7 @@ public static class PointerRouter
         {
             handler.OnPointer(action, pointer);
         }
-        catch (Exception failure)
+        catch (Exception failure) when (!BrokenContentException.Stops(failure))
         {
             Log.Exception(failure);
         }

@@ -48,7 +48,7 @@ public static class NativeBridge
             {
                 method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, withText is null ? [] : [text], null);
             }
-            catch (Exception failure)
+            catch (Exception failure) when (!BrokenContentException.Stops(failure))
             {
                 Log.Exception(failure);
             }

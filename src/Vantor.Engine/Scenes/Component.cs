@@ -142,7 +142,7 @@ public abstract class Component
                 case Callback.Quit: OnQuit(); break;
             }
         }
-        catch (Exception failure) when (failure is not BrokenContentException)
+        catch (Exception failure) when (!BrokenContentException.Stops(failure))
         {
             Log.Exception(failure);
         }

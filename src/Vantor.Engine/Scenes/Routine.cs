@@ -54,7 +54,7 @@ public sealed class Routine
                 }
             }
         }
-        catch (Exception failure)
+        catch (Exception failure) when (!BrokenContentException.Stops(failure))
         {
             Log.Exception(failure);
             Stop();

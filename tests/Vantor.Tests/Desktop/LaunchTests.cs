@@ -12,6 +12,8 @@ public class LaunchTests
         CutInHalf,
         WithoutText,
         WithLineFeedsOnly,
+        TagBroken,
+        LastColumnDropped,
     }
 
     [Theory]
@@ -55,6 +57,7 @@ public class LaunchTests
     [InlineData("content/single/text/localtext/localtext.txt", Damage.CutInHalf, "", "breaks off in its last line")]
     [InlineData("content/single/text/trail/trail.txt", Damage.WithoutText, "\ttrail_sparks", "has 2 of its 3 cells in the row")]
     [InlineData("content/single/text/trail/trail.txt", Damage.WithLineFeedsOnly, "", "has no line that ends in CR LF")]
+    [InlineData("content/single/text/heroicon/heroicon.txt", Damage.LastColumnDropped, "", "has 7 cells in the row \"1\", where")]
     public async Task Broken_content_turns_the_start_away_in_one_line_that_names_the_file(
         string file, Damage damage, string text, string fault)
     {
@@ -74,6 +77,33 @@ public class LaunchTests
         Assert.Contains($"\"{broken}\" {fault}", said);
         Assert.DoesNotContain('\n', said);
         Assert.Equal("mine", File.ReadAllText(Path.Combine(data.Path, "playerData.txt")));
+    }
+
+    /// <summary>The lobby's picture and its animator are first needed as the lobby opens; the tutorial, once the board is built.</summary>
+    [VirtualDisplayTheory]
+    [InlineData("content/multi/ugui_hall/buttons/gift.svg", Damage.CutInHalf, false)]
+    [InlineData("content/multi/ugui_hall/lobby.xml", Damage.TagBroken, false)]
+    [InlineData("content/multi/ugui_gametu/UGUI_GameTu.xml", Damage.TagBroken, true)]
+    public async Task A_damaged_file_stops_the_game_where_it_is_first_needed_in_one_line_that_names_it(
+        string file, Damage damage, bool afterTheStart)
+    {
+        using var game = new GameCopy();
+        var broken = game.PathOf(file);
+        Break(broken, damage, "");
+        using var data = new TempFolder();
+        using var display = new VirtualDisplay();
+
+        var (exitCode, output, said) = await GameProcess.Run(
+            GameProcess.OnDisplay(game.Executable, display, data.Path, ["--data-dir", data.Path, "--lang", "en", "--frames", "900"]));
+
+        Assert.Equal(1, exitCode);
+        Assert.Empty(output);
+        Assert.StartsWith($"The content file \"{broken}\" cannot be read: ", said);
+        Assert.DoesNotContain('\n', said);
+        if (afterTheStart)
+        {
+            Assert.Single(File.ReadAllLines(Path.Combine(data.Path, "vantor.log")), line => line.Contains(said));
+        }
     }
 
     [VirtualDisplayTheory]
@@ -147,6 +177,14 @@ public class LaunchTests
                 break;
             case Damage.WithLineFeedsOnly:
                 File.WriteAllText(path, File.ReadAllText(path).Replace("\r\n", "\n"));
+                break;
+            case Damage.TagBroken:
+                var tag = File.ReadAllText(path);
+                File.WriteAllText(path, tag.Remove(tag.IndexOf("/>", StringComparison.Ordinal) + 1, 1));
+                break;
+            case Damage.LastColumnDropped:
+                File.WriteAllText(path, string.Join("\r\n", File.ReadAllText(path).Split("\r\n")
+                    .Select(line => line.Length == 0 ? line : line[..line.LastIndexOf('\t')])));
                 break;
         }
     }

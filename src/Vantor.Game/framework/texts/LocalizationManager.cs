@@ -73,6 +73,18 @@ public sealed class LocalizationManager : BaseManager<LocalizationManager>
     public string GetDataByDictionary(string tableName, string rowName, string columnName) =>
         mLocalDataDictionary[tableName].GetData(rowName, columnName);
 
+    /// <summary>
+    /// A cell that the game reads: the empty text and a log line when the row is unknown, as for any table; a row that
+    /// lacks the cell is a table cut short, and stops the game.
+    /// </summary>
+    public string GetCell(string tableName, string rowName, int columnIndex)
+    {
+        var row = mLocalDataDictionary[tableName].GetRow(rowName);
+        return row.Count == 0 || columnIndex < row.Count
+            ? GetDataByDictionary(tableName, rowName, columnIndex)
+            : throw Broken(tableName, $"has {row.Count} cells in the row \"{rowName}\", where the game reads {columnIndex + 1}");
+    }
+
     public int GetDataCount(string tableName) => mLocalDataDictionary[tableName].GetDataCount();
 
     public List<string> GetAllRowName(string tableName) => mLocalDataDictionary[tableName].GetAllRowNames();
@@ -151,7 +163,8 @@ public sealed class LocalizationManager : BaseManager<LocalizationManager>
         return text;
     }
 
-    private static BrokenContentException Broken(string name, string fault) =>
+    /// <summary>The line that names a damaged table's file and says what is wrong with it.</summary>
+    internal static BrokenContentException Broken(string name, string fault) =>
         new($"The text table \"{Path.Combine(App.ContentFolder, "single", "text", name, name + ".txt")}\" {fault}.");
 
     private string ReadPage(string page)

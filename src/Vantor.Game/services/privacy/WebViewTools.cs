@@ -22,7 +22,7 @@ public class WebViewTools : Component
             var parts = message.Split('?', 2);
             RunAction(parts[0], parts.ElementAtOrDefault(1));
         }
-        catch (Exception failure)
+        catch (Exception failure) when (!BrokenContentException.Stops(failure))
         {
             // Only a registered action can fail here, and that is a fault of the game's own.
             Log.Error($"WebViewTools：Wrong JS Msg [{message}]");

@@ -44,12 +44,16 @@ public sealed partial class UGUI_Hall
     {
         arrow.Alpha = alpha;
 
-        // The last page has no right arrow, whose fade would take the Play button away with it.
-        if (fixPlayBtnFlag && (arrow == leftArrow || curIndex != PropPage))
+        // Only an arrow that the page has carries the Play button's row. The first page has no left arrow and the last no
+        // right one, and as the pages come to rest there that arrow fades out, which would take the row away with it: after
+        // a stall the pages may first rest on the page they were leaving, show both arrows, and then settle on the first.
+        if (fixPlayBtnFlag && HasArrow(curIndex, arrow))
         {
             SetPlayRowAlpha(alpha);
         }
     }
+
+    private bool HasArrow(int page, Skeleton arrow) => arrow == leftArrow ? page > 0 : page < PropPage;
 
     private void SetArrow(int index, bool isFixPlay)
     {

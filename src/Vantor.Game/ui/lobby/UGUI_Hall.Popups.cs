@@ -53,7 +53,6 @@ public sealed partial class UGUI_Hall
         }
         else if (Profile.CheckIsActioRate())
         {
-            Global.m_Instance.IsUnlockHallFromGame = false;
             OpenPopup<UGUI_Rate>();
             Panels.PushUp(nameof(UGUI_Rate));
             Profile.FinishCouldActionRate();
@@ -67,6 +66,8 @@ public sealed partial class UGUI_Hall
             return false;
         }
 
+        // The popup hands the lobby back when it is done, so the end of the fade from a match must not do so before it.
+        Global.m_Instance.IsUnlockHallFromGame = false;
         return true;
     }
 

@@ -179,5 +179,65 @@ public class LobbyPageTests
         Assert.Equal(1, Hall.Child<Skeleton>("Play").Alpha);
     });
 
+    /// <summary>
+    /// A turn to the first page that a stall cuts short: the move ends in the frame in which it passes half-way, so the pages
+    /// first come to rest on the page they leave, show both arrows, and then settle on the first page, where the left arrow
+    /// fades out again. Meanwhile something opens over the lobby and closes.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("the shop, tapped as the pages settle")]
+    [InlineData("a page of the device, from Mail tapped as the pages settle")]
+    [InlineData("a mission's notices, which open by themselves")]
+    [InlineData("another window, which takes the focus")]
+    [InlineData("a finger, held still on the pages")]
+    public void The_Play_row_comes_back_after_a_turn_that_a_stall_cuts_short(string opens) => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        game.Turn("right");
+        game.Pace = 0.15f;
+        game.Tap<UGUI_Hall>("changeScene/leftArrow/click");
+        game.Step(1, seconds: 0.2f);
+        game.Pace = GameRun.FrameTime;
+        Assert.True(Hall.scrollOnCenter.isFixing && !Hall.CheckIsLock(), "the pages settle, and the lobby takes taps");
+
+        switch (opens)
+        {
+            case "the shop, tapped as the pages settle":
+                game.Tap<UGUI_Hall>("shop");
+                game.AwaitPopup<UGUI_Shop>();
+                game.Tap<UGUI_Shop>("board/close/click");
+                break;
+            case "a page of the device, from Mail tapped as the pages settle":
+                game.Tap<UGUI_Hall>("bottom/grid/mail");
+                game.WaitUntil(() => Cover.IsShown, seconds: 2);
+                game.TapOnPage("board/ok");
+                break;
+            case "a mission's notices, which open by themselves":
+                Missions.SetCurMission(CoinMission);
+                Missions.SubmitCoins(1500);
+                Global.m_Instance.QNE_Trigger();
+                game.AwaitPopup<UGUI_MissionCp>();
+                break;
+            case "another window, which takes the focus":
+                game.Leave(TimeSpan.FromSeconds(5));
+                break;
+            case "a finger, held still on the pages":
+                game.PressAt(GameRun.PositionOf(Hall.scene1));
+                game.Wait(1);
+                game.Release();
+                break;
+        }
+
+        game.Await<UGUI_Hall>();
+        game.Wait(1);
+        AssertOnPage(0, isPlayable: true);
+        Assert.Equal(1, Hall.Child<FadeGroup>("shop").Alpha);
+        game.Tap<UGUI_Hall>("shop");
+        game.AwaitPopup<UGUI_Shop>();
+        game.Tap<UGUI_Shop>("board/close/click");
+        game.StartMatch();
+    });
+
     private static Skeleton Figure(SceneObject building) => building.Child<Skeleton>("figure");
 }

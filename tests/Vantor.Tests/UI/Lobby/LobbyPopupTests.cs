@@ -278,6 +278,47 @@ public class LobbyPopupTests
         Assert.False(IsShown<UGUI_Loading>());
     });
 
+    /// <summary>
+    /// The popup that greets the player back from a match holds the lobby until it is done with it, also after the fade from
+    /// the match has ended. A quick player confirms the unlock notice with the back key while the fade still runs.
+    /// </summary>
+    [Theory]
+    [InlineData("the unlock notice", 1)]
+    [InlineData("the daily gift", 0)]
+    [InlineData("the steering guide", 0)]
+    public void The_popup_after_a_match_keeps_the_lobby_locked_once_the_fade_ends(string popup, int page) => Isolated.Run(() =>
+    {
+        using var game = popup == "the steering guide" ? AfterMatches(0) : InLobby(takesDailyGift: popup == "the daily gift");
+        Missions.ShowMission(false);
+        Profile.GetChapter(0).WritCoverRage(popup == "the unlock notice" ? Profile.GetChapter(0).GetAimCoverage() : 0);
+        game.LoseMatch();
+        game.LeaveResults();
+        if (popup == "the unlock notice")
+        {
+            game.Await<UGUI_MessageBox>();
+            game.Press(Key.Escape);
+            Assert.True(Panel<UGUI_MessageBox>().state == UIBase.UIState.Exit, "confirmed");
+            Assert.True(FadeManager.m_Instance.IsStart, "while the fade runs");
+        }
+
+        game.WaitUntil(() => !FadeManager.m_Instance.IsStart);
+        game.Step();
+        Assert.True(Hall.CheckIsLock());
+
+        if (popup == "the daily gift")
+        {
+            game.Tap<UGUI_Award>("board/page2/video");
+        }
+        else if (popup == "the steering guide")
+        {
+            game.Tap(Hall.Child("newGuide/btn"));
+        }
+
+        game.Await<UGUI_Hall>();
+        game.Wait(1);
+        AssertOnPage(page, isPlayable: true);
+    });
+
     /// <summary>Back in the lobby from the match after which the game asks for a rating, with no other popup due.</summary>
     private static GameRun AtRating()
     {

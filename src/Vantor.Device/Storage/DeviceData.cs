@@ -81,16 +81,20 @@ internal sealed class DeviceData
             return;
         }
 
-        var copy = DamagedCopy.Keep(_path);
-        Log.Warning($"{_path} could not be read whole, and is kept as {copy}; what could be read of it stays.");
-
         // Saved at once, the file is whole again, and the next start does not make a second copy of the same damage.
-        Save(_state);
+        var text = JsonSerializer.Serialize(_state, Format);
+        PlayerFiles.Change(() => DataFile.Try(_path, () =>
+        {
+            var copy = DamagedCopy.Keep(_path);
+            Log.Warning($"{_path} could not be read whole, and is kept as {copy}; what could be read of it stays.");
+            AtomicFile.Write(_path, text);
+        }));
     }
 
     private void Save(DeviceState state)
     {
         _state = state;
-        DataFile.Try(_path, () => AtomicFile.Write(_path, JsonSerializer.Serialize(state, Format)));
+        var text = JsonSerializer.Serialize(state, Format);
+        PlayerFiles.Change(() => DataFile.Try(_path, () => AtomicFile.Write(_path, text)));
     }
 }

@@ -31,13 +31,13 @@ internal sealed class Journal(string path)
         }
 
         var line = JsonSerializer.Serialize(new Entry(Clock.UtcNow, service, kind, name, Embed(data)), LineFormat);
-        DataFile.Try(path, () =>
+        PlayerFiles.Change(() => DataFile.Try(path, () =>
         {
             if (Append(Encoding.UTF8.GetBytes(line + "\n")) > MaxBytes)
             {
                 DropOlderHalf();
             }
-        });
+        }));
     }
 
     /// <summary>Deletes the file and writes no more in this run.</summary>

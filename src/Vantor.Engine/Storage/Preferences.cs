@@ -87,7 +87,8 @@ public static class Preferences
         {
             Values.Clear();
             Log.Warning($"The preferences are damaged and have been set aside: {failure.Message}");
-            Attempt(() => File.Move(FilePath, FilePath + ".damaged", overwrite: true));
+            var path = FilePath;
+            PlayerFiles.Change(() => Attempt(() => File.Move(path, path + ".damaged", overwrite: true)));
         }
     }
 

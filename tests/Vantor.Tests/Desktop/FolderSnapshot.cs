@@ -8,6 +8,18 @@ internal static class FolderSnapshot
     /// <summary>The log is the one file that a refused start may write.</summary>
     public static readonly string[] Logs = ["vantor.log", "vantor.old.log"];
 
+    /// <summary>Each entry that is new, gone or different since the earlier snapshot.</summary>
+    public static List<string> Changes(SortedDictionary<string, string> earlier, string folder)
+    {
+        var now = Of(folder);
+        return
+        [
+            .. earlier.Keys.Union(now.Keys).Order(StringComparer.Ordinal)
+                .Where(name => earlier.GetValueOrDefault(name) != now.GetValueOrDefault(name))
+                .Select(name => $"{name}: {earlier.GetValueOrDefault(name) ?? "none"} then {now.GetValueOrDefault(name) ?? "none"}"),
+        ];
+    }
+
     /// <summary>Each entry's path within the folder, and what it is.</summary>
     public static SortedDictionary<string, string> Of(string folder)
     {

@@ -55,7 +55,7 @@ public class LaunchTests
         Assert.Empty(output);
         Assert.Contains(words, said);
         Assert.DoesNotContain('\n', said);
-        Assert.Equal(found, FolderSnapshot.Of(data.Path));
+        Assert.Empty(FolderSnapshot.Changes(found, data.Path));
     }
 
     [VirtualDisplayTheory]
@@ -86,7 +86,7 @@ public class LaunchTests
         Assert.Empty(output);
         Assert.Contains($"\"{broken}\" {fault}", said);
         Assert.DoesNotContain('\n', said);
-        Assert.Equal(found, FolderSnapshot.Of(data.Path));
+        Assert.Empty(FolderSnapshot.Changes(found, data.Path));
     }
 
     [VirtualDisplayTheory(FindsWindows = true)]
@@ -127,7 +127,7 @@ public class LaunchTests
 
         // The box waits for the player, and nothing goes on behind it.
         await Task.Delay(TimeSpan.FromSeconds(2));
-        Assert.Equal(found, FolderSnapshot.Of(data));
+        Assert.Empty(FolderSnapshot.Changes(found, data));
         Assert.False(refused.HasExited);
 
         display.PressKey(box, "Return");
@@ -141,7 +141,7 @@ public class LaunchTests
             Assert.DoesNotContain("already running", line);
         }
 
-        Assert.Equal(found, FolderSnapshot.Of(data));
+        Assert.Empty(FolderSnapshot.Changes(found, data));
     }
 
     [VirtualDisplayTheory(FindsWindows = true)]
@@ -167,7 +167,7 @@ public class LaunchTests
         var (exitCode, _, said) = await running;
         Assert.Equal(1, exitCode);
         Assert.DoesNotContain('\n', said);
-        Assert.Equal(found, FolderSnapshot.Of(data.Path));
+        Assert.Empty(FolderSnapshot.Changes(found, data.Path));
     }
 
     [VirtualDisplayFact]

@@ -170,6 +170,14 @@ public class LaunchTests
         Assert.Empty(FolderSnapshot.Changes(found, data.Path));
     }
 
+    [Theory]
+    [InlineData("short words stay on one line", 12, "short words\nstay on one\nline")]
+    [InlineData("/a/long/path/to/a/file.txt is gone", 10, "/a/long/\npath/to/a/\nfile.txt\nis gone")]
+    [InlineData("C:\\Users\\Player\\Saved", 9, "C:\\Users\\\nPlayer\\\nSaved")]
+    [InlineData("averyveryverylongname is cut", 8, "averyver\nyverylon\ngname is\ncut")]
+    public void A_refusal_s_box_breaks_its_lines_after_spaces_and_separators(string text, int length, string lines) =>
+        Assert.Equal(lines, Refusal.Wrap(text, length));
+
     [VirtualDisplayFact]
     public async Task Without_a_sound_device_the_game_runs_silent_and_says_so_only_in_its_log()
     {

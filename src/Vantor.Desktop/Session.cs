@@ -138,7 +138,7 @@ public sealed class Session : IDisposable
         }
         catch (AggregateException)
         {
-            // Told already, or second to the failure that is.
+            // Its own failure is the one being told, or comes second to the window's.
         }
     }
 

@@ -118,6 +118,7 @@ public class LaunchTests
         var found = FolderSnapshot.Of(data);
 
         using var refused = Process.Start(start)!;
+        using var ending = GameProcess.EndsWith(refused);
         var said = refused.StandardError.ReadToEndAsync();
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
         using var stop = patience.Token.Register(() => refused.Kill(entireProcessTree: true));

@@ -29,6 +29,11 @@ public sealed class Session : IDisposable
         _options = options;
         _dataFolder = new DataFolder(options.DataFolder);
         _log = new LogFile(_dataFolder.FullPath);
+
+        // Until the window is open and the game has started, any step may turn the start away, and the player's files
+        // must then be as they were: only the log is written before that.
+        PlayerFiles.Hold();
+        Task? starting = null;
         try
         {
             var fitting = GameWindow.ConnectToDisplay();
@@ -37,7 +42,7 @@ public sealed class Session : IDisposable
             var language = StartLanguage.Choose(options.Language);
 
             // Opening the window and starting the game each take a good part of a second, and neither needs the other.
-            var starting = Task.Run(() => Reported(() => StartGame(size, language)));
+            starting = Task.Run(() => Reported(() => StartGame(size, language)));
             Window = new GameWindow(size);
             _events = new EventPump(Window, passesLetters: options.DevKeys || options.Scene != LaunchOptions.GameScene);
             _speaker = new Speaker();
@@ -51,14 +56,21 @@ public sealed class Session : IDisposable
         }
         catch
         {
+            // A window that failed leaves the start running: it ends before the player is told, so that nothing of it
+            // goes on behind the box. Whatever else went wrong with it, the first failure is the one to tell.
+            WaitToEnd(starting);
+
             // No quit callbacks: a game that never finished its start would save a profile that it never read. The
-            // window goes before the player is told why, and the data folder is let go.
+            // window goes before the player is told why, and the data folder is let go as it was found.
             _speaker?.Dispose();
             Window?.Dispose();
             _log.Dispose();
-            _dataFolder.Dispose();
+            _dataFolder.Abandon();
             throw;
         }
+
+        PlayerFiles.Release();
+        _log.TellStartErrors();
     }
 
     public GameWindow Window { get; }
@@ -159,6 +171,18 @@ public sealed class Session : IDisposable
 
     private string Told(Exception failure) =>
         $"Vantor stopped: {failure.Message.ReplaceLineEndings(" ")} The log in \"{_dataFolder.FullPath}\" says more.";
+
+    private static void WaitToEnd(Task? starting)
+    {
+        try
+        {
+            starting?.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Its own failure is the one being told, or comes second to the window's.
+        }
+    }
 
     private void StartGame(SKSizeI size, Language language)
     {

@@ -8,6 +8,11 @@ internal sealed class LogFile : IDisposable
     private const long LargestSize = 256 * 1024;
 
     private readonly string _path;
+    private readonly Lock _errorsGate = new();
+
+    // The errors of a start that may still be turned away. The player reads them only once it goes on, so that a
+    // refusal says why in its one line; the log keeps them either way.
+    private List<string>? _startErrors = [];
 
     public LogFile(string folder)
     {
@@ -19,12 +24,36 @@ internal sealed class LogFile : IDisposable
 
     public void Dispose() => Log.Written -= Write;
 
+    /// <summary>The start goes on: its errors reach the error output, and later ones at once.</summary>
+    public void TellStartErrors()
+    {
+        lock (_errorsGate)
+        {
+            foreach (var message in _startErrors ?? [])
+            {
+                Console.Error.WriteLine(message);
+            }
+
+            _startErrors = null;
+        }
+    }
+
     private void Write(LogLevel level, string message)
     {
         HasException |= level == LogLevel.Exception;
         if (level >= LogLevel.Error)
         {
-            Console.Error.WriteLine(message);
+            lock (_errorsGate)
+            {
+                if (_startErrors is null)
+                {
+                    Console.Error.WriteLine(message);
+                }
+                else
+                {
+                    _startErrors.Add(message);
+                }
+            }
         }
 
         try

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vantor.Desktop;
 
 /// <summary>
@@ -7,6 +9,12 @@ internal static unsafe class Refusal
 {
     public const string Title = "Vantor cannot start";
     public const string StoppedTitle = "Vantor stopped";
+
+    /// <summary>
+    /// The box sets its text on one line as it is given, and a long path would make it wider than the screen, cut off at
+    /// both ends. This many letters of its plain font fill about half of a small screen.
+    /// </summary>
+    internal const int BoxLineLength = 72;
 
     /// <summary>Says why, and returns the exit code of a start that was turned away.</summary>
     /// <param name="unattended">
@@ -19,10 +27,56 @@ internal static unsafe class Refusal
         // Started from a desktop's menu, the game has no terminal, and the error output reaches nobody.
         if (!unattended && GameWindow.ReachDisplay())
         {
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrap(message, BoxLineLength), null);
             SDL_Quit();
         }
 
         return 1;
+    }
+
+    /// <summary>Breaks a text into lines of at most the given length, after a space or a path's separator where it can.</summary>
+    internal static string Wrap(string text, int length)
+    {
+        var lines = new List<string>();
+        var line = new StringBuilder();
+        foreach (var piece in Pieces(text))
+        {
+            if (line.Length > 0 && line.Length + piece.TrimEnd(' ').Length > length)
+            {
+                lines.Add(line.ToString().TrimEnd(' '));
+                line.Clear();
+            }
+
+            // A name longer than a line has nowhere better to break.
+            var rest = piece;
+            for (; rest.TrimEnd(' ').Length > length; rest = rest[length..])
+            {
+                lines.Add(rest[..length]);
+            }
+
+            line.Append(rest);
+        }
+
+        lines.Add(line.ToString().TrimEnd(' '));
+        return string.Join('\n', lines);
+    }
+
+    /// <summary>The text in pieces that each end after a space or a separator, where a line may end.</summary>
+    private static IEnumerable<string> Pieces(string text)
+    {
+        var start = 0;
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] is ' ' or '/' or '\\')
+            {
+                yield return text[start..(i + 1)];
+                start = i + 1;
+            }
+        }
+
+        if (start < text.Length)
+        {
+            yield return text[start..];
+        }
     }
 }

@@ -155,7 +155,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         Handle = Open(0);
         return Handle is null
-            ? throw new LaunchException($"The window could not be opened: {SDL_GetError()}")
+            ? throw new LaunchException(SDL_GetError() is { Length: > 0 } reason
+                ? $"The window could not be opened: {reason}"
+                : "The window could not be opened, and the system did not say why.")
             : new PlainSurface(Handle);
     }
 }

@@ -89,17 +89,23 @@ internal sealed class DeviceData
             return;
         }
 
-        var copy = DamagedCopy.Keep(_path);
-        Log.Warning($"{_path} could not be read whole, and is kept as {copy}; what could be read of it stays.");
-
         // Saved at once, the file is whole again, and the next start does not make a second copy of the same damage.
-        Save(_state);
+        var text = JsonSerializer.Serialize(_state, Format);
+        PlayerFiles.Change(() => DataFile.Try(_path, () =>
+        {
+            var copy = DamagedCopy.Keep(_path);
+            Log.Warning($"{_path} could not be read whole, and is kept as {copy}; what could be read of it stays.");
+            AtomicFile.Write(_path, text);
+        }));
     }
 
-    /// <returns>Whether the file now holds the state.</returns>
+    /// <returns>Whether the file now holds the state; before the start goes on, the write waits and counts as made.</returns>
     private bool Save(DeviceState state)
     {
         _state = state;
-        return DataFile.Write(_path, _saveFailures, () => AtomicFile.Write(_path, JsonSerializer.Serialize(state, Format)));
+        var text = JsonSerializer.Serialize(state, Format);
+        var saved = true;
+        PlayerFiles.Change(() => saved = DataFile.Write(_path, _saveFailures, () => AtomicFile.Write(_path, text)));
+        return saved;
     }
 }

@@ -32,13 +32,13 @@ internal sealed class Journal(string path)
         }
 
         var line = JsonSerializer.Serialize(new Entry(Clock.UtcNow, service, kind, name, Embed(data)), LineFormat);
-        DataFile.Write(path, _writeFailures, () =>
+        PlayerFiles.Change(() => DataFile.Write(path, _writeFailures, () =>
         {
             if (Append(Encoding.UTF8.GetBytes(line + "\n")) > MaxBytes)
             {
                 DropOlderHalf();
             }
-        });
+        }));
     }
 
     /// <summary>Deletes the file and writes no more in this run.</summary>

@@ -110,7 +110,8 @@ public static class Preferences
         {
             Values.Clear();
             Log.Warning($"The preferences are damaged and have been set aside: {failure.Message}");
-            Attempt(() => DamagedCopy.SetAside(FilePath));
+            var path = FilePath;
+            PlayerFiles.Change(() => Attempt(() => DamagedCopy.SetAside(path)));
         }
     }
 

@@ -30,6 +30,9 @@ internal static class GameProcess
         return start;
     }
 
+    /// <summary>Kills the game when disposed if it still runs, so that a failed test leaves no game behind, waiting.</summary>
+    public static IDisposable EndsWith(Process game) => new Ending(game);
+
     /// <summary>Runs the game to its end, or kills it after a while, and gives its exit code, output and trimmed error output.</summary>
     public static async Task<(int ExitCode, string Output, string Errors)> Run(ProcessStartInfo start, int seconds = 90)
     {
@@ -40,5 +43,17 @@ internal static class GameProcess
         var errors = await game.StandardError.ReadToEndAsync(patience.Token);
         await game.WaitForExitAsync(patience.Token);
         return (game.ExitCode, await output, errors.Trim());
+    }
+
+    private sealed class Ending(Process game) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (!game.HasExited)
+            {
+                game.Kill(entireProcessTree: true);
+                game.WaitForExit();
+            }
+        }
     }
 }

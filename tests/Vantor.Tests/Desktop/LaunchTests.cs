@@ -5,6 +5,19 @@ namespace Vantor.Tests.Desktop;
 
 public class LaunchTests
 {
+    /// <summary>The ways in which a start is turned away once it has found its data folder.</summary>
+    public enum Refused
+    {
+        MissingTable,
+        DamagedSettings,
+        SecondCopy,
+        UnwritableFolder,
+        LockIsFolder,
+        LockLinksNowhere,
+        LockLinksToItself,
+        WindowCannotOpen,
+    }
+
     public enum Damage
     {
         Removed,
@@ -29,7 +42,7 @@ public class LaunchTests
     public async Task A_start_that_cannot_go_on_says_why_in_one_line(string arguments, string words)
     {
         using var data = new TempFolder();
-        File.WriteAllText(Path.Combine(data.Path, "playerData.txt"), "mine");
+        var found = LivedIn(data.Path);
         var start = GameProcess.Start(GameProcess.Executable, arguments.Replace("{data}", data.Path).Split(' '));
 
         // No desktop to be found, whatever the machine that runs the tests has.
@@ -44,7 +57,7 @@ public class LaunchTests
         Assert.Empty(output);
         Assert.Contains(words, said);
         Assert.DoesNotContain('\n', said);
-        Assert.Equal("mine", File.ReadAllText(Path.Combine(data.Path, "playerData.txt")));
+        Assert.Empty(FolderSnapshot.Changes(found, data.Path));
     }
 
     [VirtualDisplayTheory]
@@ -65,7 +78,7 @@ public class LaunchTests
         var broken = game.PathOf(file);
         Break(broken, damage, text);
         using var data = new TempFolder();
-        File.WriteAllText(Path.Combine(data.Path, "playerData.txt"), "mine");
+        var found = LivedIn(data.Path);
         using var display = new VirtualDisplay();
 
         // Run as a script would, with --frames, so that no box waits for a player.
@@ -76,7 +89,7 @@ public class LaunchTests
         Assert.Empty(output);
         Assert.Contains($"\"{broken}\" {fault}", said);
         Assert.DoesNotContain('\n', said);
-        Assert.Equal("mine", File.ReadAllText(Path.Combine(data.Path, "playerData.txt")));
+        Assert.Empty(FolderSnapshot.Changes(found, data.Path));
     }
 
     /// <summary>The lobby's picture and its animator are first needed as the lobby opens; the tutorial, once the board is built.</summary>
@@ -106,31 +119,95 @@ public class LaunchTests
         }
     }
 
-    [VirtualDisplayTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task On_a_desktop_a_refusal_waits_in_a_box_unless_a_script_runs_the_game(bool scripted)
+    [VirtualDisplayTheory(FindsWindows = true)]
+    [InlineData(Refused.MissingTable, "localtext.txt\" is missing.")]
+    [InlineData(Refused.DamagedSettings, "settings.json\" is not valid JSON at line ")]
+    [InlineData(Refused.SecondCopy, "Vantor is already running on the data folder \"{data}\".")]
+    [InlineData(Refused.UnwritableFolder, "The data folder \"{data}/playerData.txt/below\" cannot be written: ")]
+    [InlineData(Refused.LockIsFolder, "The lock file \"{data}/vantor.lock\" cannot be opened: It is a folder.")]
+    [InlineData(Refused.LockLinksNowhere, "The lock file \"{data}/vantor.lock\" cannot be opened: ")]
+    [InlineData(Refused.LockLinksToItself, "The lock file \"{data}/vantor.lock\" cannot be opened: ")]
+    [InlineData(Refused.WindowCannotOpen, "The window could not be opened")]
+    public async Task A_refused_start_says_why_in_a_box_within_the_screen_and_leaves_the_data_folder_as_it_found_it(
+        Refused refusal, string words)
     {
-        using var data = new TempFolder();
-        File.WriteAllText(Path.Combine(data.Path, "playerData.txt"), "mine");
+        using var game = new GameCopy();
+        using var temporary = new TempFolder();
+
+        // A long path, as a player's folders may have, and every kind of file that a start could change or move.
+        var data = Path.Combine(
+            temporary.Path, "the saved games of a player who keeps every one in order", "by the year it came out", "Vantor", "data");
+        LivedIn(data);
+        var lockFile = Path.Combine(data, "vantor.lock");
+        using var otherCopy = refusal == Refused.SecondCopy
+            ? new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)
+            : null;
         using var display = new VirtualDisplay();
-        var unwritable = Path.Combine(data.Path, "playerData.txt", "below");
-        string[] arguments = ["--data-dir", unwritable, .. scripted ? ["--frames", "30"] : Array.Empty<string>()];
-        using var game = Process.Start(GameProcess.OnDisplay(GameProcess.Executable, display, data.Path, ["--lang", "en", .. arguments]))!;
+        var start = GameProcess.OnDisplay(game.Executable, display, temporary.Path, ["--lang", "en"]);
+        Prepare(refusal, game, start, data, lockFile);
+        var found = FolderSnapshot.Of(data);
+
+        using var refused = Process.Start(start)!;
+        using var ending = GameProcess.EndsWith(refused);
+        var said = refused.StandardError.ReadToEndAsync();
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
-        using var stop = patience.Token.Register(() => game.Kill(entireProcessTree: true));
+        using var stop = patience.Token.Register(() => refused.Kill(entireProcessTree: true));
 
-        var said = await game.StandardError.ReadLineAsync(patience.Token);
-        Assert.Contains("cannot be written", said);
+        var box = await WaitForBox(display, refused, said);
+        Assert.InRange(box.X, 0, VirtualDisplay.Width - box.Width);
 
-        // The line comes first; then the box holds the game until the player closes it.
-        var ended = game.WaitForExit(TimeSpan.FromSeconds(scripted ? 30 : 3));
-        Assert.Equal(scripted, ended);
-        if (!ended)
+        // The box waits for the player, and nothing goes on behind it.
+        await Task.Delay(TimeSpan.FromSeconds(2));
+        Assert.Empty(FolderSnapshot.Changes(found, data));
+        Assert.False(refused.HasExited);
+
+        display.PressKey(box, "Return");
+        await refused.WaitForExitAsync(patience.Token);
+        Assert.Equal(1, refused.ExitCode);
+        var line = (await said).Trim();
+        Assert.Contains(words.Replace("{data}", data), line);
+        Assert.DoesNotContain('\n', line);
+        if (refusal != Refused.SecondCopy)
         {
-            game.Kill();
+            Assert.DoesNotContain("already running", line);
         }
+
+        Assert.Empty(FolderSnapshot.Changes(found, data));
     }
+
+    [VirtualDisplayTheory(FindsWindows = true)]
+    [InlineData(Refused.UnwritableFolder)]
+    [InlineData(Refused.WindowCannotOpen)]
+    public async Task A_script_that_runs_the_game_gets_the_line_and_no_box(Refused refusal)
+    {
+        using var game = new GameCopy();
+        using var data = new TempFolder();
+        LivedIn(data.Path);
+        using var display = new VirtualDisplay();
+        var start = GameProcess.OnDisplay(game.Executable, display, data.Path, ["--lang", "en", "--frames", "30"]);
+        Prepare(refusal, game, start, data.Path, Path.Combine(data.Path, "vantor.lock"));
+        var found = FolderSnapshot.Of(data.Path);
+
+        var running = GameProcess.Run(start, seconds: 30);
+        while (!running.IsCompleted)
+        {
+            Assert.Empty(display.FindWindows(Refusal.Title));
+            await Task.Delay(100);
+        }
+
+        var (exitCode, _, said) = await running;
+        Assert.Equal(1, exitCode);
+        Assert.DoesNotContain('\n', said);
+        Assert.Empty(FolderSnapshot.Changes(found, data.Path));
+    }
+
+    [Theory]
+    [InlineData("short words stay on one line", 12, "short words\nstay on one\nline")]
+    [InlineData("/a/long/path/to/a/file.txt is gone", 10, "/a/long/\npath/to/a/\nfile.txt\nis gone")]
+    [InlineData("C:\\Users\\Player\\Saved", 9, "C:\\Users\\\nPlayer\\\nSaved")]
+    [InlineData("averyveryverylongname is cut", 8, "averyver\nyverylon\ngname is\ncut")]
+    public void A_refusal_s_box_breaks_its_lines_after_spaces_and_separators(string text, int length, string lines) =>
+        Assert.Equal(lines, Refusal.Wrap(text, length));
 
     [VirtualDisplayFact]
     public async Task Without_a_sound_device_the_game_runs_silent_and_says_so_only_in_its_log()
@@ -152,6 +229,72 @@ public class LaunchTests
         var log = File.ReadAllLines(Path.Combine(data.Path, "vantor.log"));
         Assert.Single(log, line => line.Contains("sound", StringComparison.OrdinalIgnoreCase));
         Assert.Contains(log, line => line.Contains("[Warning] There is no sound device, so the game is silent: "));
+    }
+
+    /// <summary>
+    /// Fills a data folder as a player's may be after some damage: each file is one that a start reads and, if it goes on,
+    /// rewrites or moves aside. The profile's main file is cut short and its backup is whole.
+    /// </summary>
+    private static SortedDictionary<string, string> LivedIn(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "playerData.txt"), "{\"coin\":\"12");
+        File.WriteAllText(Path.Combine(folder, "playerDataBack.txt"), "{\"coin\":\"12\"}");
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), "{\"poster\":");
+        File.WriteAllText(Path.Combine(folder, "device.json"), "{\"bestScores\":{\"score\":5");
+        File.WriteAllText(Path.Combine(folder, "userdata.dat"), "not scrambled");
+        File.WriteAllText(Path.Combine(folder, "analytics.jsonl"), "{\"service\":\"crash\"}\n");
+        return FolderSnapshot.Of(folder);
+    }
+
+    /// <summary>Sets the start up to be turned away in the given way.</summary>
+    private static void Prepare(Refused refusal, GameCopy game, ProcessStartInfo start, string data, string lockFile)
+    {
+        start.ArgumentList.Add("--data-dir");
+        start.ArgumentList.Add(refusal == Refused.UnwritableFolder ? Path.Combine(data, "playerData.txt", "below") : data);
+        switch (refusal)
+        {
+            case Refused.MissingTable:
+                Break(game.PathOf("content/single/text/localtext/localtext.txt"), Damage.Removed, "");
+                break;
+            case Refused.DamagedSettings:
+                Break(game.PathOf("content/settings.json"), Damage.CutInHalf, "");
+                break;
+            case Refused.LockIsFolder:
+                Directory.CreateDirectory(lockFile);
+                break;
+            case Refused.LockLinksNowhere:
+                File.CreateSymbolicLink(lockFile, Path.Combine(data, "gone", "vantor.lock"));
+                break;
+            case Refused.LockLinksToItself:
+                File.CreateSymbolicLink(lockFile, Path.GetFileName(lockFile));
+                break;
+            case Refused.WindowCannotOpen:
+                // The windowing library's own switch: with a visual that the display does not have, no window opens.
+                start.Environment["SDL_VIDEO_X11_WINDOW_VISUALID"] = "0x7ffffff";
+                break;
+        }
+    }
+
+    /// <summary>The refusal's box, once it is shown; a start that ends or hangs without one fails the test.</summary>
+    private static async Task<VirtualDisplay.ShownWindow> WaitForBox(VirtualDisplay display, Process game, Task<string> said)
+    {
+        for (var waited = TimeSpan.Zero; waited < TimeSpan.FromSeconds(30); waited += TimeSpan.FromMilliseconds(100))
+        {
+            if (display.FindWindows(Refusal.Title) is [var box])
+            {
+                return box;
+            }
+
+            if (game.HasExited)
+            {
+                Assert.Fail($"The start ended with {game.ExitCode} and showed no box. It said: {await said}");
+            }
+
+            await Task.Delay(100);
+        }
+
+        throw new TimeoutException("The start showed no box in 30 s.");
     }
 
     private static void Break(string path, Damage damage, string text)

@@ -11,8 +11,15 @@ public sealed class VirtualDisplayFactAttribute : FactAttribute
     public VirtualDisplayFactAttribute() => Skip = SkipReason();
 
     /// <summary>Why a test on a virtual display cannot run here, or null where it must run.</summary>
-    internal static string? SkipReason() =>
-        !VirtualDisplay.IsInstalled && string.IsNullOrEmpty(Environment.GetEnvironmentVariable(RequiredVariable))
-            ? $"{VirtualDisplay.Server} is not installed; with {RequiredVariable} set, that fails this test."
-            : null;
+    /// <param name="findsWindows">Whether the test also looks for windows on the display, with the window tool.</param>
+    internal static string? SkipReason(bool findsWindows = false) =>
+        string.IsNullOrEmpty(Environment.GetEnvironmentVariable(RequiredVariable)) switch
+        {
+            true when !VirtualDisplay.IsInstalled => NotInstalled(VirtualDisplay.Server),
+            true when findsWindows && !VirtualDisplay.HasWindowTool => NotInstalled(VirtualDisplay.WindowTool),
+            _ => null,
+        };
+
+    private static string NotInstalled(string program) =>
+        $"{program} is not installed; with {RequiredVariable} set, that fails this test.";
 }

@@ -4,4 +4,15 @@ namespace Vantor.Tests.Desktop;
 public sealed class VirtualDisplayTheoryAttribute : TheoryAttribute
 {
     public VirtualDisplayTheoryAttribute() => Skip = VirtualDisplayFactAttribute.SkipReason();
+
+    /// <summary>Whether the cases look for windows on the display, which needs the window tool too.</summary>
+    public bool FindsWindows
+    {
+        get;
+        set
+        {
+            field = value;
+            Skip = VirtualDisplayFactAttribute.SkipReason(value);
+        }
+    }
 }

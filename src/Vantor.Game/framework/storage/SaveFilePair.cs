@@ -89,19 +89,26 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
         }
     }
 
-    /// <summary>Returns false when the file system refused the work.</summary>
+    /// <summary>
+    /// Returns false when the file system refused the work. Work that waits for the start to go on counts as done: the
+    /// start found the folder writable, and a refusal then is logged.
+    /// </summary>
     private static bool Attempt(string what, Action work)
     {
-        try
+        var isDone = true;
+        PlayerFiles.Change(() =>
         {
-            work();
-            return true;
-        }
-        catch (Exception exception) when (exception.IsFileFailure())
-        {
-            Log.Error($"StorageExtension error: could not {what}: {exception.Message}");
-            return false;
-        }
+            try
+            {
+                work();
+            }
+            catch (Exception exception) when (exception.IsFileFailure())
+            {
+                Log.Error($"StorageExtension error: could not {what}: {exception.Message}");
+                isDone = false;
+            }
+        });
+        return isDone;
     }
 
     /// <summary>The lenient reader drops every field behind a damaged quote, so a sound backup comes first.</summary>

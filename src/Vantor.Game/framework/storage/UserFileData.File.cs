@@ -101,7 +101,8 @@ public sealed partial class UserFileData
         KeyValuePair<string, string>[] copy;
         lock (saveLock)
         {
-            if (!threadSaveFlag)
+            // While the start may still be turned away, the changes stay in the table and wait for a later pass.
+            if (!threadSaveFlag || PlayerFiles.AreHeld)
             {
                 return;
             }

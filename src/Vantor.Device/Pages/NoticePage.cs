@@ -5,6 +5,9 @@ internal sealed class NoticePage : DevicePage
 {
     private const float DetailRoom = 160;
 
+    // The room above and below a detail of several lines, about what a single line has in its box.
+    private const float DetailMargin = 28;
+
     // A notice opens by itself, often a frame after the click that led to it and with its OK where that button was. The
     // second click of a quick double click comes well within 0.4 s of the first, and the card takes 0.3 s to grow in;
     // nobody has read a notice sooner than that.
@@ -31,9 +34,10 @@ internal sealed class NoticePage : DevicePage
         Owner.Child("board/detail").Active = detail.Length > 0;
         if (detail.Length > 0)
         {
-            // A long detail, such as a list of files, gets the lines it needs at its full size, below the ones it has.
+            // A long detail, such as a list of files, gets the lines it needs at its full size, below the ones it has, and
+            // keeps clear of the edges of its box as a single line does.
             var detailBox = detailText.Owner.Parent!.Box;
-            var extra = Math.Max(0, detailText.PreferredHeight - detailText.Owner.Box.Size.Y);
+            var extra = Math.Max(0, detailText.PreferredHeight + 2 * DetailMargin - detailText.Owner.Box.Size.Y);
             detailBox.SizeDelta += new Vector2(0, extra);
             detailBox.Offset -= new Vector2(0, extra / 2);
             Owner.Child("board").Box.SizeDelta += new Vector2(0, DetailRoom + extra);

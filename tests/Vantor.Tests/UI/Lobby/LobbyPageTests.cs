@@ -239,5 +239,29 @@ public class LobbyPageTests
         game.StartMatch();
     });
 
+    /// <summary>
+    /// One finger drags the pages, and another taps them before it lets go, as on a touch screen. The pages follow the first
+    /// finger, turn as it says, and come to rest with the Play row back.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_the_pages_while_another_finger_drags_them_leaves_the_drag_in_charge() => Isolated.Run(() =>
+    {
+        const long dragging = 1;
+        using var game = InLobby();
+        var middle = GameRun.PositionOf(Hall.scene1);
+        Input.PointerDown(middle, dragging);
+        game.Step();
+        Input.PointerMove(middle - new Vector2(160, 0), dragging);
+        game.Step();
+
+        game.TapAt(middle + new Vector2(0, 200));
+        Input.PointerUp(middle - new Vector2(160, 0), dragging);
+        game.Step();
+
+        game.Wait(1);
+        AssertOnPage(1, isPlayable: false);
+        Assert.Equal(1, Hall.Child<FadeGroup>("shop").Alpha);
+    });
+
     private static Skeleton Figure(SceneObject building) => building.Child<Skeleton>("figure");
 }

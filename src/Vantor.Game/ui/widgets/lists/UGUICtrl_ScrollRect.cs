@@ -21,6 +21,11 @@ public sealed class UGUICtrl_ScrollRect : ScrollView
     private int BeginIndex;
     private bool isMovingFlag;
 
+    // The one finger that moves the pages. A second one that drags them meanwhile is ignored: its own begin and end would
+    // otherwise undo what the first one started, and the pages would never be told to come to rest. A release always
+    // reaches the dragged object, even one hidden since, so the first finger's end is never missed.
+    private PointerEvent? finger;
+
     protected override void OnStart() => ctrl = Owner.Require<UGUICtrl_ScrollOnCenter>();
 
     protected override void OnFrame()
@@ -34,6 +39,12 @@ public sealed class UGUICtrl_ScrollRect : ScrollView
 
     protected override void OnDragBegin(PointerEvent e)
     {
+        if (finger is not null)
+        {
+            return;
+        }
+
+        finger = e;
         base.OnDragBegin(e);
         isMovingFlag = false;
         isCouldDrag = true;
@@ -43,6 +54,11 @@ public sealed class UGUICtrl_ScrollRect : ScrollView
 
     protected override void OnDrag(PointerEvent e)
     {
+        if (e != finger)
+        {
+            return;
+        }
+
         if (isMovingFlag)
         {
             if (isCouldDrag || !ctrl.isStepByStep)
@@ -60,6 +76,12 @@ public sealed class UGUICtrl_ScrollRect : ScrollView
 
     protected override void OnDragEnd(PointerEvent e)
     {
+        if (e != finger)
+        {
+            return;
+        }
+
+        finger = null;
         if (!isMovingFlag)
         {
             return;

@@ -13,5 +13,24 @@ public sealed class TempFolder : IDisposable
         File.WriteAllText(file.FullName, text);
     }
 
+    /// <summary>A new folder that holds a copy of every file under the given one.</summary>
+    public static TempFolder CopyOf(string folder)
+    {
+        var copy = new TempFolder();
+        CopyFiles(folder, copy.Path);
+        return copy;
+    }
+
+    /// <summary>Copies every file under one folder to the same place under another, making the folders on the way.</summary>
+    public static void CopyFiles(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = System.IO.Path.Combine(to, System.IO.Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }

@@ -10,7 +10,7 @@ public class BrokenContentTests
     [InlineData("multi/ugui_gamerun/UGUI_GameRun.xml", " material=\"sweep\"", "'UGUI_GameRun' has no material.")]
     public void A_first_launch_reaches_the_tutorial_without_the_asset(string file, string cut, string logged)
     {
-        using var content = CopyWithout(file, cut);
+        using var content = DamagedContent.CopyWith(file, cut == "" ? Damage.Removed : Damage.WithoutText, cut);
         var folder = content.Path;
         Isolated.Run(() =>
         {
@@ -30,7 +30,7 @@ public class BrokenContentTests
     [Fact]
     public void A_match_goes_on_without_a_burst_or_a_prop_icon() => Isolated.Run(() =>
     {
-        using var content = CopyWithout("multi/effect_death/11-1 (3).xml", "");
+        using var content = DamagedContent.CopyWith("multi/effect_death/11-1 (3).xml", Damage.Removed);
         using var arena = new Arena(Arena.FirstChapter, new RunOptions { ContentFolder = content.Path });
         var robot = Match.PlayerList[1];
         robot.SetSkin(Enumerable.Range(0, SkinColors.Default.Count).Select(Match.GetPlayerSkinInfo)
@@ -47,7 +47,7 @@ public class BrokenContentTests
     [Fact]
     public void A_match_without_its_results_screen_fails_the_run_and_returns_to_the_lobby() => Isolated.Run(() =>
     {
-        using var content = CopyWithout("multi/ugui_end/UGUI_End.xml", "");
+        using var content = DamagedContent.CopyWith("multi/ugui_end/UGUI_End.xml", Damage.Removed);
         using var game = InLobby(options: new RunOptions { ContentFolder = content.Path });
         Missions.ShowMission(false);
         var before = Profile.GetGoldNum();
@@ -70,7 +70,7 @@ public class BrokenContentTests
     [Fact]
     public void A_match_without_its_revive_offer_fails_the_run_and_goes_on_to_the_results() => Isolated.Run(() =>
     {
-        using var content = CopyWithout("multi/ugui_undead/UGUI_Undead.xml", "");
+        using var content = DamagedContent.CopyWith("multi/ugui_undead/UGUI_Undead.xml", Damage.Removed);
         using var game = InLobby(options: new RunOptions { ContentFolder = content.Path });
         game.StartMatch();
 
@@ -88,31 +88,4 @@ public class BrokenContentTests
         game.WaitUntil(IsShown<UGUI_End>, seconds: 3);
         Assert.Single(game.LogEntries, entry => entry.Level == LogLevel.Exception && entry.Text.EndsWith(Fault));
     });
-
-    /// <summary>The shipped content with one file removed, or with a piece of text cut out of it.</summary>
-    private static TempFolder CopyWithout(string file, string cut)
-    {
-        var copy = new TempFolder();
-        var shipped = Path.Combine(GameRun.SourceRoot, "content");
-        foreach (var source in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(copy.Path, Path.GetRelativePath(shipped, source));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(source, target);
-        }
-
-        var broken = Path.Combine(copy.Path, file);
-        if (cut == "")
-        {
-            File.Delete(broken);
-        }
-        else
-        {
-            var text = File.ReadAllText(broken);
-            Assert.Contains(cut, text);
-            File.WriteAllText(broken, text.Replace(cut, ""));
-        }
-
-        return copy;
-    }
 }

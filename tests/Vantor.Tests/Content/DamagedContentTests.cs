@@ -8,14 +8,6 @@ namespace Vantor.Tests.Content;
 /// </summary>
 public class DamagedContentTests
 {
-    public enum Damage
-    {
-        CutInHalf,
-        TagBroken,
-        LastColumnDropped,
-        Garbage,
-    }
-
     public enum FirstUse
     {
         /// <summary>The settings' pictures are read whole when they are first drawn.</summary>
@@ -40,7 +32,7 @@ public class DamagedContentTests
     public void A_file_damaged_after_the_start_stops_the_game_once_naming_it_with_the_progress_saved(
         string file, Damage damage, FirstUse firstUse, string fault)
     {
-        using var content = CopyWith(file, damage);
+        using var content = DamagedContent.CopyWith(file, damage);
         var folder = content.Path;
         Isolated.Run(() =>
         {
@@ -94,42 +86,4 @@ public class DamagedContentTests
 
     private static string StoredCoins(GameRun game) =>
         StoredProfile.Fields(File.ReadAllText(Path.Combine(game.DataFolder, StoredProfile.FileName)))["goldNum"];
-
-    /// <summary>The shipped content with one file damaged.</summary>
-    private static TempFolder CopyWith(string file, Damage damage)
-    {
-        var copy = new TempFolder();
-        var shipped = Path.Combine(GameRun.SourceRoot, "content");
-        foreach (var source in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(copy.Path, Path.GetRelativePath(shipped, source));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(source, target);
-        }
-
-        var broken = Path.Combine(copy.Path, file);
-        var bytes = File.ReadAllBytes(broken);
-        var text = File.ReadAllText(broken);
-        switch (damage)
-        {
-            case Damage.CutInHalf:
-                File.WriteAllBytes(broken, bytes[..(bytes.Length / 2)]);
-                break;
-            case Damage.TagBroken:
-                var end = text.IndexOf("/>", StringComparison.Ordinal);
-                File.WriteAllText(broken, text.Remove(end + 1, 1));
-                break;
-            case Damage.LastColumnDropped:
-                File.WriteAllText(broken, string.Join("\r\n", text.Split("\r\n").Select(line => line.Length == 0 ? line
-                    : line[..line.LastIndexOf('\t')])));
-                break;
-            case Damage.Garbage:
-                var garbage = new byte[600];
-                new Random(24).NextBytes(garbage);
-                File.WriteAllBytes(broken, garbage);
-                break;
-        }
-
-        return copy;
-    }
 }

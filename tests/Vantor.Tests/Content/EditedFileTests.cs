@@ -12,16 +12,12 @@ public class EditedFileTests
     [Fact]
     public void The_settings_the_content_and_the_saved_files_read_with_a_byte_order_mark_and_CR_LF()
     {
-        using var content = new TempFolder();
-        var shipped = Path.Combine(GameRun.SourceRoot, "content");
-        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        using var content = TempFolder.CopyOf(DamagedContent.Shipped);
+        foreach (var file in Directory.EnumerateFiles(content.Path, "*", SearchOption.AllDirectories))
         {
-            var copy = Path.Combine(content.Path, Path.GetRelativePath(shipped, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
             if (TextKinds.Contains(Path.GetExtension(file)))
             {
-                SaveAsEditor(copy, File.ReadAllText(file));
+                SaveAsEditor(file, File.ReadAllText(file));
             }
         }
 

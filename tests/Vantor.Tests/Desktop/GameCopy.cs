@@ -23,12 +23,7 @@ internal sealed class GameCopy : IDisposable
             }
             else if (Directory.Exists(entry))
             {
-                foreach (var file in Directory.EnumerateFiles(entry, "*", SearchOption.AllDirectories))
-                {
-                    var copy = Path.Combine(target, Path.GetRelativePath(entry, file));
-                    Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-                    File.Copy(file, copy);
-                }
+                TempFolder.CopyFiles(entry, target);
             }
             else
             {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Vantor.Desktop;
+using Vantor.Tests.Content;
 
 namespace Vantor.Tests.Desktop;
 
@@ -16,17 +17,6 @@ public class LaunchTests
         LockLinksNowhere,
         LockLinksToItself,
         WindowCannotOpen,
-    }
-
-    public enum Damage
-    {
-        Removed,
-        Emptied,
-        CutInHalf,
-        WithoutText,
-        WithLineFeedsOnly,
-        TagBroken,
-        LastColumnDropped,
     }
 
     [Theory]
@@ -76,19 +66,12 @@ public class LaunchTests
     {
         using var game = new GameCopy();
         var broken = game.PathOf(file);
-        Break(broken, damage, text);
+        DamagedContent.Break(broken, damage, text);
         using var data = new TempFolder();
         var found = LivedIn(data.Path);
-        using var display = new VirtualDisplay();
 
-        // Run as a script would, with --frames, so that no box waits for a player.
-        var (exitCode, output, said) = await GameProcess.Run(
-            GameProcess.OnDisplay(game.Executable, display, data.Path, ["--data-dir", data.Path, "--lang", "en", "--frames", "30"]));
-
-        Assert.Equal(1, exitCode);
-        Assert.Empty(output);
+        var said = await RunToItsEnd(game, data.Path, frames: 30);
         Assert.Contains($"\"{broken}\" {fault}", said);
-        Assert.DoesNotContain('\n', said);
         Assert.Empty(FolderSnapshot.Changes(found, data.Path));
     }
 
@@ -102,17 +85,11 @@ public class LaunchTests
     {
         using var game = new GameCopy();
         var broken = game.PathOf(file);
-        Break(broken, damage, "");
+        DamagedContent.Break(broken, damage);
         using var data = new TempFolder();
-        using var display = new VirtualDisplay();
 
-        var (exitCode, output, said) = await GameProcess.Run(
-            GameProcess.OnDisplay(game.Executable, display, data.Path, ["--data-dir", data.Path, "--lang", "en", "--frames", "900"]));
-
-        Assert.Equal(1, exitCode);
-        Assert.Empty(output);
+        var said = await RunToItsEnd(game, data.Path, frames: 900);
         Assert.StartsWith($"The content file \"{broken}\" cannot be read: ", said);
-        Assert.DoesNotContain('\n', said);
         if (afterTheStart)
         {
             Assert.Single(File.ReadAllLines(Path.Combine(data.Path, "vantor.log")), line => line.Contains(said));
@@ -232,6 +209,22 @@ public class LaunchTests
     }
 
     /// <summary>
+    /// Runs the copy as a script would, with --frames, so that no box waits for a player, and returns the one line that it
+    /// said as it failed.
+    /// </summary>
+    private static async Task<string> RunToItsEnd(GameCopy game, string dataFolder, int frames)
+    {
+        using var display = new VirtualDisplay();
+        var (exitCode, output, said) = await GameProcess.Run(GameProcess.OnDisplay(
+            game.Executable, display, dataFolder, ["--data-dir", dataFolder, "--lang", "en", "--frames", $"{frames}"]));
+
+        Assert.Equal(1, exitCode);
+        Assert.Empty(output);
+        Assert.DoesNotContain('\n', said);
+        return said;
+    }
+
+    /// <summary>
     /// Fills a data folder as a player's may be after some damage: each file is one that a start reads and, if it goes on,
     /// rewrites or moves aside. The profile's main file is cut short and its backup is whole.
     /// </summary>
@@ -255,10 +248,10 @@ public class LaunchTests
         switch (refusal)
         {
             case Refused.MissingTable:
-                Break(game.PathOf("content/single/text/localtext/localtext.txt"), Damage.Removed, "");
+                DamagedContent.Break(game.PathOf("content/single/text/localtext/localtext.txt"), Damage.Removed);
                 break;
             case Refused.DamagedSettings:
-                Break(game.PathOf("content/settings.json"), Damage.CutInHalf, "");
+                DamagedContent.Break(game.PathOf("content/settings.json"), Damage.CutInHalf);
                 break;
             case Refused.LockIsFolder:
                 Directory.CreateDirectory(lockFile);
@@ -296,42 +289,6 @@ public class LaunchTests
 
         throw new TimeoutException("The start showed no box in 30 s.");
     }
-
-    private static void Break(string path, Damage damage, string text)
-    {
-        switch (damage)
-        {
-            case Damage.Removed when Directory.Exists(path):
-                Directory.Delete(path, recursive: true);
-                break;
-            case Damage.Removed:
-                File.Delete(path);
-                break;
-            case Damage.Emptied:
-                File.WriteAllBytes(path, []);
-                break;
-            case Damage.CutInHalf:
-                File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]);
-                break;
-            case Damage.WithoutText:
-                var whole = File.ReadAllText(path);
-                Assert.Contains(text, whole);
-                File.WriteAllText(path, whole.Replace(text, ""));
-                break;
-            case Damage.WithLineFeedsOnly:
-                File.WriteAllText(path, File.ReadAllText(path).Replace("\r\n", "\n"));
-                break;
-            case Damage.TagBroken:
-                var tag = File.ReadAllText(path);
-                File.WriteAllText(path, tag.Remove(tag.IndexOf("/>", StringComparison.Ordinal) + 1, 1));
-                break;
-            case Damage.LastColumnDropped:
-                File.WriteAllText(path, string.Join("\r\n", File.ReadAllText(path).Split("\r\n")
-                    .Select(line => line.Length == 0 ? line : line[..line.LastIndexOf('\t')])));
-                break;
-        }
-    }
-
     [Fact]
     public void One_copy_holds_the_data_folder_and_a_lock_left_behind_does_not_block() => Isolated.Run(() =>
     {

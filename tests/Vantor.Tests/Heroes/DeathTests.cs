@@ -244,7 +244,8 @@ public class DeathTests
         var info = arena.AwaitResults();
         Assert.Equal((91, 134, 40), (info.mLastBlock, info.mLastCoverage, info.mBestCoverage));
         Assert.Equal((13 + 60, 0, 73), (info.mGetNormalCoin, info.mSuperBounsNum, info.mFinalCoin));
-        Assert.Equal(coins + 73, profile.GetGoldNum());
+        // With the reward of the first mission, which the match completed.
+        Assert.Equal(coins + 73 + Global.m_Instance.missionAward, profile.GetGoldNum());
         Assert.False(Global.m_Instance.isNeedShotScreen);
         Assert.Equal(134, profile.GetRecordData(MemoryData.MemoryType.CoverRate));
         Assert.Equal(3, profile.GetRecordData(MemoryData.MemoryType.Kills, isBestValue: true));

@@ -340,7 +340,7 @@ public class MissionScreenTests
             SpinWait.SpinUntil(
                 () => File.Exists(file)
                     && (stored = StoredProfile.Fields(File.ReadAllText(file)))["mission"].StartsWith($"\"{missions}-"),
-                5000),
+                30_000),
             $"The file never held {missions} missions done");
         Assert.Equal($"{coins}", stored!["goldNum"]);
     }

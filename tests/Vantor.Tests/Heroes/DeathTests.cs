@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Vantor.Tests.Core;
 using static Vantor.Harness.Arena;
 using static Vantor.Tests.Heroes.MatchChecks;
 
@@ -242,9 +244,48 @@ public class DeathTests
         var info = arena.AwaitResults();
         Assert.Equal((91, 134, 40), (info.mLastBlock, info.mLastCoverage, info.mBestCoverage));
         Assert.Equal((13 + 60, 0, 73), (info.mGetNormalCoin, info.mSuperBounsNum, info.mFinalCoin));
-        Assert.Equal(coins + 73, profile.GetGoldNum());
+        // With the reward of the first mission, which the match completed.
+        Assert.Equal(coins + 73 + Global.m_Instance.missionAward, profile.GetGoldNum());
         Assert.False(Global.m_Instance.isNeedShotScreen);
         Assert.Equal(134, profile.GetRecordData(MemoryData.MemoryType.CoverRate));
         Assert.Equal(3, profile.GetRecordData(MemoryData.MemoryType.Kills, isBestValue: true));
     });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_looks_that_the_land_earns_are_saved_with_the_matchs_coins(bool quitsAsTheHeroFalls)
+    {
+        const int LooksForAFifth = 4;
+        using var folder = new TempFolder();
+        var (coins, earned) = (0, 0);
+        Isolated.Run(() =>
+        {
+            using var arena = Empty(options: new RunOptions { DataFolder = folder.Path });
+            Missions.SetCurMission(Missions.GetMissionNum());
+            coins = Profile.GetGoldNum();
+            var me = arena.PutMe(Centre, Centre, thickness: 24);
+            Assert.InRange(me.GetCoverGridRate(), 2000, 4999);
+
+            // So much land always brings the revive offer first; declined, the results follow a second later.
+            me.Over(isPlayerAudio: true);
+            arena.Game.Tap<UGUI_Undead>("board/close");
+            arena.Game.WaitUntil(() => me.isOver, seconds: 1);
+            if (quitsAsTheHeroFalls)
+            {
+                arena.Game.Wait(0.5f);
+                Assert.False(IsShown<UGUI_End>());
+            }
+            else
+            {
+                earned = arena.AwaitResults().mFinalCoin;
+            }
+
+            arena.Game.Quit();
+        });
+
+        var stored = StoredProfile.Fields(File.ReadAllText(Path.Combine(folder.Path, StoredProfile.FileName)));
+        var looks = JsonSerializer.Deserialize<bool[]>(stored["heroIcon"])!;
+        Assert.Equal((!quitsAsTheHeroFalls, $"{coins + earned}"), (looks[LooksForAFifth - 1], stored["goldNum"]));
+    }
 }

@@ -18,6 +18,12 @@ public class MissionManager : BaseManager<MissionManager>
 
     private Mission? Current => CheckMissionIsComplete() ? null : GetMissionByIndex(mCurMission);
 
+    /// <summary>
+    /// Coins already paid for completed missions whose popups have still to fly them to a coin board. The boards leave them
+    /// out until then, so that they count up once, when the coins arrive.
+    /// </summary>
+    public int AwardCoinsToShow { get; private set; }
+
     public override bool Init(params object[] pParas)
     {
         mMissionList = [];
@@ -139,11 +145,20 @@ public class MissionManager : BaseManager<MissionManager>
         }
     }
 
+    /// <summary>A mission popup has started the flight of its coins, which the boards may now count.</summary>
+    public void ShowAwardCoins(int coins) => AwardCoinsToShow = Math.Max(0, AwardCoinsToShow - coins);
+
     private void Complete(Mission mission)
     {
         GrantAward(mission);
+
+        // Paid with the completion, so that every save that holds the one holds the other, with the notices on or off.
+        // Without the coin-mission flag: a reward counts toward no mission.
+        var coins = Global.m_Instance.missionAward;
+        PlayerData.m_Instance.ChangeGoldNum(coins, needSubmit: false);
         if (mIsShowMission)
         {
+            AwardCoinsToShow += coins;
             Global.m_Instance.QNE_Add(new QNE_CompleteMission(mission));
         }
 

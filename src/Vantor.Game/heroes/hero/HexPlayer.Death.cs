@@ -162,7 +162,6 @@ public sealed partial class HexPlayer
         ResetFigures();
         isOver = true;
         UseDeathData = true;
-        PlayerData.m_Instance.TryToUnlockRecordIcon(FinalCoverRate);
         var delay = isPlayDeadAnimation ? ResultsDelay : ResultsDelayAfterOffer;
         TimeTaskManager.m_Instance.AddAimTimeTask(delay, EndMatch, LastingTrack);
         LeaveBoard();

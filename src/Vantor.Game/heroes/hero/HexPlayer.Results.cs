@@ -25,6 +25,10 @@ public sealed partial class HexPlayer
         FinalGetCoins = coins + bonus;
         Profile.ChangeGoldNum(FinalGetCoins, needSubmit: false);
 
+        // The looks that the land earns come with the coins, records and mission, so that no save holds one part of the
+        // match without the rest.
+        Profile.TryToUnlockRecordIcon(FinalCoverRate);
+
         // The results compare this match with the bests before it, so they are read first.
         var seconds = (int)Match.GetGamingTime();
         var info = BuildEndInfo(seconds, coins, bonus);

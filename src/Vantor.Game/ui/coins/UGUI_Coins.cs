@@ -24,13 +24,16 @@ public class UGUI_Coins : UIBase
 
     public override bool IsOverlay => true;
 
+    /// <summary>The balance a coin board shows: the profile's, less the mission rewards that are still to fly to it.</summary>
+    public static int ShownBalance => PlayerData.m_Instance.GetGoldNum() - MissionManager.m_Instance.AwardCoinsToShow;
+
     private static UGUI_Coins? Shown =>
         ABUIManager.m_Instance.CheckIsActive(nameof(UGUI_Coins)) ? ABUIManager.m_Instance.RequireUI<UGUI_Coins>() : null;
 
     /// <summary>Shows the arrival of coins that the profile already holds, opening the overlay if need be.</summary>
     public static void Fly(CoinFlightMode mode, int amount)
     {
-        var balanceBefore = PlayerData.m_Instance.GetGoldNum() - amount;
+        var balanceBefore = ShownBalance - amount;
         object[] flight = [mode, balanceBefore, amount];
         if (Shown is { } overlay)
         {
@@ -58,7 +61,7 @@ public class UGUI_Coins : UIBase
 
     public override void virtualEnter(params object[] paras)
     {
-        BaseCoins = PlayerData.m_Instance.GetGoldNum();
+        BaseCoins = ShownBalance;
         EnterEvent(paras);
     }
 
@@ -137,7 +140,7 @@ public class UGUI_Coins : UIBase
         if (!isStart)
         {
             _shownCoins = null;
-            ShowCoins(PlayerData.m_Instance.GetGoldNum());
+            ShowCoins(ShownBalance);
         }
     }
 

@@ -25,7 +25,7 @@ public sealed partial class UGUI_Hall
     /// <summary>Whether videos have been on offer ever since the lobby was entered.</summary>
     public bool showADHelthFlag { get; private set; }
 
-    public void UpdateGold() => coins.Value = Profile.GetGoldNum().ToString(CultureInfo.InvariantCulture);
+    public void UpdateGold() => coins.Value = UGUI_Coins.ShownBalance.ToString(CultureInfo.InvariantCulture);
 
     public void FindCoinPos() => coinsEndPos = coinBoard.Child("icon").Position;
 

@@ -1,16 +1,16 @@
 namespace Vantor.Game.UI;
 
-/// <summary>Stamps a mission as completed, pays for it and passes on to the next mission.</summary>
+/// <summary>Stamps a mission as completed, flies the coins it was paid and passes on to the next mission.</summary>
 public class UGUI_MissionCp : UIBase
 {
     private const int CompletedText = 1108;
     private const int TitleText = 1113;
     private const string StampSound = "audio_task";
 
-    /// <summary>From the stamp to the payment.</summary>
+    /// <summary>From the stamp to the coins' flight.</summary>
     private readonly clTimerBetweenValue timer = PanelWait.Of(0.5f);
 
-    /// <summary>From the payment to the close.</summary>
+    /// <summary>From the coins' flight to the close.</summary>
     private readonly clTimerBetweenValue timer2 = PanelWait.Of(1);
 
     private Skeleton sk = null!;
@@ -54,10 +54,9 @@ public class UGUI_MissionCp : UIBase
         if (timer.mbIsStarted && timer.RunsOut(secTime))
         {
             timer2.Restart();
-            PlayerData.m_Instance.ChangeGoldNum(Global.m_Instance.missionAward, needSubmit: false);
 
-            // The completion is already on disk; without this save a crash would keep it and lose its reward.
-            PlayerData.m_Instance.SaveData();
+            // The completion paid the reward; here it only arrives on the board.
+            MissionManager.m_Instance.ShowAwardCoins(Global.m_Instance.missionAward);
             UGUI_Coins.Fly(CoinFlightMode.MissionComplete, Global.m_Instance.missionAward);
         }
 

@@ -88,7 +88,7 @@ public partial class UGUI_End : UIBase
         PlayerData.m_Instance.UnlockNextChapter();
         QuietMatchDisplay();
 
-        var beginCoin = PlayerData.m_Instance.GetGoldNum() - mInfo.mFinalCoin;
+        var beginCoin = UGUI_Coins.ShownBalance - mInfo.mFinalCoin;
         curCoins.Value = beginCoin.ToString();
         coinsAniamtor.Play("coins", normalizedTime: 1);
         UpdateVideoAward();
@@ -161,7 +161,7 @@ public partial class UGUI_End : UIBase
         FadeManager.m_Instance.StartFade(FadeTime, ReturnToLobby, UnlockLobby);
     }
 
-    public void UpdateGold() => curCoins.Value = PlayerData.m_Instance.GetGoldNum().ToString();
+    public void UpdateGold() => curCoins.Value = UGUI_Coins.ShownBalance.ToString();
 
     /// <summary>The world point to which coins fly.</summary>
     public Vector3 GetNormalCoinsEndPos() => coinsAimObj.Position;

@@ -19,7 +19,7 @@ public class MissionScreenTests
         }
 
         game.LoseMatch();
-        var afterMatch = Profile.GetGoldNum();
+        var paid = Profile.GetGoldNum();
         game.AwaitPopup<UGUI_MissionCp>();
         Assert.Equal(Missions.GetMissionByIndex(0).GetContent(), TextOf<UGUI_MissionCp>("board/page1/des"));
 
@@ -29,12 +29,64 @@ public class MissionScreenTests
         Assert.True(Panel<UGUI_End>().CheckIsLock());
         game.Await<UGUI_End>();
         Assert.Equal(Missions.GetCurMissionDes(), TextOf<UGUI_MissionNew>("board/page1/des"));
-        game.AssertCoins(afterMatch + 2000);
+        game.AssertCoins(paid);
         Assert.True(Global.m_Instance.QNE_IsEmpty());
 
         // The completion started the count of matches without progress again.
         Profile.AddMissionFailedCount();
         Assert.False(Profile.CheckMissionJump());
+    });
+
+    // Whether the notices show or not, a mission is never saved as done without its reward, and the coin board counts the
+    // reward up once, as its popup flies it in.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_mission_won_in_a_match_is_saved_with_its_reward(bool showsNotices) => Isolated.Run(() =>
+    {
+        using var game = InLobby(coins: 0);
+        Missions.ShowMission(showsNotices);
+        var board = WatchCoinBoard(game);
+        game.LoseMatch();
+        var paid = Panel<UGUI_End>().mInfo.mFinalCoin + Reward;
+        AssertSavedAsDone(game, missions: 1, paid);
+
+        if (showsNotices)
+        {
+            game.AwaitPopup<UGUI_MissionCp>();
+            Assert.InRange(board[^1], 0, paid - Reward);
+            game.AwaitPopup<UGUI_MissionNew>();
+        }
+
+        game.Await<UGUI_End>();
+        game.AssertCoins(paid);
+        AssertCountedUpTo(board, paid);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_coin_mission_won_by_the_gift_is_saved_with_its_reward(bool showsNotices) => Isolated.Run(() =>
+    {
+        const int Gift = 2500;
+        using var game = InLobby(coins: 0);
+        Missions.ShowMission(showsNotices);
+        Missions.SetCurMission(CoinMission);
+        var board = WatchCoinBoard(game);
+        game.Tap<UGUI_Hall>("mid/awardTimer");
+        game.AwaitPopup<UGUI_Award>();
+        AssertSavedAsDone(game, missions: CoinMission + 1, Gift + Reward);
+
+        game.Tap<UGUI_Award>("board/page2/video");
+        if (showsNotices)
+        {
+            game.AwaitPopup<UGUI_MissionCp>();
+            Assert.InRange(board[^1], 0, Gift);
+        }
+
+        game.Await<UGUI_Hall>();
+        game.AssertCoins(Gift + Reward);
+        AssertCountedUpTo(board, Gift + Reward);
     });
 
     [Theory]
@@ -92,15 +144,17 @@ public class MissionScreenTests
         Assert.False(Profile.CheckMissionJump());
     });
 
+    // The first video's coins complete the coin mission, whose reward then makes up the rest of the price.
     [Theory]
-    [InlineData(1, 8000 - 5000)]
-    [InlineData(CoinMission, 8000 + 2000)]
-    public void Videos_make_up_the_price_and_a_mission_they_complete_is_not_sold(int mission, int gain) => Isolated.Run(() =>
+    [InlineData(1, 2, 8000 - 5000)]
+    [InlineData(CoinMission, 1, 4000 + 2000)]
+    public void Videos_make_up_the_price_and_a_mission_they_complete_is_not_sold(int mission, int videos, int gain) =>
+        Isolated.Run(() =>
     {
         using var game = AtSkipOffer(coins: 0, mission);
         var before = Profile.GetGoldNum();
         game.Tap<UGUI_Jump>(Yes);
-        for (var video = 0; video < 2; video++)
+        for (var video = 0; video < videos; video++)
         {
             game.AwaitPopup<UGUI_Award>();
             Assert.Contains($"{5000 - Profile.GetGoldNum()}", TextOf<UGUI_Award>("board/page1/special/miss"));
@@ -231,7 +285,7 @@ public class MissionScreenTests
         using var game = WinTrailMission();
 
         game.AwaitPopup<UGUI_MissionCp>();
-        var paid = Profile.GetGoldNum() + 2000;
+        var paid = Profile.GetGoldNum();
         game.AwaitPopup<UGUI_MissionNew>();
         var file = Path.Combine(game.DataFolder, "playerData.txt");
         Assert.True(SpinWait.SpinUntil(() => File.Exists(file) && File.ReadAllText(file).Contains($"\"goldNum\": {paid}"), 5000));
@@ -274,6 +328,36 @@ public class MissionScreenTests
         int[] hundredths = [25, 35, 45, 55, 60, 70, 120, 130, 140];
         Assert.Equal([1, 2, 2, 3, 3, 4, 4, 5, 5], hundredths.Select(time => shown[(time / 5) - 1]));
     });
+
+    private static int Reward => Global.m_Instance.missionAward;
+
+    /// <summary>Waits for the file to hold so many missions done, and checks the coins saved with them.</summary>
+    private static void AssertSavedAsDone(GameRun game, int missions, int coins)
+    {
+        var file = Path.Combine(game.DataFolder, StoredProfile.FileName);
+        OrderedDictionary<string, string>? stored = null;
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => File.Exists(file)
+                    && (stored = StoredProfile.Fields(File.ReadAllText(file)))["mission"].StartsWith($"\"{missions}-"),
+                30_000),
+            $"The file never held {missions} missions done");
+        Assert.Equal($"{coins}", stored!["goldNum"]);
+    }
+
+    /// <summary>Every figure that the coin board in sight shows, one a frame from now on.</summary>
+    private static List<int> WatchCoinBoard(GameRun game)
+    {
+        var shown = new List<int>();
+        game.Stepped += () => shown.Add(int.Parse((UGUI_End.Shown?.curCoins ?? Hall.coins).Value));
+        return shown;
+    }
+
+    private static void AssertCountedUpTo(List<int> shown, int balance)
+    {
+        Assert.Equal(balance, shown[^1]);
+        Assert.True(shown.Zip(shown.Skip(1)).All(pair => pair.First <= pair.Second), string.Join(" ", shown.Distinct()));
+    }
 
     private static int ShownBursts() => Scene.Require("Canvas/Effect").Children.Count(burst => burst.Active);
 

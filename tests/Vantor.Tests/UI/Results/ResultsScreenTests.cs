@@ -97,7 +97,9 @@ public class ResultsScreenTests
     public void The_reels_stop_on_the_bonus_that_is_paid() => Isolated.Run(() =>
     {
         using var game = InLobby();
-        Missions.ShowMission(false);
+
+        // No mission is left to complete, whose reward would come with the match's coins.
+        Missions.SetCurMission(Missions.GetMissionNum());
         game.LoseMatch(withBonus: true);
         var earned = int.Parse(TextOf<UGUI_End>("earn/earnDes"));
         var total = Profile.GetGoldNum();

@@ -126,6 +126,7 @@ public static class Preferences
         {
             WriteFailures.Failed(Log.Error, $"The preferences could not be written: {failure.Message}");
             _changed = true;
+            WriteRetries.Ask(WriteFailures, Save);
         }
     }
 

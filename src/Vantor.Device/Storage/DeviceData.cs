@@ -72,6 +72,7 @@ internal sealed class DeviceData
     public void Clear()
     {
         _isCleared = true;
+        WriteRetries.Forget(this);
         List<string> left = [.. Journal.Erase(), .. FileDeletion.DeleteEach([SharePicture, .. FileDeletion.Companions(_path)])];
         if (!Save(new DeviceState { InstallId = _state.InstallId }) && Path.Exists(_path))
         {
@@ -105,7 +106,15 @@ internal sealed class DeviceData
         _state = state;
         var text = JsonSerializer.Serialize(state, Format);
         var saved = true;
-        PlayerFiles.Change(() => saved = DataFile.Write(_path, _saveFailures, () => AtomicFile.Write(_path, text)));
+        PlayerFiles.Change(() =>
+        {
+            saved = DataFile.Write(_path, _saveFailures, () => AtomicFile.Write(_path, text));
+            if (!saved && !_isCleared)
+            {
+                // The scores change seldom, so the file is written again on its own, with the state as it is by then.
+                WriteRetries.Ask(this, () => Save(_state));
+            }
+        });
         return saved;
     }
 }

@@ -67,6 +67,7 @@ public static class Runtime
             return;
         }
 
+        WriteRetries.RunDue();
         var page = Cover.Page;
         if (page is null)
         {
@@ -118,7 +119,9 @@ public static class Runtime
         }
         finally
         {
-            // What the callbacks asked to save still reaches the disk when one of them met a damaged file.
+            // What the callbacks asked to save still reaches the disk when one of them met a damaged file. The files that
+            // could not be written before ask again first, so that the save threads' last passes take them too.
+            WriteRetries.RunAll();
             App.RaiseStopping();
             Preferences.Save();
             Preferences.Flush();

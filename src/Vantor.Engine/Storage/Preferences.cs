@@ -4,7 +4,9 @@ using System.Text.Json.Nodes;
 
 namespace Vantor.Engine;
 
-/// <summary>Small key-value settings in the data folder, written on request, on a pause and at quit.</summary>
+/// <summary>
+/// Small key-value settings in the data folder, written on request, on a pause and at quit, and again after a write failed.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
@@ -126,6 +128,7 @@ public static class Preferences
         {
             WriteFailures.Failed(Log.Error, $"The preferences could not be written: {failure.Message}");
             _changed = true;
+            WriteRetries.Ask(WriteFailures, Save);
         }
     }
 

@@ -124,7 +124,13 @@ public static partial class StorageExtension
 
         foreach (var (id, failure) in failures)
         {
-            mThreadPacketMap[id].Failed?.Invoke(failure);
+            var packet = mThreadPacketMap[id];
+            packet.Failed?.Invoke(failure);
+
+            // The text is built afresh when the retry's turn comes, so it holds every change made meanwhile.
+            WriteRetries.Ask(
+                RetryOwner(packet.mName, packet.mSuffixName),
+                () => ThreadSave(packet.ThreadId, packet.mGetDataCallBack, packet.mName, packet.mSuffixName, packet.Failed));
         }
     }
 
@@ -150,8 +156,11 @@ public static partial class StorageExtension
         }
     }
 
+    private static object RetryOwner(string name, string suffixName) => (typeof(StorageExtension), name, suffixName);
+
     private static void DropSaves(string name, string suffixName)
     {
+        WriteRetries.Forget(RetryOwner(name, suffixName));
         foreach (var packet in mThreadPacketMap.Values.Where(packet => packet.mName == name && packet.mSuffixName == suffixName))
         {
             StopWaiting(packet);

@@ -101,8 +101,9 @@ public sealed partial class UserFileData
         KeyValuePair<string, string>[] copy;
         lock (saveLock)
         {
-            // While the start may still be turned away, the changes stay in the table and wait for a later pass.
-            if (!threadSaveFlag || PlayerFiles.AreHeld)
+            // While the start may still be turned away, the changes stay in the table and wait for a later pass. A save that
+            // failed is tried again at every pass, for the table may not change again before the disk has room.
+            if (!(threadSaveFlag || _lastSaveFailed) || PlayerFiles.AreHeld)
             {
                 return;
             }
@@ -124,11 +125,7 @@ public sealed partial class UserFileData
         }
     }
 
-    private void Flush()
-    {
-        threadSaveFlag |= _lastSaveFailed;
-        ThreadSaveRun();
-    }
+    private void Flush() => ThreadSaveRun();
 
     /// <summary>The old file is replaced only by one that is on disk and reads back as it was written.</summary>
     private void SaveFileData(string text)

@@ -72,7 +72,7 @@ internal sealed class DeviceData
     public void Clear()
     {
         _isCleared = true;
-        List<string> left = [.. Journal.Erase(), .. FileDeletion.DeleteEach([SharePicture, .. FileDeletion.Companions(_path)])];
+        List<string> left = [.. Journal.Erase(), .. FileDeletion.DeleteEach([SharePicture]), .. FileDeletion.DeleteCompanions(_path)];
         if (!Save(new DeviceState { InstallId = _state.InstallId }) && Path.Exists(_path))
         {
             left.Add(_path);

@@ -46,7 +46,7 @@ internal sealed class Journal(string path)
     public List<string> Erase()
     {
         _isErased = true;
-        return FileDeletion.DeleteEach([path, .. FileDeletion.Companions(path)]);
+        return [.. FileDeletion.DeleteEach([path]), .. FileDeletion.DeleteCompanions(path)];
     }
 
     private static JsonNode? Embed(string data)

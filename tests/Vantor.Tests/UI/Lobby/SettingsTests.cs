@@ -202,6 +202,62 @@ public class SettingsTests
             Assert.Equal(expected.Order(), FilesIn(folder).Order());
         });
 
+    /// <summary>
+    /// A data folder that is not there holds none of the player's files. A file in its place cannot be looked into, and
+    /// the folder is named as what was left.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_deletion_counts_a_data_folder_that_went_as_deleted_and_names_one_that_cannot_be_listed(bool fileInItsPlace)
+    {
+        using var temporary = new TempFolder();
+        var folder = Path.Combine(temporary.Path, "data");
+        Isolated.Run(() =>
+        {
+            using var game = InLobby(coins: 500, new RunOptions { DataFolder = folder });
+            game.Tap<UGUI_Hall>("bottom/grid/set");
+            game.Tap<UGUI_Set>("grid/privacy");
+            game.Wait(1);
+            Thread.Sleep(100);
+            Directory.Delete(folder, recursive: true);
+            if (fileInItsPlace)
+            {
+                File.WriteAllText(folder, "not the game's");
+            }
+
+            TapOnPage(game, "board/delete");
+            TapOnPage(game, "confirm/board/delete");
+            if (fileInItsPlace)
+            {
+                game.WaitUntil(() => Cover.IsShown && CoverPage.Find("board/detail") is { ActiveInTree: true }, seconds: 2);
+                Assert.Equal(Path.GetFullPath(folder), CoverPage.Child<Text>("board/detail/text").Value);
+                game.TapOnPage("board/ok");
+                game.WaitUntil(() => Cover.IsShown && CoverPage.Find("board/delete") is { ActiveInTree: true }, seconds: 2);
+                game.TapOnPage("board/close");
+                game.Await<UGUI_Set>();
+                game.Wait(2);
+                Assert.False(App.IsQuitRequested);
+            }
+            else
+            {
+                game.WaitUntil(() => App.IsQuitRequested, seconds: 2);
+            }
+
+            // Nothing is written back, also at the quit, and no folder is made again for it.
+            game.Quit();
+        });
+
+        if (fileInItsPlace)
+        {
+            Assert.Equal("not the game's", File.ReadAllText(folder));
+        }
+        else
+        {
+            Assert.False(Path.Exists(folder));
+        }
+    }
+
     [Fact]
     public void Delete_on_the_page_again_takes_what_was_left_and_then_quits() => Isolated.Run(() =>
     {

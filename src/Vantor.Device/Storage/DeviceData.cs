@@ -105,7 +105,16 @@ internal sealed class DeviceData
         _state = state;
         var text = JsonSerializer.Serialize(state, Format);
         var saved = true;
-        PlayerFiles.Change(() => saved = DataFile.Write(_path, _saveFailures, () => AtomicFile.Write(_path, text)));
+        PlayerFiles.Change(() => saved = DataFile.Write(_path, _saveFailures, () =>
+        {
+            // After a deletion the folder may have gone with the rest, and is not made again for an id.
+            if (!_isCleared)
+            {
+                DataFolderGuard.Ensure();
+            }
+
+            AtomicFile.Write(_path, text);
+        }));
         return saved;
     }
 }

@@ -34,6 +34,7 @@ internal sealed class Journal(string path)
         var line = JsonSerializer.Serialize(new Entry(Clock.UtcNow, service, kind, name, Embed(data)), LineFormat);
         PlayerFiles.Change(() => DataFile.Write(path, _writeFailures, () =>
         {
+            DataFolderGuard.Ensure();
             if (Append(Encoding.UTF8.GetBytes(line + "\n")) > MaxBytes)
             {
                 DropOlderHalf();

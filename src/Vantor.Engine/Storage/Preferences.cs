@@ -120,6 +120,7 @@ public static class Preferences
     {
         try
         {
+            DataFolderGuard.Ensure();
             AtomicFile.Write(path, text);
             WriteFailures.Succeeded();
         }

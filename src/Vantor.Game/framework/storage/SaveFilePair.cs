@@ -16,7 +16,7 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
     /// <summary>The backup goes first, so that one of the two is whole whenever the game is stopped.</summary>
     public void Write(string text)
     {
-        Directory.CreateDirectory(Root);
+        DataFolderGuard.Ensure();
         AtomicFile.Write(BackupPath, text);
         AtomicFile.Write(MainPath, text);
     }

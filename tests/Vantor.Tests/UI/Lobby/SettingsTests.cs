@@ -204,7 +204,8 @@ public class SettingsTests
 
     /// <summary>
     /// A data folder that is not there holds none of the player's files. A file in its place cannot be looked into, and
-    /// the folder is named as what was left.
+    /// the folder is named as what was left. Writes meanwhile would make the folder again, and the deletion would be an
+    /// ordinary one, so here the folder cannot be made again.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -215,33 +216,45 @@ public class SettingsTests
         var folder = Path.Combine(temporary.Path, "data");
         Isolated.Run(() =>
         {
-            using var game = InLobby(coins: 500, new RunOptions { DataFolder = folder });
+            var isGone = false;
+            var options = new RunOptions
+            {
+                DataFolder = folder,
+                KeepDataFolder = () =>
+                {
+                    if (Volatile.Read(ref isGone))
+                    {
+                        throw new IOException("The folder cannot be made again.");
+                    }
+
+                    Directory.CreateDirectory(folder);
+                },
+            };
+            using var game = InLobby(coins: 500, options);
             game.Tap<UGUI_Hall>("bottom/grid/set");
-            game.Tap<UGUI_Set>("grid/privacy");
             game.Wait(1);
-            Thread.Sleep(100);
-            Directory.Delete(folder, recursive: true);
+            Volatile.Write(ref isGone, true);
+
+            // Moved out of the way at once, with no write half-way into it.
+            Directory.Move(folder, folder + " gone");
             if (fileInItsPlace)
             {
                 File.WriteAllText(folder, "not the game's");
             }
 
-            TapOnPage(game, "board/delete");
-            TapOnPage(game, "confirm/board/delete");
+            NativeBridge.Post("WebViewTools", "DeletePlayerData", "");
+            game.Wait(1);
             if (fileInItsPlace)
             {
-                game.WaitUntil(() => Cover.IsShown && CoverPage.Find("board/detail") is { ActiveInTree: true }, seconds: 2);
+                Assert.True(Cover.IsShown && CoverPage.Find("board/detail") is { ActiveInTree: true });
                 Assert.Equal(Path.GetFullPath(folder), CoverPage.Child<Text>("board/detail/text").Value);
                 game.TapOnPage("board/ok");
-                game.WaitUntil(() => Cover.IsShown && CoverPage.Find("board/delete") is { ActiveInTree: true }, seconds: 2);
-                game.TapOnPage("board/close");
-                game.Await<UGUI_Set>();
                 game.Wait(2);
                 Assert.False(App.IsQuitRequested);
             }
             else
             {
-                game.WaitUntil(() => App.IsQuitRequested, seconds: 2);
+                Assert.True(App.IsQuitRequested);
             }
 
             // Nothing is written back, also at the quit, and no folder is made again for it.

@@ -190,6 +190,7 @@ public sealed class Session : IDisposable
         {
             ContentFolder = App.ContentFolder,
             DataFolder = _dataFolder.FullPath,
+            KeepDataFolder = _dataFolder.Keep,
             ComponentAssemblies = [typeof(GameMain).Assembly, typeof(DesktopDevice).Assembly],
             ScreenWidth = size.Width,
             ScreenHeight = size.Height,

@@ -21,6 +21,7 @@ public sealed partial class GameRun : IDisposable
         {
             ContentFolder = options.ContentFolder ?? Path.Combine(SourceRoot, "content"),
             DataFolder = DataFolder,
+            KeepDataFolder = options.KeepDataFolder,
             ComponentAssemblies = [typeof(GameMain).Assembly, typeof(DesktopDevice).Assembly],
             ScreenWidth = options.Width,
             ScreenHeight = options.Height,

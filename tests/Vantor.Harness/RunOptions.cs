@@ -9,6 +9,9 @@ public sealed record RunOptions
     /// <summary>A data folder that outlives the run, for relaunches; by default a fresh one that is removed afterwards.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>What makes the data folder again when it went during play; by default it is simply made again.</summary>
+    public Action? KeepDataFolder { get; init; }
+
     /// <summary>By default the content folder of the source tree.</summary>
     public string? ContentFolder { get; init; }
 

@@ -12,8 +12,13 @@ internal sealed class DataFolder : IDisposable
     private const int LockViolation = 33;
 
     // The system drops the lock with the process, so a killed copy leaves nothing in the way.
-    private readonly FileStream _lock;
+    private FileStream _lock;
     private readonly bool _madeLock;
+    private readonly string _lockPath;
+    private readonly Lock _gate = new();
+
+    // Where the system saw the held lock file when it was taken. A move or a deletion of the folder changes it.
+    private string? _heldAt;
 
     public DataFolder(string path)
     {
@@ -31,11 +36,12 @@ internal sealed class DataFolder : IDisposable
             throw new LaunchException($"The data folder \"{path}\" cannot be written: {reason}");
         }
 
-        var lockPath = Path.Combine(FullPath, LockName);
+        var lockPath = _lockPath = Path.Combine(FullPath, LockName);
         try
         {
             _madeLock = !Path.Exists(lockPath) && new FileInfo(lockPath).LinkTarget is null;
-            _lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _lock = OpenLock(lockPath);
+            _heldAt = WhereHeld(_lock);
         }
         catch (Exception failure) when (IsHeldElsewhere(failure))
         {
@@ -57,6 +63,43 @@ internal sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
+    /// <summary>
+    /// Makes the folder and its lock again where the folder was moved or deleted during play, so that a second copy of the
+    /// game is still turned away. The saved files go on being written at the place where the next start looks for them.
+    /// </summary>
+    /// <exception cref="IOException">
+    /// The folder cannot be made again, or a second copy of the game started on it meanwhile and holds it: nothing may be
+    /// written there for as long as that one runs.
+    /// </exception>
+    public void Keep()
+    {
+        lock (_gate)
+        {
+            if (IsStillHeld())
+            {
+                return;
+            }
+
+            FileStream taken;
+            try
+            {
+                Directory.CreateDirectory(FullPath);
+                taken = OpenLock(_lockPath);
+            }
+            catch (Exception failure) when (IsHeldElsewhere(failure))
+            {
+                throw new IOException(
+                    $"Another copy of Vantor runs on the data folder \"{FullPath}\", so this one saves nothing there.", failure);
+            }
+
+            // The old lock lies wherever the folder went, and holds nothing that this run still writes.
+            _lock.Dispose();
+            _lock = taken;
+            _heldAt = WhereHeld(taken);
+            Log.Warning($"The data folder \"{FullPath}\" went during play, and is made again, held as before.");
+        }
+    }
+
     /// <summary>Lets the folder go after a start that was turned away, without the lock file if this start made it.</summary>
     public void Abandon()
     {
@@ -75,6 +118,17 @@ internal sealed class DataFolder : IDisposable
 
         Dispose();
     }
+
+    private static FileStream OpenLock(string path) =>
+        new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+    // Linux names the file that an open handle is on: its new place after a move, with " (deleted)" once it is gone.
+    // Elsewhere a lock file in its place is taken for this one's: Windows lets no folder move that holds an open file.
+    private bool IsStillHeld() => OperatingSystem.IsLinux() ? WhereHeld(_lock) == _heldAt : File.Exists(_lockPath);
+
+    private static string? WhereHeld(FileStream file) => OperatingSystem.IsLinux()
+        ? new FileInfo($"/proc/self/fd/{file.SafeFileHandle.DangerousGetHandle()}").LinkTarget
+        : null;
 
     private static bool IsHeldElsewhere(Exception failure) =>
         failure.GetType() == typeof(IOException) && (OperatingSystem.IsWindows()

@@ -73,7 +73,7 @@ internal sealed class DeviceData
     {
         _isCleared = true;
         WriteRetries.Forget(this);
-        List<string> left = [.. Journal.Erase(), .. FileDeletion.DeleteEach([SharePicture, .. FileDeletion.Companions(_path)])];
+        List<string> left = [.. Journal.Erase(), .. FileDeletion.DeleteEach([SharePicture]), .. FileDeletion.DeleteCompanions(_path)];
         if (!Save(new DeviceState { InstallId = _state.InstallId }) && Path.Exists(_path))
         {
             left.Add(_path);
@@ -108,7 +108,16 @@ internal sealed class DeviceData
         var saved = true;
         PlayerFiles.Change(() =>
         {
-            saved = DataFile.Write(_path, _saveFailures, () => AtomicFile.Write(_path, text));
+            saved = DataFile.Write(_path, _saveFailures, () =>
+            {
+                // After a deletion the folder may have gone with the rest, and is not made again for an id.
+                if (!_isCleared)
+                {
+                    DataFolderGuard.Ensure();
+                }
+
+                AtomicFile.Write(_path, text);
+            });
             if (!saved && !_isCleared)
             {
                 // The scores change seldom, so the file is written again on its own, with the state as it is by then.

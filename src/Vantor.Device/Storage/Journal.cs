@@ -34,6 +34,7 @@ internal sealed class Journal(string path)
         var line = JsonSerializer.Serialize(new Entry(Clock.UtcNow, service, kind, name, Embed(data)), LineFormat);
         PlayerFiles.Change(() => DataFile.Write(path, _writeFailures, () =>
         {
+            DataFolderGuard.Ensure();
             if (Append(Encoding.UTF8.GetBytes(line + "\n")) > MaxBytes)
             {
                 DropOlderHalf();
@@ -46,7 +47,7 @@ internal sealed class Journal(string path)
     public List<string> Erase()
     {
         _isErased = true;
-        return FileDeletion.DeleteEach([path, .. FileDeletion.Companions(path)]);
+        return [.. FileDeletion.DeleteEach([path]), .. FileDeletion.DeleteCompanions(path)];
     }
 
     private static JsonNode? Embed(string data)

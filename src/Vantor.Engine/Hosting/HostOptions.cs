@@ -8,6 +8,12 @@ public sealed record HostOptions
     public required string ContentFolder { get; init; }
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// Makes the data folder again where it went during play, held as it was at the start, and throws an IOException where
+    /// it is no longer this run's. Without it, the folder is simply made again.
+    /// </summary>
+    public Action? KeepDataFolder { get; init; }
+
     /// <summary>The assemblies whose components content may name, beside the engine's own.</summary>
     public IReadOnlyList<Assembly> ComponentAssemblies { get; init; } = [];
 

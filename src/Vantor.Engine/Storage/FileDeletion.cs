@@ -28,13 +28,32 @@ public static class FileDeletion
         return left;
     }
 
-    /// <summary>The files beside one whose names add a dot and more to its name: damaged copies and half-done writes.</summary>
-    public static IEnumerable<string> Companions(string path)
+    /// <summary>Deletes the files beside one whose names add a dot and more to its name: damaged copies and half-done writes.</summary>
+    /// <returns>
+    /// The paths that are still there. A folder that cannot be listed may hide any number of them, and is itself the path.
+    /// </returns>
+    public static List<string> DeleteCompanions(string path)
     {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var name = Path.GetFileName(path);
+        string[] found;
+        try
+        {
+            // The pattern also matches the file itself.
+            found = Directory.GetFiles(folder, name + ".*");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A folder that is not there holds nothing, but a file in its place is also reported as not found.
+            if (failure is DirectoryNotFoundException && !Path.Exists(folder))
+            {
+                return [];
+            }
 
-        // The pattern also matches the file itself.
-        return Directory.GetFiles(Path.GetDirectoryName(Path.GetFullPath(path))!, name + ".*")
-            .Where(file => Path.GetFileName(file) != name);
+            Log.Warning($"Could not list {folder}: {failure.Message}");
+            return [folder];
+        }
+
+        return DeleteEach(found.Where(file => Path.GetFileName(file) != name));
     }
 }

@@ -80,13 +80,14 @@ public static class Preferences
         // A write that is still queued would otherwise land after this one.
         Flush();
         List<string> left = [];
-        if (!Attempt(() => AtomicFile.Write(FilePath, "{}")))
+        // A file that a failed write leaves where it was may still hold values; one in a folder that went holds none.
+        if (!Attempt(() => AtomicFile.Write(FilePath, "{}")) && Path.Exists(FilePath))
         {
             left.Add(FilePath);
         }
 
         // After the write, which may have left its temporary file when it failed.
-        left.AddRange(FileDeletion.DeleteEach(FileDeletion.Companions(FilePath)));
+        left.AddRange(FileDeletion.DeleteCompanions(FilePath));
         return left;
     }
 
@@ -121,6 +122,7 @@ public static class Preferences
     {
         try
         {
+            DataFolderGuard.Ensure();
             AtomicFile.Write(path, text);
             WriteFailures.Succeeded();
         }

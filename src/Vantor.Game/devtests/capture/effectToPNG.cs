@@ -45,6 +45,7 @@ public sealed class effectToPNG : Component
         var copy = main.Copy();
         (copy.Position, copy.Rotation) = (main.Position, main.Rotation);
         exportCamera = copy.Require<Camera>();
+        DataFolderGuard.Ensure();
         Directory.CreateDirectory(realFolder);
     }
 

@@ -14,6 +14,7 @@ internal static class PromotionMaterial
         client.listGame = [.. Read("games").Trim().Split('\n').Select(line => new JsonProperty(line))];
         client.listShowIndex = [.. Enumerable.Range(0, client.listGame.Count)];
         string[] names = [.. client.listGame.Select(game => game["name"]!.Value!)];
+        DataFolderGuard.Ensure();
         foreach (var name in names)
         {
             Directory.CreateDirectory(Path.Combine(client.rootPath, name));

@@ -16,7 +16,7 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
     /// <summary>The backup goes first, so that one of the two is whole whenever the game is stopped.</summary>
     public void Write(string text)
     {
-        Directory.CreateDirectory(Root);
+        DataFolderGuard.Ensure();
         AtomicFile.Write(BackupPath, text);
         AtomicFile.Write(MainPath, text);
     }
@@ -45,7 +45,11 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
     /// <summary>Deletes both files, their damaged copies and whatever a failed write left behind.</summary>
     /// <returns>The paths that the file system kept.</returns>
     public List<string> Delete() => Directory.Exists(Root)
-        ? FileDeletion.DeleteEach([MainPath, .. FileDeletion.Companions(MainPath), BackupPath, .. FileDeletion.Companions(BackupPath)])
+        ?
+        [
+            .. FileDeletion.DeleteEach([MainPath]), .. FileDeletion.DeleteCompanions(MainPath),
+            .. FileDeletion.DeleteEach([BackupPath]), .. FileDeletion.DeleteCompanions(BackupPath),
+        ]
         : [];
 
     private JsonObject? ReadFile(string path, string failureLine, Func<string, JsonObject> parse)

@@ -130,7 +130,7 @@ public sealed partial class UserFileData
     /// <summary>The old file is replaced only by one that is on disk and reads back as it was written.</summary>
     private void SaveFileData(string text)
     {
-        Directory.CreateDirectory(_folder);
+        DataFolderGuard.Ensure();
         var plain = Encoding.UTF8.GetBytes(text);
         using (var stream = File.Create(filePathTmp))
         {

@@ -34,6 +34,18 @@ public partial class SDKManager
     public void ShowDamagedProfile() => QZSDK.showStorageNotice(DamagedNotice);
 
     /// <summary>Says which of the player's files a deletion had to leave, and where.</summary>
-    public void ShowFilesLeft(IEnumerable<string> paths) =>
-        QZSDK.showStorageNotice(FilesLeftNotice, string.Join(", ", paths.Select(Path.GetFileName)));
+    /// <param name="paths">The files, or the data folder itself where it could not be listed.</param>
+    public void ShowFilesLeft(IEnumerable<string> paths)
+    {
+        // The notice names the folder first. When the folder is what was left, its name would only say that again.
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(App.DataFolder));
+        var names = paths.Where(path => Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)) != folder).ToList();
+        if (names.Count == 0)
+        {
+            QZSDK.showStorageNotice(FilesLeftNotice);
+            return;
+        }
+
+        QZSDK.showStorageNotice(FilesLeftNotice, string.Join(", ", names.Select(Path.GetFileName)));
+    }
 }

@@ -31,7 +31,8 @@ public static class DataDeletion
             QZSDK.setTGADistinctID(NextAnalyticsId(QZSDK.getTGADistinctID()));
         }
 
-        return left;
+        // Each step that could not list the data folder names it.
+        return [.. left.Distinct()];
     }
 
     /// <summary>The install's new identity for analytics: "abc" becomes "abc_delete1", and that "abc_delete2".</summary>

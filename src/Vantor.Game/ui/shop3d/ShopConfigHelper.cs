@@ -30,6 +30,7 @@ public static class ShopConfigHelper
         {
             var root = new XElement(
                 RootElement, new XAttribute(SelectedAttribute, Shop.Inst.SelectedItem?.Name ?? ""), items.Select(ToElement));
+            DataFolderGuard.Ensure();
             Directory.CreateDirectory(GetConfigFileDirectory());
 
             // Written before the old file makes way, so that a failed write leaves the player's unlocks readable.

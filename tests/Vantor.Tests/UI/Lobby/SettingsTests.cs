@@ -202,6 +202,75 @@ public class SettingsTests
             Assert.Equal(expected.Order(), FilesIn(folder).Order());
         });
 
+    /// <summary>
+    /// A data folder that is not there holds none of the player's files. A file in its place cannot be looked into, and
+    /// the folder is named as what was left. Writes meanwhile would make the folder again, and the deletion would be an
+    /// ordinary one, so here the folder cannot be made again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_deletion_counts_a_data_folder_that_went_as_deleted_and_names_one_that_cannot_be_listed(bool fileInItsPlace)
+    {
+        using var temporary = new TempFolder();
+        var folder = Path.Combine(temporary.Path, "data");
+        Isolated.Run(() =>
+        {
+            var isGone = false;
+            var options = new RunOptions
+            {
+                DataFolder = folder,
+                KeepDataFolder = () =>
+                {
+                    if (Volatile.Read(ref isGone))
+                    {
+                        throw new IOException("The folder cannot be made again.");
+                    }
+
+                    Directory.CreateDirectory(folder);
+                },
+            };
+            using var game = InLobby(coins: 500, options);
+            game.Tap<UGUI_Hall>("bottom/grid/set");
+            game.Wait(1);
+            Volatile.Write(ref isGone, true);
+
+            // Moved out of the way at once, with no write half-way into it.
+            Directory.Move(folder, folder + " gone");
+            if (fileInItsPlace)
+            {
+                File.WriteAllText(folder, "not the game's");
+            }
+
+            NativeBridge.Post("WebViewTools", "DeletePlayerData", "");
+            game.Wait(1);
+            if (fileInItsPlace)
+            {
+                Assert.True(Cover.IsShown && CoverPage.Find("board/detail") is { ActiveInTree: true });
+                Assert.Equal(Path.GetFullPath(folder), CoverPage.Child<Text>("board/detail/text").Value);
+                game.TapOnPage("board/ok");
+                game.Wait(2);
+                Assert.False(App.IsQuitRequested);
+            }
+            else
+            {
+                Assert.True(App.IsQuitRequested);
+            }
+
+            // Nothing is written back, also at the quit, and no folder is made again for it.
+            game.Quit();
+        });
+
+        if (fileInItsPlace)
+        {
+            Assert.Equal("not the game's", File.ReadAllText(folder));
+        }
+        else
+        {
+            Assert.False(Path.Exists(folder));
+        }
+    }
+
     [Fact]
     public void Delete_on_the_page_again_takes_what_was_left_and_then_quits() => Isolated.Run(() =>
     {

@@ -1,0 +1,16 @@
+namespace Vantor.Engine;
+
+/// <summary>
+/// A saved file that is there but cannot be read, as when another user owns it or a folder stands in its place. It is no
+/// damage: its bytes may be whole, and a start that went on would save over them. No callback swallows it, so the start
+/// ends here and the host tells the player in one line that names the file.
+/// </summary>
+public sealed class UnreadableFileException(string path, Exception failure)
+    : Exception($"The saved file \"{path}\" cannot be read: {Reason(path, failure)}", failure)
+{
+    public string FilePath { get; } = path;
+
+    // The system says that a folder is denied, which sends the player looking at its rights.
+    private static string Reason(string path, Exception failure) =>
+        Directory.Exists(path) ? "It is a folder." : failure.Message.ReplaceLineEndings(" ");
+}

@@ -10,7 +10,12 @@ public sealed class UnreadableFileException(string path, Exception failure)
 {
     public string FilePath { get; } = path;
 
-    // The system says that a folder is denied, which sends the player looking at its rights.
-    private static string Reason(string path, Exception failure) =>
-        Directory.Exists(path) ? "It is a folder." : failure.Message.ReplaceLineEndings(" ");
+    // The system's own words name the path a second time, and say that a folder is denied too, which would send the
+    // player looking at its rights.
+    private static string Reason(string path, Exception failure) => failure switch
+    {
+        _ when Directory.Exists(path) => "It is a folder.",
+        UnauthorizedAccessException => "Permission denied.",
+        _ => failure.Message.ReplaceLineEndings(" "),
+    };
 }

@@ -87,7 +87,7 @@ public sealed partial class UserFileData
     {
         try
         {
-            Log.Warning($"{path} could not be read, and is kept as {DamagedCopy.SetAside(path)}; its values start afresh.");
+            Log.Warning($"{path} is damaged, and is kept as {DamagedCopy.SetAside(path)}; its values start afresh.");
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {

@@ -30,9 +30,9 @@ public sealed class BrokenContentException : Exception
     public static Exception From(Exception failure) => failure switch
     {
         BrokenContentException or UnreadableFileException => failure,
-        ContentException { File: { } file } mistake => new(
+        ContentException { File: { } file } mistake => new BrokenContentException(
             $"The content file \"{Path.Combine(App.ContentFolder, file)}\" cannot be read: {Fault(mistake)}", failure),
-        _ => new($"The game's content is faulty: {OneLine(failure.Message)}", failure),
+        _ => new BrokenContentException($"The game's content is faulty: {OneLine(failure.Message)}", failure),
     };
 
     private static string Fault(ContentException mistake)

@@ -8,8 +8,6 @@ namespace Vantor.Engine;
 public sealed class UnreadableFileException(string path, Exception failure)
     : Exception($"The saved file \"{path}\" cannot be read: {Reason(path, failure)}", failure)
 {
-    public string FilePath { get; } = path;
-
     // The system's own words name the path a second time, and say that a folder is denied too, which would send the
     // player looking at its rights.
     private static string Reason(string path, Exception failure) => failure switch

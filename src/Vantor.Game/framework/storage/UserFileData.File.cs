@@ -97,7 +97,6 @@ public sealed partial class UserFileData
 
     private void ReadRecords(string text)
     {
-
         foreach (var line in text.Replace(endLine + EndRecord, "").Split(endLine, StringSplitOptions.RemoveEmptyEntries))
         {
             if (line.Split(splitStr, StringSplitOptions.RemoveEmptyEntries) is [var key, var value, ..])

@@ -17,7 +17,7 @@ return CommandLine.Run(args, options =>
         // Read only after the session has quit, so that a fault in the last save or a quit callback still fails the run.
         return session.HasLoggedException ? 1 : 0;
     }
-    catch (Exception failure) when (failure is LaunchException or BrokenContentException)
+    catch (Exception failure) when (failure is LaunchException or BrokenContentException or UnreadableFileException)
     {
         return Refusal.Show(failure.Message, unattended: options.Frames is not null);
     }

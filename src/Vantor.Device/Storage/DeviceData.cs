@@ -18,15 +18,16 @@ internal sealed class DeviceData
     private DeviceState _state = new();
     private bool _isCleared;
 
+    /// <exception cref="UnreadableFileException">The file is there but cannot be read; it is left as it is.</exception>
     public DeviceData(string folder)
     {
         Journal = new Journal(Path.Combine(folder, "analytics.jsonl"));
         SharePicture = Path.Combine(folder, "share.png");
         _path = Path.Combine(folder, FileName);
         _saveFailures = new WriteFailures(_path);
-        if (File.Exists(_path))
+        if (SavedFile.ReadBytes(_path) is { } bytes)
         {
-            DataFile.Try(_path, Load);
+            Load(bytes);
         }
     }
 
@@ -82,9 +83,9 @@ internal sealed class DeviceData
         LeftByClear = left;
     }
 
-    private void Load()
+    private void Load(byte[] bytes)
     {
-        (_state, var isDamaged) = DeviceFileReader.Read(FileName, File.ReadAllBytes(_path));
+        (_state, var isDamaged) = DeviceFileReader.Read(FileName, bytes);
         if (!isDamaged)
         {
             return;

@@ -20,16 +20,19 @@ public sealed class BrokenContentException : Exception
     {
     }
 
-    /// <summary>Whether a failure is content that cannot be read, which catch-alls must let go on to the host.</summary>
-    public static bool Stops(Exception failure) => failure is BrokenContentException or ContentException;
+    /// <summary>
+    /// Whether a failure is content, or a saved file, that cannot be read, which catch-alls must let go on to the host.
+    /// </summary>
+    public static bool Stops(Exception failure) =>
+        failure is BrokenContentException or ContentException or UnreadableFileException;
 
-    /// <summary>A failure that <see cref="Stops"/> the game, as the line that the player is shown.</summary>
-    public static BrokenContentException From(Exception failure) => failure switch
+    /// <summary>A failure that <see cref="Stops"/> the game, as the exception whose message is the line that the player is shown.</summary>
+    public static Exception From(Exception failure) => failure switch
     {
-        BrokenContentException broken => broken,
-        ContentException { File: { } file } mistake => new(
+        BrokenContentException or UnreadableFileException => failure,
+        ContentException { File: { } file } mistake => new BrokenContentException(
             $"The content file \"{Path.Combine(App.ContentFolder, file)}\" cannot be read: {Fault(mistake)}", failure),
-        _ => new($"The game's content is faulty: {OneLine(failure.Message)}", failure),
+        _ => new BrokenContentException($"The game's content is faulty: {OneLine(failure.Message)}", failure),
     };
 
     private static string Fault(ContentException mistake)

@@ -25,6 +25,7 @@ public static class Runtime
     public static bool CanDrawChinese() => Typeface.SystemHasChinese();
 
     /// <exception cref="BrokenContentException">The typeface's files are missing.</exception>
+    /// <exception cref="UnreadableFileException">The preferences are there but cannot be read.</exception>
     public static void Start(HostOptions options)
     {
         Typeface.RequireFiles();
@@ -130,8 +131,8 @@ public static class Runtime
 
     /// <summary>
     /// Ends a run that a failure broke off in the middle of a frame. The log holds the failure; then the run quits as
-    /// normally, so that the quit callbacks keep the player's progress. Returns what the host should report: content that
-    /// cannot be read as the <see cref="BrokenContentException"/> that names its file, any other failure as it was.
+    /// normally, so that the quit callbacks keep the player's progress. Returns what the host should report: content or a
+    /// saved file that cannot be read as the exception that names its file, any other failure as it was.
     /// </summary>
     public static Exception Stop(Exception failure)
     {

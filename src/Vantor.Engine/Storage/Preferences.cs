@@ -93,23 +93,23 @@ public static class Preferences
 
     internal static void Flush() => _writing.Wait();
 
+    /// <exception cref="UnreadableFileException">The file is there but cannot be read; it is left as it is.</exception>
     internal static void Load()
     {
-        if (!File.Exists(FilePath))
+        if (SavedFile.ReadText(FilePath) is not { } text)
         {
             return;
         }
 
         try
         {
-            // Read as text, which passes over a byte-order mark that an editor may have put first.
-            using var document = JsonDocument.Parse(File.ReadAllText(FilePath));
+            using var document = JsonDocument.Parse(text);
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 Values[entry.Name] = entry.Value.GetString() ?? "";
             }
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException || IsFileFailure(failure))
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
             Values.Clear();
             Log.Warning($"The preferences are damaged and have been set aside: {failure.Message}");

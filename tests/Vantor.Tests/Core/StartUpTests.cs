@@ -1,3 +1,4 @@
+using Vantor.Tests.Desktop;
 using Vantor.Tests.Services;
 
 namespace Vantor.Tests.Core;
@@ -42,6 +43,36 @@ public class StartUpTests
 
         game.WaitUntil(() => Machine.CheckState(RZStateBase.RZGameStateEnum.eGameTu));
         Assert.True(Global.m_Instance.CheckIsHost());
+    });
+
+    /// <summary>
+    /// A folder in a file's place reads as one that the player may not read, even for root. Each file is read by a different
+    /// part of the start, and none of them may take it for damage or for no file at all.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("device.json")]
+    [InlineData("userdata.dat")]
+    [InlineData("playerData.txt")]
+    [InlineData("playerDataBack.txt")]
+    public void A_saved_file_that_cannot_be_read_turns_the_start_away_and_stays_as_it_was(string name) => Isolated.Run(() =>
+    {
+        using var data = new TempFolder();
+        data.Write("playerData.txt", """{"goldNum": 4200,"firstPlay": false}""");
+        data.Write("playerDataBack.txt", """{"goldNum": 4200,"firstPlay": false}""");
+        data.Write("preferences.json", """{"poster": "1"}""");
+        data.Write("device.json", """{"installId":"a1","consentAccepted":true,"bestScores":{}}""");
+        var unreadable = Path.Combine(data.Path, name);
+        File.Delete(unreadable);
+        data.Write(Path.Combine(name, "kept.txt"), "mine");
+        var found = FolderSnapshot.Of(data.Path);
+
+        // As the desktop does until nothing can turn the start away.
+        PlayerFiles.Hold();
+        var refused = Assert.Throws<UnreadableFileException>(() => GameRun.Start(new RunOptions { DataFolder = data.Path }));
+
+        Assert.Equal($"The saved file \"{unreadable}\" cannot be read: It is a folder.", refused.Message);
+        Assert.Empty(FolderSnapshot.Changes(found, data.Path));
     });
 
     [Fact]

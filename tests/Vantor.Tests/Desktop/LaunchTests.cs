@@ -17,6 +17,11 @@ public class LaunchTests
         LockLinksNowhere,
         LockLinksToItself,
         WindowCannotOpen,
+        ProfileIsFolder,
+        BackupIsFolder,
+        UserFileIsFolder,
+        DeviceFileIsFolder,
+        PreferencesAreFolder,
     }
 
     [Theory]
@@ -105,6 +110,11 @@ public class LaunchTests
     [InlineData(Refused.LockLinksNowhere, "The lock file \"{data}/vantor.lock\" cannot be opened: ")]
     [InlineData(Refused.LockLinksToItself, "The lock file \"{data}/vantor.lock\" cannot be opened: ")]
     [InlineData(Refused.WindowCannotOpen, "The window could not be opened")]
+    [InlineData(Refused.ProfileIsFolder, "The saved file \"{data}/playerData.txt\" cannot be read: It is a folder.")]
+    [InlineData(Refused.BackupIsFolder, "The saved file \"{data}/playerDataBack.txt\" cannot be read: It is a folder.")]
+    [InlineData(Refused.UserFileIsFolder, "The saved file \"{data}/userdata.dat\" cannot be read: It is a folder.")]
+    [InlineData(Refused.DeviceFileIsFolder, "The saved file \"{data}/device.json\" cannot be read: It is a folder.")]
+    [InlineData(Refused.PreferencesAreFolder, "The saved file \"{data}/preferences.json\" cannot be read: It is a folder.")]
     public async Task A_refused_start_says_why_in_a_box_within_the_screen_and_leaves_the_data_folder_as_it_found_it(
         Refused refusal, string words)
     {
@@ -262,11 +272,37 @@ public class LaunchTests
             case Refused.LockLinksToItself:
                 File.CreateSymbolicLink(lockFile, Path.GetFileName(lockFile));
                 break;
+            case Refused.ProfileIsFolder:
+                InPlaceOf(Path.Combine(data, "playerData.txt"));
+                break;
+            case Refused.BackupIsFolder:
+                InPlaceOf(Path.Combine(data, "playerDataBack.txt"));
+                break;
+            case Refused.UserFileIsFolder:
+                InPlaceOf(Path.Combine(data, "userdata.dat"));
+                break;
+            case Refused.DeviceFileIsFolder:
+                InPlaceOf(Path.Combine(data, "device.json"));
+                break;
+            case Refused.PreferencesAreFolder:
+                InPlaceOf(Path.Combine(data, "preferences.json"));
+                break;
             case Refused.WindowCannotOpen:
                 // The windowing library's own switch: with a visual that the display does not have, no window opens.
                 start.Environment["SDL_VIDEO_X11_WINDOW_VISUALID"] = "0x7ffffff";
                 break;
         }
+    }
+
+    /// <summary>
+    /// Puts a folder in a saved file's place, which cannot be read as a file even by root, as a file of another user's cannot
+    /// be by the player.
+    /// </summary>
+    private static void InPlaceOf(string file)
+    {
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        File.WriteAllText(Path.Combine(file, "kept.txt"), "mine");
     }
 
     /// <summary>The refusal's box, once it is shown; a start that ends or hangs without one fails the test.</summary>

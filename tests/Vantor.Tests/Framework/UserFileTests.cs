@@ -98,6 +98,28 @@ public class UserFileTests
         Assert.False(Preferences.Has("days"));
     });
 
+    [Fact]
+    public void A_file_of_random_bytes_is_kept_aside_with_one_line_and_goes_with_the_players_data() => Isolated.Run(() =>
+    {
+        using var game = Sandbox.Start();
+        var noise = new byte[300];
+        new Random(7).NextBytes(noise);
+        File.WriteAllBytes(game.DataFile(FileName), noise);
+        File.WriteAllText(game.DataFile(FileName + ".damaged1"), "an older damage");
+
+        var file = UserFileData.GetInstance();
+        Assert.Equal(-1, file.GetIntForKey("days", -1));
+        Assert.Equal(noise, File.ReadAllBytes(game.DataFile(FileName + ".damaged2")));
+        Assert.Single(game.LogLines, line => line.Contains(FileName + ".damaged2", StringComparison.Ordinal));
+
+        file.SetIntForKey("days", 3);
+        Sandbox.Await(() => File.Exists(game.DataFile(FileName)));
+        Assert.Contains("days#3", Encoding.UTF8.GetString(Scramble(File.ReadAllBytes(game.DataFile(FileName)))));
+
+        Assert.Empty(file.DeleteFile());
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "userdata*"));
+    });
+
     private static byte[] Scramble(byte[] bytes)
     {
         var key = Settings.Text("ciphers.userFileKey");

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Vantor.Game.Framework;
@@ -25,21 +24,26 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
     public bool HasKeptDamaged { get; private set; }
 
     /// <summary>The main file's document or else the backup's, which then restores the main file. Null without either.</summary>
+    /// <exception cref="UnreadableFileException">Either file is there but cannot be read; both are left as they are.</exception>
     public JsonObject? Read()
     {
         HasKeptDamaged = false;
-        if (ReadFile(MainPath, MainFailureLine, ParseMain) is { } document)
+
+        // Both are read before either is parsed, so that one that cannot be read stops the start before anything is moved.
+        var main = SavedFile.ReadText(MainPath);
+        var backup = SavedFile.ReadText(BackupPath);
+        if (Parse(MainPath, main, MainFailureLine, text => ParseMain(text, backup)) is { } document)
         {
             return document;
         }
 
-        var backup = ReadFile(BackupPath, $"StorageExtension error: Load back dont have data: {Name}", text => new(text));
-        if (backup != null)
+        var restored = Parse(BackupPath, backup, $"StorageExtension error: Load back dont have data: {Name}", text => new(text));
+        if (restored != null)
         {
             Attempt($"restore {MainPath}", RestoreMain);
         }
 
-        return backup;
+        return restored;
     }
 
     /// <summary>Deletes both files, their damaged copies and whatever a failed write left behind.</summary>
@@ -52,18 +56,18 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
         ]
         : [];
 
-    private JsonObject? ReadFile(string path, string failureLine, Func<string, JsonObject> parse)
+    private JsonObject? Parse(string path, string? stored, string failureLine, Func<string, JsonObject> parse)
     {
-        if (!File.Exists(path))
+        if (stored is null)
         {
             return null;
         }
 
         try
         {
-            // Reading as text drops the byte-order mark that an editor may put first. The profile is one line, so a line
-            // end after it can only come from an editor too, and would hide the object's closing brace from the reader.
-            var text = File.ReadAllText(path, Encoding.UTF8).TrimEnd('\r', '\n');
+            // The profile is one line, so a line end after it can only come from an editor, and would hide the object's
+            // closing brace from the reader.
+            var text = stored.TrimEnd('\r', '\n');
             if (text.Length > 0)
             {
                 return parse(text);
@@ -71,7 +75,7 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
 
             Log.Error(failureLine);
         }
-        catch (Exception exception) when (exception is FormatException || exception.IsFileFailure())
+        catch (FormatException)
         {
             Log.Error(failureLine);
             HasKeptDamaged |= Attempt($"set {path} aside", () => DamagedCopy.SetAside(path));
@@ -116,14 +120,14 @@ public sealed record SaveFilePair(string Root, string Name, string Suffix)
     }
 
     /// <summary>The lenient reader drops every field behind a damaged quote, so a sound backup comes first.</summary>
-    private JsonObject ParseMain(string text)
+    private JsonObject ParseMain(string text, string? backup)
     {
         if (IsWellFormed(text))
         {
             return new JsonObject(text);
         }
 
-        if (File.Exists(BackupPath) && IsWellFormed(File.ReadAllText(BackupPath)))
+        if (backup is not null && IsWellFormed(backup))
         {
             throw new FormatException($"{MainPath} is damaged.");
         }

@@ -41,13 +41,15 @@ public sealed partial class UserFileData
 
     private string filePathTmp => $"{_folder}/{fileNameTmp}";
 
-    /// <summary>Deletes the file, any copy that a failed write left, and all preferences. Nothing is saved in this run.</summary>
+    /// <summary>
+    /// Deletes the file, any copy that a failed write left, its damaged copies and all preferences. Nothing is saved in this run.
+    /// </summary>
     /// <returns>The paths of the files that could not be deleted.</returns>
     public List<string> DeleteFile()
     {
         _saveThread.Stop();
         Preferences.Clear();
-        return FileDeletion.DeleteEach([filePath, filePathTmp]);
+        return [.. FileDeletion.DeleteEach([filePath, filePathTmp]), .. FileDeletion.DeleteCompanions(filePath)];
     }
 
     private static string SerializeToString(IEnumerable<KeyValuePair<string, string>> table)
@@ -58,31 +60,42 @@ public sealed partial class UserFileData
 
     private static string createMD5Hash(string text) => Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(text)));
 
+    /// <exception cref="UnreadableFileException">The file is there but cannot be read; it is left as it is.</exception>
     private void Load()
     {
-        if (!File.Exists(filePath))
+        if (SavedFile.ReadBytes(filePath) is not { } bytes)
         {
             Log.Info($"loadFileToStrinig : NO FIEL:{filePath}");
             return;
         }
 
+        var text = Encoding.UTF8.GetString(Scramble(bytes));
+        if (text.Contains(StartRecord) && text.Contains(EndRecord))
+        {
+            ReadRecords(text);
+        }
+        else if (bytes.Length > 0)
+        {
+            // Without its markers nothing in the file can be trusted, and the next save would go over it for good.
+            var path = filePath;
+            PlayerFiles.Change(() => SetAside(path));
+        }
+    }
+
+    private static void SetAside(string path)
+    {
         try
         {
-            ReadRecords(ReadText(filePath));
+            Log.Warning($"{path} is damaged, and is kept as {DamagedCopy.SetAside(path)}; its values start afresh.");
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            Log.Error($"Could not read {filePath}: {exception.Message}");
+            Log.Error($"Could not set {path} aside: {exception.Message}");
         }
     }
 
     private void ReadRecords(string text)
     {
-        if (!text.Contains(StartRecord) || !text.Contains(EndRecord))
-        {
-            return;
-        }
-
         foreach (var line in text.Replace(endLine + EndRecord, "").Split(endLine, StringSplitOptions.RemoveEmptyEntries))
         {
             if (line.Split(splitStr, StringSplitOptions.RemoveEmptyEntries) is [var key, var value, ..])

@@ -169,7 +169,7 @@ public class LaunchTests
         Prepare(refusal, game, start, data.Path, Path.Combine(data.Path, "vantor.lock"));
         var found = FolderSnapshot.Of(data.Path);
 
-        var running = GameProcess.Run(start, seconds: 30);
+        var running = GameProcess.Run(start);
         while (!running.IsCompleted)
         {
             Assert.Empty(display.FindWindows(Refusal.Title));
@@ -180,6 +180,14 @@ public class LaunchTests
         Assert.Equal(1, exitCode);
         Assert.DoesNotContain('\n', said);
         Assert.Empty(FolderSnapshot.Changes(found, data.Path));
+        if (refusal == Refused.WindowCannotOpen)
+        {
+            // The start that went on beside the window ran to its end before the line was told, and left what it met in
+            // the log: the profile's main file cut short. The window fails long before the start gets that far.
+            Assert.Contains(
+                File.ReadAllLines(Path.Combine(data.Path, "vantor.log")),
+                line => line.EndsWith("[Error] StorageExtension error: Load dont have data: playerData"));
+        }
     }
 
     [Theory]

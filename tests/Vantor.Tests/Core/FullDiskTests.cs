@@ -115,6 +115,6 @@ public partial class FullDiskTests
         .Where(match => match.Success)
         .ToDictionary(match => Path.GetFileName(match.Groups[1].Value), match => int.Parse(match.Groups[2].Value));
 
-    [GeneratedRegex(@"^(.+) could be written again, after (\d+) failed tries?\.$")]
+    [GeneratedRegex(@"^(.+) could be written again, after (\d+) failed (?:try|tries)\.$")]
     private static partial Regex RecoveryLine();
 }

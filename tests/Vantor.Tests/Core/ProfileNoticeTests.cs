@@ -31,6 +31,9 @@ public class ProfileNoticeTests
         using var visit = new ShopVisit(new RunOptions { Language = language });
         var game = visit.Game;
         SetCoins(2500);
+
+        // The saves of the start and of the visit are on disk before the writes begin to fail, and only later ones count.
+        StoredProfile.AwaitSaveThread(game);
         var obstacle = Path.Combine(game.DataFolder, BackupFile + ".tmp");
         if (refusal == Refusal.DiskFull)
         {

@@ -8,9 +8,6 @@ public partial class FullDiskTests
 {
     private const int Tries = 3;
 
-    /// <summary>Longer than a pass of the slowest save thread, the user file's.</summary>
-    private static readonly TimeSpan SavePass = TimeSpan.FromSeconds(0.7);
-
     /// <summary>The first line that each file that the game writes again and again logs when that fails.</summary>
     private static readonly Dictionary<string, string> FailureLines = new()
     {
@@ -21,6 +18,13 @@ public partial class FullDiskTests
         ["analytics.jsonl"] = "Could not use {0}/analytics.jsonl",
     };
 
+    /// <summary>
+    /// The temporary files of the writes that the save threads make. A write that the full disk refuses leaves its own
+    /// behind, empty, so one that comes back after being deleted shows that the thread has tried again. The other two files
+    /// are written in the frame that asks.
+    /// </summary>
+    private static readonly string[] ThreadWrites = ["playerDataBack.txt.tmp", "userdataTmp.dat", "preferences.json.tmp"];
+
     [SmallDiskFact]
     public void Each_file_that_a_full_disk_refuses_is_logged_once_and_once_more_when_it_is_written_again()
     {
@@ -28,19 +32,21 @@ public partial class FullDiskTests
         var data = disk.Path;
         Isolated.Run(() =>
         {
+            // A save of the start that the full disk still meets is one more refused try, as any other.
             using var game = InLobby(options: new() { DataFolder = data });
             game.Step(5);
-            Thread.Sleep(SavePass);
 
             SmallDisk.Fill(data);
             FillLastPage(game.JournalFile());
             for (var attempt = 1; attempt <= Tries; attempt++)
             {
-                SaveEverything(game, attempt);
-                if (Cover.IsShown)
+                foreach (var write in ThreadWrites)
                 {
-                    game.TapOnPage("board/ok");
+                    File.Delete(Path.Combine(data, write));
                 }
+
+                SaveEverything(game, attempt);
+                AwaitThreads(game, () => ThreadWrites.All(write => File.Exists(Path.Combine(data, write))));
             }
 
             var failures = FailureLines.ToDictionary(
@@ -50,13 +56,13 @@ public partial class FullDiskTests
 
             SmallDisk.Free(data);
             SaveEverything(game, Tries + 1);
-            Sandbox.Await(() => Recoveries(game).Count == FailureLines.Count);
+            AwaitThreads(game, () => Recoveries(game).Count == FailureLines.Count);
             Assert.Equal(FailureLines.Keys.Order(), Recoveries(game).Keys.Order());
             Assert.All(Recoveries(game), recovery => Assert.True(recovery.Value >= 2, $"{recovery.Key}: {recovery.Value} tries"));
         });
     }
 
-    /// <summary>Asks each file to be written, and gives the save threads the time to try.</summary>
+    /// <summary>Asks each file to be written.</summary>
     private static void SaveEverything(GameRun game, int attempt)
     {
         Profile.SaveData();
@@ -65,9 +71,22 @@ public partial class FullDiskTests
         Preferences.SetInt("attempt", attempt);
         Preferences.Save();
         QZSDK.TGAEvent("attempt", "{}");
-        game.Step(2);
-        Thread.Sleep(SavePass);
-        game.Step(2);
+        game.Step();
+    }
+
+    /// <summary>
+    /// Runs frames until the save threads have done what was asked. The notice of the first refused save pauses the game,
+    /// and a paused game hands no save over, so it is closed as the player would.
+    /// </summary>
+    private static void AwaitThreads(GameRun game, Func<bool> done)
+    {
+        game.StepUntil(() => done() || Cover.IsShown);
+        while (Cover.IsShown)
+        {
+            game.TapOnPage("board/ok");
+            Assert.False(Cover.IsShown, "the notice closes");
+            game.StepUntil(() => done() || Cover.IsShown);
+        }
     }
 
     /// <summary>
@@ -96,6 +115,6 @@ public partial class FullDiskTests
         .Where(match => match.Success)
         .ToDictionary(match => Path.GetFileName(match.Groups[1].Value), match => int.Parse(match.Groups[2].Value));
 
-    [GeneratedRegex(@"^(.+) could be written again, after (\d+) failed tries?\.$")]
+    [GeneratedRegex(@"^(.+) could be written again, after (\d+) failed (?:try|tries)\.$")]
     private static partial Regex RecoveryLine();
 }

@@ -11,7 +11,6 @@ public class ProfileNoticeTests
     private const int LookFor2500 = 5;
     private const string BackupFile = "playerDataBack.txt";
     private const string SaveFailureLine = "StorageExtension error: could not save playerData";
-    private static readonly TimeSpan SaveThreadPass = TimeSpan.FromSeconds(0.5);
 
     /// <summary>The backup is written first, through a file of its own, which here is made to refuse every write.</summary>
     public enum Refusal
@@ -32,6 +31,9 @@ public class ProfileNoticeTests
         using var visit = new ShopVisit(new RunOptions { Language = language });
         var game = visit.Game;
         SetCoins(2500);
+
+        // The saves of the start and of the visit are on disk before the writes begin to fail, and only later ones count.
+        StoredProfile.AwaitSaveThread(game);
         var obstacle = Path.Combine(game.DataFolder, BackupFile + ".tmp");
         if (refusal == Refusal.DiskFull)
         {
@@ -53,9 +55,8 @@ public class ProfileNoticeTests
 
         // The second refusal is neither shown nor logged, and only the line on the save that succeeds counts it.
         game.Tap(Skin(LookFor2500).Child("checkbox/click"));
-        game.Step(3);
-        Thread.Sleep(SaveThreadPass);
-        game.Step(3);
+        StoredProfile.AwaitSaveThread(game);
+        game.Wait(0.5f);
         Assert.False(Cover.IsShown);
 
         if (refusal == Refusal.DiskFull)
@@ -89,6 +90,7 @@ public class ProfileNoticeTests
         ABUIManager.m_Instance.OpenUI<UGUI_MissionReward>(nameof(UGUI_MissionReward), paras: [2]);
         var collect = GameRun.PositionOf(game.Await<UGUI_MissionReward>().Child("board/page1/ok"));
         game.TapAt(collect);
+        game.StepUntil(() => game.LogLines.Any(line => line.StartsWith(SaveFailureLine)));
         game.WaitUntil(() => Cover.IsShown, seconds: 1);
         var opened = Clock.RealTime;
         var ok = CoverPage.Child("board/ok");

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vantor.Tests.Framework;
 
 namespace Vantor.Tests.Core;
 
@@ -6,6 +7,9 @@ namespace Vantor.Tests.Core;
 internal static class StoredProfile
 {
     public const string FileName = "playerData.txt";
+
+    /// <summary>The id of the test's own document, which no save of the game has.</summary>
+    private const int MarkerSaveId = 900;
 
     /// <summary>The fields of a profile that needs neither the tutorial nor a migration.</summary>
     public const string UpToDate = """ "firstPlay": false,"1.3": 1,"2.3_missionReward": 1""";
@@ -27,6 +31,18 @@ internal static class StoredProfile
     public static OrderedDictionary<string, string> Current() => Fields(PlayerData.m_Instance.SaveDatToString());
 
     /// <summary>
+    /// Runs frames until the save thread has tried each save asked for so far. It writes them in the order in which they were
+    /// asked for, so it has once it has written a document of the test's own, asked for after them.
+    /// </summary>
+    public static void AwaitSaveThread(GameRun game)
+    {
+        static bool IsMarker(string line) => line.StartsWith("PlenkSave:", StringComparison.Ordinal) && line.EndsWith("/marker.txt");
+        var written = game.LogLines.Count(IsMarker);
+        StorageExtension.ThreadSave(MarkerSaveId, () => "{}", "marker", "txt");
+        game.StepUntil(() => game.LogLines.Count(IsMarker) > written, "the save thread's turn");
+    }
+
+    /// <summary>
     /// Runs one frame, in which a waiting save is handed over, then waits for the file to hold the profile's value of a key.
     /// </summary>
     public static string AwaitStored(GameRun game, string key)
@@ -35,7 +51,7 @@ internal static class StoredProfile
         var value = Current()[key];
         var file = Path.Combine(game.DataFolder, FileName);
         Assert.True(
-            SpinWait.SpinUntil(() => File.Exists(file) && Fields(File.ReadAllText(file))[key] == value, 5000),
+            SpinWait.SpinUntil(() => File.Exists(file) && Fields(File.ReadAllText(file))[key] == value, Sandbox.Patience),
             $"The file never held {key}: {value}");
         return value;
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Vantor.Desktop;
 using Vantor.Tests.Content;
+using Vantor.Tests.Core;
 
 namespace Vantor.Tests.Desktop;
 
@@ -170,12 +171,15 @@ public class LaunchTests
         using var game = new GameCopy();
         using var data = new TempFolder();
         LivedIn(data.Path);
+
+        // An earlier run's lock, which the refused start did not make and so must leave.
+        File.WriteAllText(Path.Combine(data.Path, "vantor.lock"), "");
         using var display = new VirtualDisplay();
         var start = GameProcess.OnDisplay(game.Executable, display, data.Path, ["--lang", "en", "--frames", "30"]);
         Prepare(refusal, game, start, data.Path, Path.Combine(data.Path, "vantor.lock"));
         var found = FolderSnapshot.Of(data.Path);
 
-        var running = GameProcess.Run(start, seconds: 30);
+        var running = GameProcess.Run(start);
         while (!running.IsCompleted)
         {
             Assert.Empty(display.FindWindows(Refusal.Title));
@@ -186,6 +190,14 @@ public class LaunchTests
         Assert.Equal(1, exitCode);
         Assert.DoesNotContain('\n', said);
         Assert.Empty(FolderSnapshot.Changes(found, data.Path));
+        if (refusal == Refused.WindowCannotOpen)
+        {
+            // The start that went on beside the window ran to its end before the line was told, and left what it met in
+            // the log: the profile's main file cut short. The window fails long before the start gets that far.
+            Assert.Contains(
+                File.ReadAllLines(Path.Combine(data.Path, "vantor.log")),
+                line => line.EndsWith("[Error] StorageExtension error: Load dont have data: playerData"));
+        }
     }
 
     [Theory]
@@ -195,6 +207,31 @@ public class LaunchTests
     [InlineData("averyveryverylongname is cut", 8, "averyver\nyverylon\ngname is\ncut")]
     public void A_refusal_s_box_breaks_its_lines_after_spaces_and_separators(string text, int length, string lines) =>
         Assert.Equal(lines, Refusal.Wrap(text, length));
+
+    /// <summary>
+    /// A start that goes on tells the error that it met, makes the change that waited for it and, from then on, each change
+    /// as it comes: here the tutorial's breadcrumb, which comes only once the board has been built, frames after the start.
+    /// </summary>
+    [VirtualDisplayFact]
+    public async Task A_start_that_goes_on_tells_its_errors_and_writes_what_changes_after_it()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(Path.Combine(data.Path, "playerData.txt"), "{\"goldNum\": 12, \"firstP");
+        File.WriteAllText(Path.Combine(data.Path, "playerDataBack.txt"), "{\"goldNum\": 12}");
+        using var display = new VirtualDisplay();
+        var start = GameProcess.OnDisplay(
+            GameProcess.Executable, display, data.Path, ["--data-dir", data.Path, "--lang", "en", "--frames", "180"]);
+
+        var (exitCode, output, errors) = await GameProcess.Run(start);
+
+        Assert.Equal((0, ""), (exitCode, output));
+        Assert.Equal("StorageExtension error: Load dont have data: playerData", errors);
+        Assert.Equal("{\"goldNum\": 12, \"firstP", File.ReadAllText(Path.Combine(data.Path, "playerData.txt.damaged1")));
+        Assert.Equal("12", StoredProfile.Fields(File.ReadAllText(Path.Combine(data.Path, "playerData.txt")))["goldNum"]);
+        var journal = File.ReadAllLines(Path.Combine(data.Path, "analytics.jsonl"));
+        Assert.Contains(journal, line => line.Contains("\"name\":\"OpenUI:UGUI_GameTu\""));
+        Assert.True(File.Exists(Path.Combine(data.Path, "userdata.dat")), "the user file is written");
+    }
 
     [VirtualDisplayFact]
     public async Task Without_a_sound_device_the_game_runs_silent_and_says_so_only_in_its_log()

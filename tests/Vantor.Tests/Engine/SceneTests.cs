@@ -148,13 +148,67 @@ public class SceneTests
         Assert.True(routine.IsFinished);
     });
 
+    /// <summary>
+    /// Content that cannot be read stops the run wherever it is first met, as the file that it names: the catch-alls that
+    /// log a failure and go on must let it through. Met again by a quit callback, it still leaves the quit's saves on disk.
+    /// </summary>
+    [Theory]
+    [InlineData("routine")]
+    [InlineData("native message")]
+    [InlineData("quit callback")]
+    public void A_damaged_file_met_in_a_routine_a_message_or_the_quit_stops_the_run_and_the_quit_still_saves(string where) =>
+        Isolated.Run(() =>
+        {
+            using var stage = new Stage(("bad.xml", "<Template>\n<Imag />\n</Template>"));
+            var probe = new SceneObject("probe").Add<Probe>();
+            probe.Met = () => stage.Show("bad");
+            Preferences.SetInt("kept", 1);
+
+            if (where == "quit callback")
+            {
+                probe.FailsOnQuit = true;
+                Assert.Throws<ContentException>(stage.Game.Quit);
+                Assert.Contains("\"kept\"", File.ReadAllText(Path.Combine(stage.Game.DataFolder, Preferences.FileName)));
+                return;
+            }
+
+            if (where == "routine")
+            {
+                probe.StartRoutine(Reading());
+            }
+            else
+            {
+                NativeBridge.Post("probe", nameof(Probe.Hear), "bad");
+            }
+
+            var stopped = Assert.Throws<BrokenContentException>(() => stage.Game.Step(2));
+            Assert.Contains($"{Path.Combine("resources", "bad.xml")}\" cannot be read: ", stopped.Message);
+            Assert.Contains("Imag", stopped.Message);
+            Assert.DoesNotContain(stage.Game.LogEntries, entry => entry.Level == LogLevel.Exception);
+
+            IEnumerator Reading()
+            {
+                yield return null;
+                stage.Show("bad");
+            }
+        });
+
     private sealed class Probe : Component
     {
         public List<string> Calls { get; } = [];
         public bool Fails { get; set; }
         public Action? Disabled { get; set; }
+        public Action? Met { get; set; }
+        public bool FailsOnQuit { get; set; }
 
-        public void Hear(string text) => Calls.Add(text);
+        public void Hear(string text)
+        {
+            Calls.Add(text);
+            if (text == "bad")
+            {
+                Met?.Invoke();
+            }
+        }
 
         protected override void OnCreate() => Calls.Add("create");
 
@@ -175,5 +229,13 @@ public class SceneTests
         protected override void OnPause(bool paused) => Calls.Add($"pause {paused}");
 
         protected override void OnFocus(bool focused) => Calls.Add($"focus {focused}");
+
+        protected override void OnQuit()
+        {
+            if (FailsOnQuit)
+            {
+                Met?.Invoke();
+            }
+        }
     }
 }

@@ -21,6 +21,19 @@ public class TextTableTests
     public void A_repeat_is_an_error_that_names_the_table(string text) =>
         Assert.Contains("'trail'", Assert.Throws<InvalidDataException>(() => new TableReader(text, "trail")).Message);
 
+    [Fact]
+    public void A_word_where_the_game_reads_a_number_names_the_table_the_row_and_the_word() => Isolated.Run(() =>
+    {
+        using var game = GameRun.Start();
+        var trail = new TableRow("trail", 1);
+
+        Assert.Equal(1, trail.Number(2));
+        var stopped = Assert.Throws<BrokenContentException>(() => trail.Number(1));
+        var file = Path.Combine(GameRun.SourceRoot, "content", "single", "text", "trail", "trail.txt");
+        Assert.Equal(
+            $"The text table \"{file}\" has \"trail_sparks\" in the row \"1\", where a whole number belongs.", stopped.Message);
+    });
+
     [Theory]
     [InlineData(Language.ChineseTraditional, true)]
     [InlineData(Language.French, false)]

@@ -195,11 +195,7 @@ public class LobbyPageTests
     {
         using var game = InLobby();
         game.Turn("right");
-        game.Pace = 0.15f;
-        game.Tap<UGUI_Hall>("changeScene/leftArrow/click");
-        game.Step(1, seconds: 0.2f);
-        game.Pace = GameRun.FrameTime;
-        Assert.True(Hall.scrollOnCenter.isFixing && !Hall.CheckIsLock(), "the pages settle, and the lobby takes taps");
+        StallTurn(game, "left");
 
         switch (opens)
         {
@@ -239,6 +235,18 @@ public class LobbyPageTests
         game.StartMatch();
     });
 
+    /// <summary>The same stall on the turn to the last page, where the right arrow fades out as the pages settle.</summary>
+    [Fact]
+    public void The_Play_row_comes_back_after_a_turn_to_the_last_page_that_a_stall_cuts_short() => Isolated.Run(() =>
+    {
+        using var game = InLobby();
+        game.Turn("right", times: UGUI_Hall.PropPage - 1);
+        StallTurn(game, "right");
+
+        game.Wait(1);
+        AssertOnPage(UGUI_Hall.PropPage, isPlayable: true);
+    });
+
     /// <summary>
     /// One finger drags the pages, and another taps them before it lets go, as on a touch screen. The pages follow the first
     /// finger, turn as it says, and come to rest with the Play row back.
@@ -262,6 +270,16 @@ public class LobbyPageTests
         AssertOnPage(1, isPlayable: false);
         Assert.Equal(1, Hall.Child<FadeGroup>("shop").Alpha);
     });
+
+    /// <summary>Taps an arrow and stalls for the frame in which the turn passes half-way, which ends the move there.</summary>
+    private static void StallTurn(GameRun game, string arrow)
+    {
+        game.Pace = 0.15f;
+        game.Tap<UGUI_Hall>($"changeScene/{arrow}Arrow/click");
+        game.Step(1, seconds: 0.2f);
+        game.Pace = GameRun.FrameTime;
+        Assert.True(Hall.scrollOnCenter.isFixing && !Hall.CheckIsLock(), "the pages settle, and the lobby takes taps");
+    }
 
     private static Skeleton Figure(SceneObject building) => building.Child<Skeleton>("figure");
 }

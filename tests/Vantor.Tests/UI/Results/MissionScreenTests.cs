@@ -1,4 +1,5 @@
 using Vantor.Tests.Core;
+using Vantor.Tests.Framework;
 using static Vantor.Tests.UI.ScreenChecks;
 
 namespace Vantor.Tests.UI;
@@ -288,7 +289,7 @@ public class MissionScreenTests
         var paid = Profile.GetGoldNum();
         game.AwaitPopup<UGUI_MissionNew>();
         var file = Path.Combine(game.DataFolder, "playerData.txt");
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(file) && File.ReadAllText(file).Contains($"\"goldNum\": {paid}"), 5000));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(file) && File.ReadAllText(file).Contains($"\"goldNum\": {paid}"), Sandbox.Patience));
 
         var reward = game.AwaitPopup<UGUI_Mission>();
         game.AssertCoins(paid);

@@ -16,6 +16,11 @@ internal static unsafe class Refusal
     /// </summary>
     internal const int BoxLineLength = 72;
 
+    /// <summary>About a second in all, before the refusal is told on the error output alone.</summary>
+    private const int DisplayTries = 10;
+
+    private static readonly TimeSpan DisplayRetryPause = TimeSpan.FromMilliseconds(100);
+
     /// <summary>Says why, and returns the exit code of a start that was turned away.</summary>
     /// <param name="unattended">
     /// A run that a script drives, as --frames says: nobody would close the box, and the script would wait on it forever.
@@ -25,7 +30,7 @@ internal static unsafe class Refusal
         Console.Error.WriteLine(message);
 
         // Started from a desktop's menu, the game has no terminal, and the error output reaches nobody.
-        if (!unattended && GameWindow.ReachDisplay())
+        if (!unattended && ReachDisplayAgain())
         {
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrap(message, BoxLineLength), null);
             SDL_Quit();
@@ -33,6 +38,30 @@ internal static unsafe class Refusal
 
         return 1;
     }
+
+    /// <summary>
+    /// Whether a display can be reached for the box. A start that is turned away just after its window closed connects
+    /// anew, and on a busy machine the windowing library's first try at that now and then finds no display, though one is
+    /// there and the next try a moment later reaches it. Where no display is named at all, once is enough.
+    /// </summary>
+    private static bool ReachDisplayAgain()
+    {
+        for (var tries = 1; !GameWindow.ReachDisplay(); tries++)
+        {
+            if (tries == DisplayTries || !IsDisplayNamed())
+            {
+                return false;
+            }
+
+            Thread.Sleep(DisplayRetryPause);
+        }
+
+        return true;
+    }
+
+    private static bool IsDisplayNamed() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>Breaks a text into lines of at most the given length, after a space or a path's separator where it can.</summary>
     internal static string Wrap(string text, int length)

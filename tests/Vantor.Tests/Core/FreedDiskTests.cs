@@ -10,14 +10,9 @@ public class FreedDiskTests
     private const int Coins = 300;
     private const int Score = 4321;
 
-    /// <summary>The first line that each file logs when a full disk refuses it.</summary>
-    private static readonly Dictionary<string, string> FailureLines = new()
-    {
-        ["playerData.txt"] = "StorageExtension error: could not save playerData",
-        ["userdata.dat"] = "Could not save {0}/userdata.dat",
-        ["device.json"] = "Could not use {0}/device.json",
-        ["preferences.json"] = "The preferences could not be written",
-    };
+    /// <summary>The first line that each file logs when a full disk refuses it. The diary may lose lines, and is left out.</summary>
+    private static readonly Dictionary<string, string> FailureLines =
+        FullDiskTests.FailureLines.Where(file => file.Key != "analytics.jsonl").ToDictionary();
 
     [SmallDiskTheory]
     [InlineData(false)]
@@ -147,13 +142,13 @@ public class FreedDiskTests
     /// <summary>Runs frames until the condition holds, while the save threads go on in real time beside them.</summary>
     private static void StepUntil(GameRun game, Func<bool> condition, Func<string> seen)
     {
-        var holds = SpinWait.SpinUntil(
-            () =>
-            {
-                game.Step();
-                return condition();
-            },
-            TimeSpan.FromSeconds(30));
-        Assert.True(holds, seen());
+        try
+        {
+            game.StepUntil(condition);
+        }
+        catch (TimeoutException)
+        {
+            Assert.Fail(seen());
+        }
     }
 }

@@ -9,7 +9,7 @@ public partial class FullDiskTests
     private const int Tries = 3;
 
     /// <summary>The first line that each file that the game writes again and again logs when that fails.</summary>
-    private static readonly Dictionary<string, string> FailureLines = new()
+    internal static readonly Dictionary<string, string> FailureLines = new()
     {
         ["playerData.txt"] = "StorageExtension error: could not save playerData",
         ["userdata.dat"] = "Could not save {0}/userdata.dat",

@@ -1,4 +1,5 @@
 using Vantor.Desktop;
+using Vantor.Tests.Framework;
 using Vantor.Tests.Services;
 
 namespace Vantor.Tests.Desktop;
@@ -25,7 +26,7 @@ public class DataFolderTests
             }
 
             Profile.SaveData();
-            Saved(game, () => File.Exists(Path.Combine(path, "playerData.txt")));
+            game.StepUntil(() => File.Exists(Path.Combine(path, "playerData.txt")));
             var second = Assert.Throws<LaunchException>(() => new DataFolder(path));
             Assert.Contains("already running", second.Message);
         });
@@ -50,7 +51,7 @@ public class DataFolderTests
         using var secondCopy = second;
 
         Profile.SaveData();
-        Saved(game, () => Cover.IsShown);
+        game.StepUntil(() => Cover.IsShown);
         Assert.Equal("Progress not saved", ServiceRun.PageText("board/title/des"));
         Assert.Equal(["vantor.lock"], Directory.GetFiles(path).Select(Path.GetFileName));
 
@@ -58,7 +59,7 @@ public class DataFolderTests
         second.Dispose();
         game.TapOnPage("board/ok");
         Profile.SaveData();
-        Saved(game, () => File.Exists(Path.Combine(path, "playerData.txt")));
+        game.StepUntil(() => File.Exists(Path.Combine(path, "playerData.txt")));
         Assert.Throws<LaunchException>(() => new DataFolder(path));
     });
 
@@ -77,16 +78,6 @@ public class DataFolderTests
             }
         },
     };
-
-    /// <summary>Runs frames until the condition holds: the save thread writes in real time, and a frame hears of a failure.</summary>
-    private static void Saved(GameRun game, Func<bool> condition) =>
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                game.Wait(GameRun.FrameTime);
-                return condition();
-            },
-            TimeSpan.FromSeconds(30)));
 
     private static void GoAway(string path, bool moved)
     {
